@@ -1,0 +1,44 @@
+namespace Skarnholt.Engine;
+
+/// <summary>The order of a frame. The host owns the clock: it calls <see cref="RunFrame"/> as it likes.</summary>
+public static class GameLoop
+{
+    public static void RunFrame(double realSeconds)
+    {
+        Clock.BeginFrame(realSeconds);
+        Keyboard.BeginFrame();
+        Pointer.BeginFrame();
+        Lifecycle.RunDueStarts();
+
+        while (Clock.TakeStep())
+        {
+            RunStep();
+        }
+
+        Lifecycle.Run(Phase.Frame);
+        Routines.Resume(ResumePoint.Frame);
+        DelayedCalls.RunDue();
+        Lifecycle.Run(Phase.LateFrame);
+        Graphics.DrawFrame();
+        Routines.Resume(ResumePoint.EndOfFrame);
+        Lifecycle.CarryOutDestruction();
+        Scenes.CarryOutRequestedLoad();
+    }
+
+    /// <summary>Ends the run: the quit callbacks, then the unloading of every object.</summary>
+    public static void Shutdown()
+    {
+        foreach (var sceneObject in Scenes.Objects.ToArray())
+        {
+            sceneObject.Notify(static component => component.WhenQuitting());
+        }
+
+        Scenes.UnloadEverything();
+    }
+
+    private static void RunStep()
+    {
+        Lifecycle.Run(Phase.Step);
+        Routines.Resume(ResumePoint.Step);
+    }
+}

@@ -1,0 +1,27 @@
+namespace Skarnholt.Engine;
+
+/// <summary>What the host tells the game about the program, and what the game asks of the host.</summary>
+public static class App
+{
+    static App() => FreshStart.Register(() =>
+    {
+        (IsDevelopmentBuild, IsQuitRequested, KeepsScreenAwake) = (false, false, false);
+        FrameRateCap = 0;
+    });
+
+    public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
+
+    public static bool IsMobile => OperatingSystem.IsAndroid() || OperatingSystem.IsIOS();
+
+    public static bool IsDevelopmentBuild { get; set; }
+
+    /// <summary>The most frames that the host runs in a second; 0 for no limit.</summary>
+    public static int FrameRateCap { get; set; }
+
+    public static bool KeepsScreenAwake { get; set; }
+
+    public static bool IsQuitRequested { get; private set; }
+
+    /// <summary>Asks the host to shut down after this frame.</summary>
+    public static void Quit() => IsQuitRequested = true;
+}

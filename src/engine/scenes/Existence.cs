@@ -1,0 +1,18 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Skarnholt.Engine;
+
+/// <summary>Something in a scene that can be destroyed while references to it remain.</summary>
+public interface IDestroyable
+{
+    bool IsDestroyed { get; }
+}
+
+/// <summary>A destroyed object or component counts as none. Ask this wherever a reference may outlive it.</summary>
+public static class Existence
+{
+    public static bool IsAlive([NotNullWhen(true)] this IDestroyable? thing) => thing is { IsDestroyed: false };
+
+    /// <summary>The thing itself, or null once it is destroyed: <c>shaker.IfAlive()?.Shake()</c>.</summary>
+    public static T? IfAlive<T>(this T? thing) where T : class, IDestroyable => thing.IsAlive() ? thing : null;
+}

@@ -1,0 +1,11 @@
+namespace Skarnholt.Engine;
+
+/// <summary>The callbacks that the loop makes again and again.</summary>
+[Flags]
+internal enum Phase
+{
+    None = 0,
+    Step = 1,
+    Frame = 2,
+    LateFrame = 4,
+}

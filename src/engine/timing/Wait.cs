@@ -1,0 +1,41 @@
+namespace Skarnholt.Engine;
+
+/// <summary>What a routine yields: when it wants to go on.</summary>
+public readonly struct Wait
+{
+    private Wait(ResumePoint point, double time = 0, double realTime = 0, Routine? other = null) =>
+        (Point, Time, RealTime, Other) = (point, time, realTime, other);
+
+    public static Wait NextFrame => new(ResumePoint.Frame);
+
+    /// <summary>Until just after the next physics step.</summary>
+    public static Wait NextStep => new(ResumePoint.Step);
+
+    /// <summary>Until the frame has been drawn.</summary>
+    public static Wait EndOfFrame => new(ResumePoint.EndOfFrame);
+
+    internal ResumePoint Point { get; }
+
+    internal Routine? Other { get; }
+
+    internal bool IsOver => Clock.HasReached(Time) && Clock.HasReachedReal(RealTime) && Other is not { IsRunning: true };
+
+    private double Time { get; }
+
+    private double RealTime { get; }
+
+    public static Wait Seconds(float seconds) => new(ResumePoint.Frame, time: Clock.Time + seconds);
+
+    public static Wait RealSeconds(float seconds) => new(ResumePoint.Frame, realTime: Clock.RealTime + seconds);
+
+    /// <summary>Until another routine has ended.</summary>
+    public static Wait For(Routine other) => new(ResumePoint.Frame, other: other);
+}
+
+/// <summary>The places in a frame at which routines go on.</summary>
+internal enum ResumePoint
+{
+    Frame,
+    Step,
+    EndOfFrame,
+}
