@@ -25,7 +25,7 @@ public static class GameLoop
         Scenes.CarryOutRequestedLoad();
     }
 
-    /// <summary>Ends the run: the quit callbacks, then the unloading of every object.</summary>
+    /// <summary>Ends the run: the quit callbacks, the unloading of every object, and a last save.</summary>
     public static void Shutdown()
     {
         foreach (var sceneObject in Scenes.Objects.ToArray())
@@ -34,6 +34,7 @@ public static class GameLoop
         }
 
         Scenes.UnloadEverything();
+        Preferences.Close();
     }
 
     private static void RunStep()

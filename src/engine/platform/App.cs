@@ -7,6 +7,7 @@ public static class App
     {
         (IsDevelopmentBuild, IsQuitRequested, KeepsScreenAwake) = (false, false, false);
         FrameRateCap = 0;
+        DataFolder = "";
     });
 
     public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
@@ -14,6 +15,9 @@ public static class App
     public static bool IsMobile => OperatingSystem.IsAndroid() || OperatingSystem.IsIOS();
 
     public static bool IsDevelopmentBuild { get; set; }
+
+    /// <summary>The folder for all that the game writes; empty in a headless run that has none.</summary>
+    public static string DataFolder { get; set; } = "";
 
     /// <summary>The most frames that the host runs in a second; 0 for no limit.</summary>
     public static int FrameRateCap { get; set; }
