@@ -62,6 +62,7 @@ public static class Scenes
 
         requested = null;
         Unload(static root => !root.IsPersistent);
+        Graphics.Device.ReleaseUnused();
         ActiveIndex = index;
         Lifecycle.BuildAsOne(BuildList[index].Build);
     }

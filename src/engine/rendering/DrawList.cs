@@ -1,0 +1,39 @@
+using System.Runtime.InteropServices;
+
+namespace Skarnholt.Engine;
+
+/// <summary>A region of a texture, stretched over four corners.</summary>
+public readonly record struct Quad(Corners Corners, Texture Texture, Rect Region, Color32 Tint, Material Material);
+
+/// <summary>All that one camera draws in a frame, from back to front. This is what the graphics device is given.</summary>
+public sealed class DrawList
+{
+    private readonly List<Quad> quads = [];
+
+    /// <summary>Null for the screen.</summary>
+    public RenderTexture? Target { get; private set; }
+
+    /// <summary>In pixels from the target's lower left corner.</summary>
+    public Rect Viewport { get; private set; }
+
+    public Matrix4x4 WorldToClip { get; private set; }
+
+    /// <summary>Null to draw over what is there.</summary>
+    public Color? Background { get; private set; }
+
+    public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
+
+    public void Add(in Corners corners, Texture texture, Rect region, Color32 tint, Material material)
+    {
+        if (tint.A > 0)
+        {
+            quads.Add(new Quad(corners, texture, region, tint, material));
+        }
+    }
+
+    internal void Begin(RenderTexture? target, Rect viewport, Matrix4x4 worldToClip, Color? background)
+    {
+        (Target, Viewport, WorldToClip, Background) = (target, viewport, worldToClip, background);
+        quads.Clear();
+    }
+}
