@@ -62,9 +62,15 @@ public static class Scenes
 
         requested = null;
         Unload(static root => !root.IsPersistent);
+
+        // Once more, for what the destroy callbacks spawned: it belongs to the old scene.
+        Unload(static root => !root.IsPersistent);
         Graphics.Device.ReleaseUnused();
         ActiveIndex = index;
         Lifecycle.BuildAsOne(BuildList[index].Build);
+
+        // A spare copy that destroys itself on creation must not run and show for a frame.
+        Lifecycle.CarryOutDestruction();
     }
 
     internal static void UnloadEverything() => Unload(static _ => true);

@@ -2,11 +2,14 @@ namespace Skarnholt.Engine.Tests;
 
 public sealed class PlacementTests : EngineTest
 {
-    private readonly Placement parent = new SceneObject("parent").Placement;
-    private readonly Placement child = new SceneObject("child").Placement;
+    private readonly Placement parent;
+    private readonly Placement child;
 
-    public PlacementTests() =>
+    public PlacementTests()
+    {
+        (parent, child) = (new SceneObject("parent").Placement, new SceneObject("child").Placement);
         (parent.Position, parent.Angle, parent.LocalScale) = (new Vector3(10, 0, 0), 90, new Vector3(2));
+    }
 
     [Fact]
     public void ADescendantFollowsEveryChangeAboveIt()
