@@ -1,0 +1,4 @@
+namespace Skarnholt.Game;
+
+/// <summary>A marker without behaviour.</summary>
+public sealed class GravityController : Component;
