@@ -1,0 +1,7 @@
+namespace Skarnholt.Content;
+
+/// <summary>Tells the engine what this game is made of.</summary>
+public static class GameContent
+{
+    public static void Install() => Scenes.BuildList = [new("Test card", TestCard.Build)];
+}

@@ -1,0 +1,82 @@
+using System.Security.Cryptography;
+using Skarnholt.Content;
+
+namespace Skarnholt.Desktop;
+
+/// <summary>One run of the game in its window, from claiming the data folder to the last save.</summary>
+internal static class DesktopGame
+{
+#if DEBUG
+    private const bool IsDevelopmentBuild = true;
+#else
+    private const bool IsDevelopmentBuild = false;
+#endif
+
+    /// <returns>The program's exit code.</returns>
+    public static int Run(LaunchOptions options)
+    {
+        if (!DataFolder.TryClaim(options.DataFolder, out var claim))
+        {
+            return Refusal.Report($"the game is already running with the data folder \"{options.DataFolder}\".");
+        }
+
+        using (claim)
+        {
+            Log.Written += EchoWarning;
+            using var log = new LogFile(options.DataFolder);
+            using var signals = new QuitSignals();
+            using var window = new GameWindow();
+            Begin(options);
+            try
+            {
+                Play(window, signals);
+            }
+            catch (Exception crash)
+            {
+                Log.Error($"The game has crashed: {crash}");
+                return 1;
+            }
+            finally
+            {
+                GameLoop.Shutdown();
+            }
+        }
+
+        return 0;
+    }
+
+    private static void Begin(LaunchOptions options)
+    {
+        App.IsDevelopmentBuild = IsDevelopmentBuild;
+        App.DataFolder = options.DataFolder;
+        Dice.Seed(RandomNumberGenerator.GetInt32(int.MaxValue));
+        Preferences.Open(options.DataFolder);
+        GameContent.Install();
+        Scenes.Load(0);
+    }
+
+    private static void Play(GameWindow window, QuitSignals signals)
+    {
+        var pacer = new FramePacer();
+        while (!App.IsQuitRequested && !signals.Received && !GameWindow.IsCloseRequested)
+        {
+            var seconds = pacer.WaitForFrame();
+            window.ReadInput();
+
+            // The warrior runs on his own, and would run to his death unseen.
+            if (!GameWindow.IsMinimized)
+            {
+                window.RunFrame(seconds);
+                window.Show();
+            }
+        }
+    }
+
+    private static void EchoWarning(LogLevel level, string line)
+    {
+        if (level == LogLevel.Warning)
+        {
+            Console.Error.WriteLine($"Skarnholt: {line}");
+        }
+    }
+}

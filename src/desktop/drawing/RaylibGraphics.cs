@@ -1,0 +1,91 @@
+namespace Skarnholt.Desktop;
+
+/// <summary>The engine's graphics device on OpenGL.</summary>
+internal sealed unsafe class RaylibGraphics : IGraphicsDevice
+{
+    private static readonly Material PlainCopy = new("Copy", blend: Blend.Opaque);
+    private static readonly Corners WholeClipSpace = Corners.Of(-Vector2.One, Vector2.One, Matrix4x4.Identity);
+
+    private readonly TextureStore textures = new();
+    private readonly ShaderStore shaders = new();
+    private readonly QuadBatch batch;
+    private Rect picture;
+
+    public RaylibGraphics()
+    {
+        batch = new QuadBatch(textures, shaders);
+
+        // A mirrored sprite shows its back.
+        Rlgl.DisableBackfaceCulling();
+    }
+
+    /// <param name="area">The part of the window that counts as the screen. The rest stays black.</param>
+    public void BeginFrame(Rect area)
+    {
+        picture = area;
+        Rlgl.DisableFramebuffer();
+        Raylib.ClearBackground(Native.Color.Black);
+    }
+
+    public void Draw(DrawList list)
+    {
+        var viewport = Aim(list.Target, list.Viewport);
+        if (list.Background is { } background)
+        {
+            Clear(viewport, background);
+        }
+
+        batch.Draw(list.Quads, list.WorldToClip);
+    }
+
+    public void Copy(Texture source, RenderTexture? destination, Material? material = null, int pass = 0)
+    {
+        Clear(Aim(destination, WholeOf(destination)), Color.Clear);
+        var quad = new Quad(WholeClipSpace, source, source.Whole, Color32.White, material ?? PlainCopy);
+        batch.Draw([quad], Matrix4x4.Identity, pass);
+    }
+
+    public Picture ReadPixels(RenderTexture? source)
+    {
+        var area = Aim(source, WholeOf(source));
+        var (left, width, height) = ((int)area.X, (int)area.Width, (int)area.Height);
+
+        // The library reads from the lower left corner, and hands the rows over top first.
+        var read = Rlgl.ReadScreenPixels(left + width, (int)area.Y + height);
+        var pixels = new Color32[width * height];
+        for (var y = 0; y < height; y++)
+        {
+            new Span<Color32>((Color32*)read + y * (left + width) + left, width).CopyTo(pixels.AsSpan(y * width));
+        }
+
+        Raylib.MemFree(read);
+        return new Picture(width, height, pixels);
+    }
+
+    public bool Supports(Shader shader) => shaders.Compiles(shader);
+
+    public void Release(Texture texture) => textures.Release(texture);
+
+    public void ReleaseUnused() => textures.ReleaseUnused();
+
+    private static void Clear(Rect area, Color32 color)
+    {
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
+        Raylib.ClearBackground(new Native.Color(color.R, color.G, color.B, color.A));
+        Rlgl.DisableScissorTest();
+    }
+
+    private Rect WholeOf(RenderTexture? target) => target?.Whole ?? picture with { X = 0, Y = 0 };
+
+    /// <summary>Sends what is drawn next to a part of the target.</summary>
+    /// <returns>That part, in the framebuffer's own pixels.</returns>
+    private Rect Aim(RenderTexture? target, Rect part)
+    {
+        var origin = target is null ? picture.Min : Vector2.Zero;
+        var area = Rect.Between(Vector2.Round(origin + part.Min), Vector2.Round(origin + part.Max));
+        Rlgl.EnableFramebuffer(target is null ? 0 : textures.FramebufferId(target));
+        Rlgl.Viewport((int)area.X, (int)area.Y, (int)area.Width, (int)area.Height);
+        return area;
+    }
+}

@@ -1,0 +1,58 @@
+namespace Skarnholt.Desktop;
+
+/// <summary>The native window. While it is open the engine draws into it.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private const string Title = "Skarnholt";
+
+    private readonly RaylibGraphics graphics;
+    private readonly X11Display? x11;
+    private Rect picture;
+
+    /// <summary>Where no window can be had, ends the process with a line that says why.</summary>
+    public GameWindow()
+    {
+        NativeLog.Install();
+        Raylib.SetConfigFlags(
+            Native.ConfigFlags.ResizableWindow | Native.ConfigFlags.VSyncHint | Native.ConfigFlags.AlwaysRunWindow);
+        Raylib.InitWindow(Screen.FirstWidth, Screen.FirstHeight, Title);
+        Raylib.SetWindowMinSize(320, 240);
+        Raylib.SetExitKey(Native.KeyboardKey.Null);
+        x11 = X11Display.OfCurrentWindow();
+        Graphics.Device = graphics = new RaylibGraphics();
+    }
+
+    internal static bool IsCloseRequested => Raylib.WindowShouldClose();
+
+    internal static bool IsMinimized => Raylib.IsWindowMinimized();
+
+    /// <summary>Hands the engine what the keyboard and the mouse have done since the last call.</summary>
+    public void ReadInput()
+    {
+        var clicked = x11?.IsClickWaiting() ?? false;
+        Raylib.PollInputEvents();
+        KeyboardReader.Read();
+        MouseReader.Read(picture, clicked);
+        if (App.KeepsScreenAwake)
+        {
+            x11?.KeepAwake();
+        }
+    }
+
+    /// <summary>Runs a frame of the game. It is drawn, and can be read back, but shows only after <see cref="Show"/>.</summary>
+    public void RunFrame(double seconds)
+    {
+        picture = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Screen.Resize((int)picture.Width, (int)picture.Height);
+        graphics.BeginFrame(picture);
+        GameLoop.RunFrame(seconds);
+    }
+
+    public void Show() => Raylib.SwapScreenBuffer();
+
+    public void Dispose()
+    {
+        Graphics.Device = new HeadlessGraphics();
+        Raylib.CloseWindow();
+    }
+}

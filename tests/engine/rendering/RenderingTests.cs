@@ -1,0 +1,108 @@
+namespace Skarnholt.Engine.Tests;
+
+public sealed class RenderingTests : EngineTest
+{
+    private readonly Recorder device = new();
+    private readonly Camera camera;
+
+    public RenderingTests()
+    {
+        Graphics.Device = device;
+        SortingLayers.Define("Back", SortingLayers.Default, "Front");
+        camera = new SceneObject("Camera").Add(new Camera { OrthographicSize = 4.5f });
+        camera.Placement.Position = new Vector3(0, 0, -10);
+    }
+
+    [Fact]
+    public void SpritesAreDrawnByLayerThenOrderThenDepthThenAge()
+    {
+        Marked(6).SortingLayer = "Front";
+        Marked(5).Order = 1;
+        Marked(3);
+        Marked(4);
+        Marked(2).Placement.Position = new Vector3(0, 0, 5);
+        var back = Marked(1);
+        (back.SortingLayer, back.Order) = ("Back", 100);
+
+        RunFrames();
+
+        Assert.Equal([1, 2, 3, 4, 5, 6], device.Lists.Single().Select(quad => (int)quad.Tint.R));
+    }
+
+    [Fact]
+    public void CamerasDrawByDepthAndOnlyTheirLayers()
+    {
+        camera.Sees = LayerMask.Of(0);
+        new SceneObject("Under").Add(new Camera { Depth = -1, Sees = LayerMask.Of(5) });
+        Marked(2);
+        Marked(1).Owner.Layer = 5;
+
+        RunFrames();
+
+        Assert.Equal([1, 2], device.Lists.Select(list => (int)list.Single().Tint.R));
+    }
+
+    [Fact]
+    public void VisibilityIsReportedOnceForEachChange()
+    {
+        var sprite = Marked(1);
+        var watcher = sprite.Owner.Add<VisibilityWatcher>();
+
+        // The view is 16 units wide and the sprite 1.
+        foreach (var x in new[] { 8.6f, 8.4f, 0, -8.6f, 0 })
+        {
+            sprite.Placement.Position2D = new Vector2(x, 0);
+            RunFrames(2);
+        }
+
+        sprite.Enabled = false;
+        RunFrames();
+
+        Assert.Equal([true, false, true, false], watcher.Reports);
+    }
+
+    [Fact]
+    public void AFlipMirrorsAboutThePivot()
+    {
+        var sprite = Marked(1);
+        sprite.Sprite = new Sprite("Flag", Texture.White, new Rect(0, 0, 64, 32), new Vector2(16, 0), 32);
+        sprite.FlipX = true;
+
+        RunFrames();
+
+        var corners = device.Lists.Single().Single().Corners;
+        Assert.Equal((new Vector3(0.5f, 0, 0), new Vector3(-1.5f, 1, 0)), (corners.LowerLeft, corners.UpperRight));
+    }
+
+    [Theory]
+    [InlineData(true, 4.5f)]
+    [InlineData(false, 10f)]
+    public void ScreenAndWorldConvertBothWaysThroughAViewport(bool orthographic, float halfHeight)
+    {
+        (camera.Orthographic, camera.FieldOfView) = (orthographic, 90);
+        camera.Viewport = new Rect(0.5f, 0, 0.5f, 1);
+        camera.Placement.Position2D = new Vector2(100, 20);
+
+        var corner = camera.ScreenToWorld(new Vector2(1280, 720), distance: 10);
+
+        Assert.True(Vector3.Distance(new Vector3(100 + halfHeight * 640 / 720, 20 + halfHeight, 0), corner) < 1e-3f);
+        Assert.True(Vector2.Distance(new Vector2(1280, 720), camera.WorldToScreen(corner)) < 0.1f);
+    }
+
+    private static SpriteRenderer Marked(byte mark) =>
+        new SceneObject("Sprite").Add(new SpriteRenderer { Sprite = Sprite.Blank, Color = new Color32(mark, 0, 0) });
+
+    private sealed class Recorder : HeadlessGraphics
+    {
+        public List<Quad[]> Lists { get; } = [];
+
+        public override void Draw(DrawList list) => Lists.Add(list.Quads.ToArray());
+    }
+
+    private sealed class VisibilityWatcher : Component
+    {
+        public List<bool> Reports { get; } = [];
+
+        protected internal override void WhenVisibilityChanged(bool visible) => Reports.Add(visible);
+    }
+}

@@ -1,0 +1,2 @@
+var verbs = new RootCommand("The developers' tool of Skarnholt.");
+return verbs.Parse(args).Invoke();
