@@ -30,19 +30,21 @@ internal sealed class ShaderStore
 
     private readonly Dictionary<Shader, Native.Shader[]> compiled = [];
 
-    /// <summary>The library answers a pass that does not compile with its own shader.</summary>
-    public bool Compiles(Shader shader) => PassesOf(shader).All(pass => pass.Id != Rlgl.GetShaderIdDefault());
+    public bool Compiles(Shader shader) => Array.TrueForAll(PassesOf(shader), IsOurs);
 
     /// <summary>What is drawn next goes through this pass, with the material's values.</summary>
     public void Use(Material material, int pass)
     {
-        var native = PassesOf(material.Shader)[pass];
+        var native = IsOurs(PassesOf(material.Shader)[pass]) ? PassesOf(material.Shader)[pass] : PassesOf(Shader.Sprite)[0];
         Raylib.BeginShaderMode(native);
         foreach (var (name, value) in material.Vectors)
         {
             Raylib.SetShaderValue(native, Raylib.GetShaderLocation(native, name), value, Native.ShaderUniformDataType.Vec4);
         }
     }
+
+    // The library answers a pass that does not compile with no shader, or with its own.
+    private static bool IsOurs(Native.Shader pass) => pass.Id != 0 && pass.Id != Rlgl.GetShaderIdDefault();
 
     private Native.Shader[] PassesOf(Shader shader)
     {

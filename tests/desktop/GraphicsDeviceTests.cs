@@ -1,0 +1,87 @@
+using System.Runtime.InteropServices;
+
+namespace Skarnholt.Desktop.Tests;
+
+public sealed class GraphicsDeviceTests : EngineTest
+{
+    private static readonly Color32 Red = new(255, 0, 0);
+    private static readonly Color32 Green = new(0, 255, 0);
+    private static readonly Color32 Blue = new(0, 0, 255);
+
+    private readonly VirtualDisplay display = new();
+    private readonly GameWindow window;
+    private readonly Camera camera;
+
+    /// <summary>A red over a green unit square, on blue, 72 pixels to the unit.</summary>
+    public GraphicsDeviceTests()
+    {
+        setenv("DISPLAY", display.Name, overwrite: 1);
+        window = new GameWindow();
+        camera = new SceneObject("Camera").Add(new Camera { Background = Blue });
+        camera.Placement.Position = new Vector3(0, 0, -5);
+        var texture = new PictureTexture(new Picture(1, 2, [Red, Green]));
+        new SceneObject("Flag").Add(new SpriteRenderer { Sprite = new Sprite("Flag", texture, texture.Whole, new(0.5f, 1), 1) });
+    }
+
+    public override void Dispose()
+    {
+        window.Dispose();
+        display.Dispose();
+        base.Dispose();
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ACameraFillsItsViewportAndNoMore(bool orthographic)
+    {
+        (camera.Orthographic, camera.FieldOfView, camera.Viewport) = (orthographic, 90, new Rect(0.5f, 0, 0.5f, 1));
+
+        var screen = DrawnScreen();
+
+        Assert.Equal([Blue, Red, Green, Blue], new[] { 280, 295, 425, 440 }.Select(y => screen[960, y]));
+        Assert.Equal(new Color32(0, 0, 0), screen[630, 360]);
+    }
+
+    [Fact]
+    public void ARenderTextureReadsBackUpright()
+    {
+        camera.Target = new RenderTexture(100, 100);
+        camera.Render();
+
+        var picture = camera.Target.ReadPixels();
+
+        Assert.Equal([Blue, Red, Green], new[] { 5, 45, 55 }.Select(y => picture[50, y]));
+    }
+
+    [Fact]
+    public void AnEffectRunsItsPassWithTheMaterialsValues()
+    {
+        var shader = new Shader("Two passes",
+            "vec4 shade() { return vec4(1.0); }",
+            "uniform vec4 added; vec4 shade() { return texture(picture, uv) + added; }");
+        camera.Owner.Add(new SecondPass(new Material("Add blue", shader) { Vectors = { ["added"] = Vector4.UnitZ } }));
+
+        var screen = DrawnScreen();
+
+        Assert.Equal([new(255, 0, 255), new Color32(0, 255, 255)], new[] { 320, 400 }.Select(y => screen[640, y]));
+        Assert.True(Graphics.Device.Supports(shader));
+        Assert.False(Graphics.Device.Supports(new Shader("Broken", "vec4 shade() { return nothing; }")));
+    }
+
+    private Picture DrawnScreen()
+    {
+        window.RunFrame(FrameSeconds);
+        return Graphics.Device.ReadPixels(null);
+    }
+
+    // The class library keeps its own copy of the environment, which native code does not see.
+    [DllImport("libc")]
+    private static extern int setenv(string name, string value, int overwrite);
+
+    private sealed class SecondPass(Material material) : CameraEffect
+    {
+        protected override void Apply(RenderTexture source, RenderTexture? destination) =>
+            Graphics.Device.Copy(source, destination, material, pass: 1);
+    }
+}
