@@ -15,6 +15,7 @@ public static class GameLoop
             RunStep();
         }
 
+        Bodies.ShowAt(Clock.StepFraction);
         Lifecycle.Run(Phase.Frame);
         Routines.Resume(ResumePoint.Frame);
         DelayedCalls.RunDue();
@@ -39,7 +40,9 @@ public static class GameLoop
 
     private static void RunStep()
     {
+        Bodies.ShowAtTruePositions();
         Lifecycle.Run(Phase.Step);
+        Physics.Step();
         Routines.Resume(ResumePoint.Step);
     }
 }

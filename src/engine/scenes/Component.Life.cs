@@ -13,6 +13,9 @@ public abstract partial class Component
     /// <summary>The phases whose lists hold this component now.</summary>
     internal Phase ListedIn { get; set; }
 
+    /// <summary>As soon as the component has an owner, for what must work before it is created.</summary>
+    internal virtual void WhenAttached() { }
+
     internal void MarkBuilt() => isBuilt = true;
 
     internal void CreateIfDue()

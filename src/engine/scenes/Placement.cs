@@ -106,6 +106,7 @@ public sealed partial class Placement
     {
         isStale = HasChanged = true;
         Version++;
+        Owner.AnnounceChange();
         foreach (var child in children)
         {
             child.Invalidate();

@@ -17,12 +17,26 @@ public sealed partial class SceneObject : IDestroyable
         }
     }
 
+    /// <summary>The world placement, the parents or the layer have changed. Listeners only take note.</summary>
+    internal event Action? Changed;
+
     public string Name { get; set; }
 
     public string Tag { get; set; } = "Untagged";
 
     /// <summary>Decides which cameras see the object and what it collides with. See <see cref="Layers"/>.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                AnnounceChange();
+            }
+        }
+    }
 
     public Placement Placement { get; }
 
@@ -56,6 +70,7 @@ public sealed partial class SceneObject : IDestroyable
 
         component.Owner = this;
         components.Add(component);
+        component.WhenAttached();
         Lifecycle.Introduce(component);
         return component;
     }
@@ -71,6 +86,8 @@ public sealed partial class SceneObject : IDestroyable
     public void Destroy() => Lifecycle.DestroyLater(this);
 
     public override string ToString() => Name;
+
+    internal void AnnounceChange() => Changed?.Invoke();
 
     internal void Detach(Component component) => components.Remove(component);
 

@@ -1,0 +1,88 @@
+using nkast.Aether.Physics2D.Collision;
+
+namespace Skarnholt.Engine;
+
+/// <summary>Finds colliders by place. Changes are only noted, and worked in when somebody next asks.</summary>
+internal static class ColliderIndex
+{
+    private static readonly Rect Everywhere = Rect.Around(Vector2.Zero, new Vector2(float.MaxValue));
+    private static readonly OrderedSet<Collider> Stale = new();
+    private static readonly BroadPhaseQueryCallback Collect = entry =>
+    {
+        finds!.Add(Tree!.GetUserData(entry));
+        return true;
+    };
+
+    private static List<Collider>? finds;
+    private static int lastSerial;
+
+    static ColliderIndex() => FreshStart.Register(() =>
+    {
+        Stale.Clear();
+        (Tree, finds, lastSerial) = (new DynamicTree<Collider>(), null, 0);
+    });
+
+    public static DynamicTree<Collider> Tree { get; private set; } = new();
+
+    public static int NextSerial() => ++lastSerial;
+
+    public static void NoteChange(Collider collider)
+    {
+        if (collider.Owner is not null && collider.IsAlive())
+        {
+            Stale.Add(collider);
+        }
+    }
+
+    public static void NoteChangeOfAll()
+    {
+        List<Collider> all = [];
+        FindNear(Everywhere, all);
+        all.ForEach(NoteChange);
+    }
+
+    public static void CatchUp()
+    {
+        foreach (var collider in Stale)
+        {
+            Refile(collider);
+            Solver.NoteChange(collider);
+            Contacts.NoteChange(collider);
+        }
+
+        Stale.Clear();
+    }
+
+    /// <summary>Fills the list with every collider that touches the area, and maybe some that are close to it.</summary>
+    public static void FindNear(Rect area, List<Collider> found)
+    {
+        CatchUp();
+        found.Clear();
+        finds = found;
+        var box = area.ToSolver();
+        Tree.Query(Collect, ref box);
+    }
+
+    private static void Refile(Collider collider)
+    {
+        var box = collider.FollowPlacement().ToSolver();
+        var belongs = collider.IsInWorld && box.IsValid();
+        if (collider.IndexEntry is not { } entry)
+        {
+            if (belongs)
+            {
+                collider.IndexEntry = entry = Tree.AddProxy(ref box);
+                Tree.SetUserData(entry, collider);
+            }
+        }
+        else if (belongs)
+        {
+            Tree.MoveProxy(entry, ref box, displacement: default);
+        }
+        else
+        {
+            Tree.RemoveProxy(entry);
+            collider.IndexEntry = null;
+        }
+    }
+}
