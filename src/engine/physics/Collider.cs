@@ -112,7 +112,11 @@ public abstract class Collider : Component
         NoteChange();
     }
 
-    protected internal sealed override void WhenDestroyed() => Owner.Changed -= NoteChange;
+    protected internal sealed override void WhenDestroyed()
+    {
+        Owner.Changed -= NoteChange;
+        NoteChange();
+    }
 
     /// <summary>How much the transform stretches each of the shape's own axes.</summary>
     private protected static Vector2 StretchOf(Matrix3x2 toWorld) => new(toWorld.X.Length(), toWorld.Y.Length());

@@ -53,7 +53,7 @@ internal static class ColliderIndex
         Stale.Clear();
     }
 
-    /// <summary>Fills the list with every collider that touches the area, and maybe some that are close to it.</summary>
+    /// <summary>Fills the list with every collider that touches the area, and maybe some close to it.</summary>
     public static void FindNear(Rect area, List<Collider> found)
     {
         CatchUp();

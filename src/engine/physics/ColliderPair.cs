@@ -1,6 +1,6 @@
 namespace Skarnholt.Engine;
 
-/// <summary>Two colliders in contact, the older first. It lapses when either is switched off, however briefly.</summary>
+/// <summary>Two colliders in contact, the older first. It lapses if either is switched off, even briefly.</summary>
 internal readonly record struct ColliderPair(Collider First, int FirstSerial, Collider Second, int SecondSerial)
 {
     public bool HasLapsed =>

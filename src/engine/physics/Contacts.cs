@@ -1,6 +1,6 @@
 namespace Skarnholt.Engine;
 
-/// <summary>Keeps track of which colliders overlap or touch from step to step, and runs the contact callbacks.</summary>
+/// <summary>Tracks which colliders overlap or touch from step to step, and runs the contact callbacks.</summary>
 internal static class Contacts
 {
     private static readonly OrderedSet<Collider> Changed = new();

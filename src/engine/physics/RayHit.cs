@@ -1,4 +1,4 @@
 namespace Skarnholt.Engine;
 
-/// <summary>Where a ray met a collider. For a ray that starts inside it, the normal points back along the ray.</summary>
+/// <summary>Where a ray met a collider. If it starts inside, the normal points back along the ray.</summary>
 public readonly record struct RayHit(Collider Collider, Vector2 Point, Vector2 Normal, float Distance);

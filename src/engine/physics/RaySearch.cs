@@ -2,7 +2,7 @@ using nkast.Aether.Physics2D.Collision;
 
 namespace Skarnholt.Engine;
 
-/// <summary>Walks the <see cref="ColliderIndex"/> along a ray. Its state is static so that it allocates nothing.</summary>
+/// <summary>Walks the <see cref="ColliderIndex"/> along a ray. Its state is static to allocate nothing.</summary>
 internal static class RaySearch
 {
     // The index needs a segment with two distinct, finite ends.

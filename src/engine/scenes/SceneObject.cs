@@ -17,7 +17,7 @@ public sealed partial class SceneObject : IDestroyable
         }
     }
 
-    /// <summary>The world placement, the parents or the layer have changed. Listeners only take note.</summary>
+    /// <summary>The world placement, the parents, the activity or the layer have changed. Listeners only take note.</summary>
     internal event Action? Changed;
 
     public string Name { get; set; }
@@ -154,6 +154,7 @@ public sealed partial class SceneObject : IDestroyable
         }
 
         IsActiveInScene = ShouldBeActive;
+        AnnounceChange();
         affected.AddRange(components);
         for (var i = 0; i < Placement.Children.Count; i++)
         {

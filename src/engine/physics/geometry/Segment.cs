@@ -24,7 +24,7 @@ internal readonly record struct Segment(Vector2 Start, Vector2 End)
                 Math.Min(DistanceTo(other.Start), DistanceTo(other.End)),
                 Math.Min(other.DistanceTo(Start), other.DistanceTo(End)));
 
-    /// <summary>How many times <paramref name="stride"/> from the origin a line crosses this segment, if it does.</summary>
+    /// <summary>How many strides from the origin a line crosses this segment, if it does.</summary>
     public float? CrossingAlong(Vector2 origin, Vector2 stride)
     {
         // By the side on which each end lies, so that no line slips between two segments that share an end.

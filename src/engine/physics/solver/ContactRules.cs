@@ -25,9 +25,7 @@ internal static class ContactRules
 
     private static bool Stops(Fixture obstacle, Fixture mover, Vector2 normal)
     {
-        Segment? surface = obstacle.Shape is EdgeShape edge
-            ? new Segment(edge.Vertex1.FromSolver(), edge.Vertex2.FromSolver())
-            : null;
+        Segment? surface = (obstacle.Shape as EdgeShape)?.FromSolver();
         if (surface is not null && Vector2.Dot(surface.Value.Normal, normal) < Behind)
         {
             return false;

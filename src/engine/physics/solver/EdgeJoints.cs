@@ -40,7 +40,7 @@ internal static class EdgeJoints
     private static bool HasPlatformAt(Vector2 point, List<GroundEdge> edges) =>
         edges.Exists(edge => edge.IsOneWay && (Meet(edge.Line.Start, point) || Meet(edge.Line.End, point)));
 
-    /// <summary>At a fork, a floor goes on as a floor, then as its own kind, then as what stops the same layers.</summary>
+    /// <summary>At a fork, prefers floor after floor, then the same kind, then what stops the same layers.</summary>
     private static Segment? Continuation(GroundEdge edge, IEnumerable<GroundEdge> candidates) =>
         candidates
             .Select(other => (

@@ -57,7 +57,8 @@ internal sealed class Ground(World world)
         var patch = patches[collider];
         Withdraw(patch);
 
-        var body = new SolverBody();
+        // Only bodies that the lookahead has picked are swept against the ground.
+        var body = new SolverBody { IgnoreCCD = true };
         var around = GroundNear(patch.Bounds).SelectMany(neighbour => patches[neighbour].Edges).ToList();
         foreach (var edge in patch.Edges)
         {

@@ -4,7 +4,7 @@ using nkast.Aether.Physics2D.Dynamics.Contacts;
 
 namespace Skarnholt.Engine;
 
-/// <summary>Moves the bodies through Aether's world, which holds solid colliders only and no gravity of its own.</summary>
+/// <summary>Moves the bodies through Aether's world, which has solid colliders only and no gravity.</summary>
 internal static class Solver
 {
     private static readonly OrderedSet<Collider> Changed = new();
@@ -48,6 +48,12 @@ internal static class Solver
 
     private static void Judge(Contact contact, ref Manifold earlier)
     {
+        // Aether also asks about shapes that are merely close. Disabled, they would be left out of its sweep.
+        if (contact.Manifold.PointCount == 0)
+        {
+            return;
+        }
+
         contact.Enabled = ContactRules.Holds(contact);
         if (contact.Enabled)
         {

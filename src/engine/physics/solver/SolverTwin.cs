@@ -47,6 +47,10 @@ internal sealed class SolverTwin(Body body)
         body.Accelerate();
         twin.LinearVelocity = body.Velocity.ToSolver();
         twin.AngularVelocity = float.DegreesToRadians(body.AngularVelocity);
+
+        // Ground and kinematic bodies ask for no sweep, so only a bullet gets one.
+        twin.IgnoreCCD = body.Kind == BodyKind.Kinematic;
+        twin.IsBullet = body.Kind == BodyKind.Dynamic && Lookahead.MayHitSomething(twin);
     }
 
     public void AfterStep()
