@@ -17,7 +17,7 @@ public sealed partial class SceneObject : IDestroyable
         }
     }
 
-    /// <summary>The world placement, the parents, the activity or the layer have changed. Listeners only take note.</summary>
+    /// <summary>Placement, parents, activity or layer have changed. Listeners only take note.</summary>
     internal event Action? Changed;
 
     public string Name { get; set; }
