@@ -1,0 +1,74 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
+
+namespace Tesselvane;
+
+/// <summary>Raw LZF streams, by way of the system's liblzf. A stream does not say how long its contents are.</summary>
+public static partial class Lzf
+{
+    /// <summary>Room for some 38 million cells: far more than any level, far less than a machine's memory.</summary>
+    private const int MaxLength = 256 * 1024 * 1024;
+
+    private const string Library = "liblzf.so.1";
+
+    /// <summary>The C library's E2BIG.</summary>
+    private const int OutputTooSmall = 7;
+
+    /// <summary>Returns the length produced, or 0 if the output is too small.</summary>
+    private delegate int Conversion(byte[] input, byte[] output);
+
+    public static byte[] Compress(byte[] data) => data.Length == 0 ? [] : Convert(data, CompressInto);
+
+    /// <exception cref="InvalidDataException">The bytes are no LZF stream.</exception>
+    public static byte[] Decompress(byte[] stream) =>
+        // The library reads its first byte without looking at the length.
+        stream.Length == 0 ? throw new InvalidDataException("The file is empty") : Convert(stream, DecompressInto);
+
+    /// <summary>One call of the library. Returns the length produced, or 0 if the output is too small.</summary>
+    public static int DecompressInto(byte[] stream, byte[] output)
+    {
+        var length = stream.Length == 0 ? 0 : NativeDecompress(stream, stream.Length, output, output.Length);
+        if (length == 0 && (stream.Length == 0 || Marshal.GetLastPInvokeError() != OutputTooSmall))
+        {
+            throw new InvalidDataException("The file is not a valid LZF stream");
+        }
+
+        return length;
+    }
+
+    private static int CompressInto(byte[] data, byte[] output) =>
+        NativeCompress(data, data.Length, output, output.Length);
+
+    private static byte[] Convert(byte[] input, Conversion convert)
+    {
+        for (var room = 2L * input.Length; room < 2L * MaxLength;)
+        {
+            var output = ArrayPool<byte>.Shared.Rent((int)Math.Min(room, MaxLength));
+            try
+            {
+                if (convert(input, output) is > 0 and var length)
+                {
+                    return output[..length];
+                }
+
+                room = 2L * output.Length;
+            }
+            catch (DllNotFoundException missing)
+            {
+                throw new DllNotFoundException($"{Library} is missing. Install the package liblzf1.", missing);
+            }
+            finally
+            {
+                ArrayPool<byte>.Shared.Return(output);
+            }
+        }
+
+        throw new InvalidDataException($"The file holds more than {MaxLength} bytes");
+    }
+
+    [LibraryImport(Library, EntryPoint = "lzf_compress")]
+    private static partial int NativeCompress(byte[] input, int inputLength, [Out] byte[] output, int outputLength);
+
+    [LibraryImport(Library, EntryPoint = "lzf_decompress", SetLastError = true)]
+    private static partial int NativeDecompress(byte[] input, int inputLength, [Out] byte[] output, int outputLength);
+}
