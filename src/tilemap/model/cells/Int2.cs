@@ -30,6 +30,10 @@ public record struct Int2(int x, int y)
 
     public static Int2 operator /(Int2 a, int divisor) => new(a.x / divisor, a.y / divisor);
 
+    public static Int2 Min(Int2 a, Int2 b) => new(Math.Min(a.x, b.x), Math.Min(a.y, b.y));
+
+    public static Int2 Max(Int2 a, Int2 b) => new(Math.Max(a.x, b.x), Math.Max(a.y, b.y));
+
     public readonly Vector2 ToVector2() => new(x, y);
 
     public override readonly int GetHashCode() => x ^ (y << 2);

@@ -21,7 +21,7 @@ public sealed partial class MapData
         var block = new MapData(p2 - p1 + Int2.one, clear: false)
         {
             propertyDictionary = GetPropertyDictionaryInArea(p1, p2) ?? [],
-            lightRefs = GetLightReferencesInArea(p1, p2) ?? [],
+            lightRefs = new(GetLightReferencesInArea(p1, p2) ?? []),
         };
         CopyRowsTo(p1, block.mapSize, block, Int2.zero);
         return block;
@@ -90,7 +90,7 @@ public sealed partial class MapData
     }
 
     /// <summary>Records that would fall outside this map are dropped.</summary>
-    private void Store<T>(Dictionary<Int2, T>? records, Dictionary<Int2, T> into, Int2 offset)
+    private void Store<T>(Dictionary<Int2, T>? records, IDictionary<Int2, T> into, Int2 offset)
     {
         foreach (var (cell, record) in records ?? [])
         {

@@ -75,7 +75,7 @@ public sealed partial class MapData
 
     private static bool IsObjectType<T>() => typeof(T) == typeof(SceneObject) || typeof(T) == typeof(Template);
 
-    private static Dictionary<Int2, T>? CopyArea<T>(Dictionary<Int2, T> records, Int2 p1, Int2 p2, Func<T, T> copy)
+    private static Dictionary<Int2, T>? CopyArea<T>(IDictionary<Int2, T> records, Int2 p1, Int2 p2, Func<T, T> copy)
     {
         if (records.Count == 0)
         {

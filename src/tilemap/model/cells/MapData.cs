@@ -24,7 +24,10 @@ public sealed partial class MapData
     public byte[]? materialIDs;
 
     public Dictionary<Int2, PropertyInfo> propertyDictionary;
-    public Dictionary<Int2, Light> lightRefs;
+
+    /// <summary>In the order in which they were blended into the colours.</summary>
+    public OrderedDictionary<Int2, Light> lightRefs;
+
     public bool useRadiosity;
 
     /// <param name="clear">Whether the cells start empty; otherwise they hold tile (0, 0).</param>
