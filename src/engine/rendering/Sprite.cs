@@ -18,6 +18,9 @@ public sealed class Sprite(string name, Texture texture, Rect region, Vector2 pi
 
     public float PixelsPerUnit => pixelsPerUnit;
 
+    /// <summary>The pixels along each edge that keep their size when an interface image is stretched.</summary>
+    public int Border { get; init; }
+
     /// <summary>What the sprite covers, in units from its pivot.</summary>
     public Rect Bounds { get; } = Rect.Between(-pivot / pixelsPerUnit, (region.Size - pivot) / pixelsPerUnit);
 

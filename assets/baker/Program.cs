@@ -1,0 +1,16 @@
+using System.CommandLine;
+using Skarnholt.Baker;
+
+var folder = new Argument<string>("DIR");
+var names = new Argument<string[]>("NAME") { Description = "Only these sheets, or single entries such as Wolf.Run." };
+var zoom = new Option<int?>("--zoom") { Description = "Screen pixels to a drawn pixel." };
+
+var bake = new Command("bake", "Builds every asset, and the code that names them, into DIR.") { folder };
+bake.SetAction(line => new Oven(line.GetRequiredValue(folder)).Bake(Recipe.All));
+
+var sheets = new Command("sheets", "Writes enlarged contact sheets of the art into DIR.") { folder, names, zoom };
+sheets.SetAction(line => ContactSheet.WriteAll(line.GetRequiredValue(folder), line.GetValue(names) ?? [], line.GetValue(zoom)));
+
+return new RootCommand("Turns the sources of Skarnholt's art, sound and levels into what the game loads.") { bake, sheets }
+    .Parse(args)
+    .Invoke();

@@ -1,0 +1,22 @@
+namespace Skarnholt.Baker;
+
+/// <summary>The five tones of a material, cool in shadow and warm in light. Three are chosen; the ends follow.</summary>
+internal sealed record Ramp(Color32 Deep, Color32 Dark, Color32 Mid, Color32 Light, Color32 Shine)
+{
+    private static readonly Color32 Sunlight = Paint.Hex(0xfff6dc);
+
+    public Ramp(uint dark, uint mid, uint light) : this(
+        Paint.Hex(dark).Mix(Palette.Ink, 0.45f), Paint.Hex(dark), Paint.Hex(mid), Paint.Hex(light), Paint.Hex(light).Mix(Sunlight, 0.45f))
+    {
+    }
+
+    /// <summary>One tone darker, for limbs on the far side.</summary>
+    public Ramp Far => new(Deep.Mix(Palette.Ink, 0.3f), Deep.Mix(Dark, 0.4f), Dark.Mix(Mid, 0.3f), Mid, Mid);
+
+    /// <summary>Tone 0 is the deepest and 4 the shine; others are clamped.</summary>
+    public Color32 this[int tone] => tone switch { <= 0 => Deep, 1 => Dark, 2 => Mid, 3 => Light, _ => Shine };
+
+    /// <summary>Seen through haze, or lit by a coloured light.</summary>
+    public Ramp Toward(Color32 color, float share) => new(
+        Deep.Mix(color, share), Dark.Mix(color, share), Mid.Mix(color, share), Light.Mix(color, share), Shine.Mix(color, share));
+}

@@ -1,0 +1,27 @@
+namespace Skarnholt.Content;
+
+/// <summary>What the baker's generated code uses to reach the files that ship beside the program.</summary>
+internal static class Baked
+{
+    public const float PixelsPerUnit = 32;
+
+    private const int NumbersPerSprite = 7;
+
+    public static string PathOf(string file) => Path.Combine(AppContext.BaseDirectory, "baked", file);
+
+    public static Texture Texture(string file, int width, int height) => new FileTexture(PathOf(file), width, height);
+
+    /// <param name="numbers">For each sprite: its region's x, y, width and height, its pivot, and its border.</param>
+    public static Sprite[] Sprites(Texture atlas, string name, ReadOnlySpan<float> numbers)
+    {
+        var sprites = new Sprite[numbers.Length / NumbersPerSprite];
+        for (var i = 0; i < sprites.Length; i++)
+        {
+            var own = numbers[(i * NumbersPerSprite)..];
+            var region = new Rect(own[0], own[1], own[2], own[3]);
+            sprites[i] = new Sprite(name, atlas, region, new Vector2(own[4..]), PixelsPerUnit) { Border = (int)own[6] };
+        }
+
+        return sprites;
+    }
+}

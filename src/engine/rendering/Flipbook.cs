@@ -1,0 +1,7 @@
+namespace Skarnholt.Engine;
+
+/// <summary>The frames of one drawn animation, and the rate at which they were meant to be shown.</summary>
+public sealed record Flipbook(Sprite[] Frames, float FramesPerSecond)
+{
+    public float Seconds => Frames.Length / FramesPerSecond;
+}
