@@ -3,5 +3,10 @@ namespace Skarnholt.Content;
 /// <summary>Tells the engine what this game is made of.</summary>
 public static class GameContent
 {
-    public static void Install() => Scenes.BuildList = [new("Test card", TestCard.Build)];
+    public static void Install()
+    {
+        SortingLayers.Define(Planes.All);
+        TileSets.Register();
+        Scenes.BuildList = [new("Test card", TestCard.Build)];
+    }
 }
