@@ -1,0 +1,80 @@
+namespace Tesselvane;
+
+// The argument checks that all operations share. A failed check writes one error line.
+public static partial class Tile
+{
+    /// <summary>How many trigger values a cell can hold.</summary>
+    public const int TRIGGERNUMBER = 256;
+
+    /// <summary>How many object layers the engine has.</summary>
+    public const int LAYERNUMBER = 32;
+
+    private const string NoLayersMessage = "No tile layers are set up";
+
+    public static bool CheckParams(int layer)
+    {
+        if (tileLayers.Count == 0)
+        {
+            return Refuse(NoLayersMessage);
+        }
+
+        return IsIndex(layer, tileLayers.Count) || Refuse($"Layer number must be >= 0 and < {tileLayers.Count}");
+    }
+
+    public static bool CheckParams(Int2 p, int layer)
+    {
+        if (!CheckParams(layer))
+        {
+            return false;
+        }
+
+        var size = tileLayers[layer].layerData.mapData.mapSize;
+        return (IsIndex(p.x, size.x) && IsIndex(p.y, size.y))
+            || Refuse($"Position {p} out of bounds. Map size for layer {layer} is {size}");
+    }
+
+    public static bool CheckParams(int set, int tile)
+    {
+        if (!IsIndex(set, spriteSets.Count))
+        {
+            return Refuse($"set must be >= 0 and < {spriteSets.Count}");
+        }
+
+        var count = spriteSets[set].Count;
+        return IsIndex(tile, count) || Refuse($"tile must be >= 0 and < {count} for set {set}");
+    }
+
+    public static bool CheckParams(int layer, int set, int tile) => CheckParams(layer) && CheckParams(set, tile);
+
+    public static bool CheckParams(Int2 p, int layer, int set, int tile) =>
+        CheckParams(p, layer) && CheckParams(set, tile);
+
+    /// <summary>The layer check in the wording of the per-layer settings.</summary>
+    public static bool CheckLayerCount(int layer)
+    {
+        var count = tileLayers.Count;
+        if (count == 0)
+        {
+            return Refuse(NoLayersMessage);
+        }
+
+        return IsIndex(layer, count)
+            || Refuse($"Layer {layer} is out of bounds...must be >= 0 and < {count} (the number of layers)");
+    }
+
+    /// <summary>Orders two corners and clips them to a map. A rectangle outside the map ends up with a > b.</summary>
+    public static void OrderP1P2(out Int2 a, out Int2 b, Int2 p1, Int2 p2, Int2 mapSize)
+    {
+        a = new Int2(Math.Max(0, Math.Min(p1.x, p2.x)), Math.Max(0, Math.Min(p1.y, p2.y)));
+        b = new Int2(Math.Min(mapSize.x - 1, Math.Max(p1.x, p2.x)), Math.Min(mapSize.y - 1, Math.Max(p1.y, p2.y)));
+    }
+
+    private static bool IsIndex(int index, int count) => index >= 0 && index < count;
+
+    /// <summary>Writes the line of a failed check and gives its result.</summary>
+    private static bool Refuse(string message)
+    {
+        Log.Error(message);
+        return false;
+    }
+}
