@@ -1,4 +1,16 @@
 namespace Tesselvane;
 
 /// <summary>The one door to the tile-map engine. Each concern has a file of its own.</summary>
-public static partial class Tile;
+/// <remarks>An operation whose arguments fail its checks writes one error line and changes nothing.</remarks>
+public static partial class Tile
+{
+    static Tile() => FreshStart.Register(ResetEverything);
+
+    private static void ResetEverything()
+    {
+        ResetCameras();
+        ResetRegistry();
+        ResetPools();
+        ResetScrolling();
+    }
+}

@@ -123,7 +123,7 @@ public static partial class Tile
         renderer.Sprite = spriteSets[tile.set][tile.tile];
         renderer.Order = order;
         renderer.Color = ShownColor(map, p);
-        renderer.Material = GetSpriteMaterial(layer, p, tile);
+        SetSpriteMaterial(layer, p, tile, sprite);
         sprite.Pose(rotation, map.GetFlipX(p), map.GetFlipY(p));
     }
 

@@ -3,8 +3,6 @@ namespace Tesselvane;
 // The sprite registry: what the tile-set asset says of every tile. It is built once, by the first SetCamera.
 public static partial class Tile
 {
-    private const int DefaultSetCount = 32;
-
     /// <summary>Stands in for a missing sprite and shows nothing, so that later tiles keep their numbers.</summary>
     private static readonly Sprite MissingSprite = new("Missing", Texture.White, default, Vector2.Zero, 1);
 
@@ -34,7 +32,7 @@ public static partial class Tile
 
     internal static bool InitializeSprites()
     {
-        if (Resources.Load<TileManager>("TileManager") is not { } asset)
+        if (Resources.Load<TileManager>(TileManager.ResourceName) is not { } asset)
         {
             return Refuse("No TileManager found in Resources");
         }
@@ -51,7 +49,7 @@ public static partial class Tile
 
         tileManager = asset;
         sortingLayerNames = asset.GetSortingLayerNames();
-        MapData.SetCounts(asset.tilesetCount == 0 ? DefaultSetCount : asset.tilesetCount);
+        MapData.SetCounts(asset.tilesetCount == 0 ? MapData.DefaultSetCount : asset.tilesetCount);
 
         var setCount = asset.SpriteSetCount();
         (spriteSets, colliderSets, usePhysicsColliders) = ([], [], false);

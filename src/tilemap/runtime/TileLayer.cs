@@ -62,7 +62,7 @@ internal sealed class TileLayer
             out pLowerLeft[camera], out pUpperRight[camera], window.Start, window.Last, layerData.mapData.mapSize);
     }
 
-    public bool IsVisible(Int2 p, int camera) =>
+    public bool Sees(int camera, Int2 p) =>
         p.x >= pLowerLeft[camera].x && p.x <= pUpperRight[camera].x
         && p.y >= pLowerLeft[camera].y && p.y <= pUpperRight[camera].y;
 

@@ -13,7 +13,7 @@ internal struct VisibleSprites(Int2 cell, int layer)
     {
         while (++camera < Tile.cams.Length)
         {
-            if (Tile.tileLayers[layer].IsVisible(cell, camera))
+            if (Tile.tileLayers[layer].Sees(camera, cell))
             {
                 return true;
             }

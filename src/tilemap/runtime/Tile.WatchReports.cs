@@ -1,0 +1,34 @@
+namespace Tesselvane;
+
+// Tells watched cells that a window has moved over them or off them.
+public static partial class Tile
+{
+    private static bool HasWatchedCells(int layer) => layer < watchedTiles?.Count && watchedTiles[layer].Count > 0;
+
+    private static void ReportWatchedCell(Int2 p, int layer, int camera, bool active)
+    {
+        if (HasWatchedCells(layer) && watchedTiles![layer].IndexOf(p) is >= 0 and var index)
+        {
+            tileWatchFunctions![layer][index](p, layer, camera, active);
+        }
+    }
+
+    /// <summary>After a rebuild, given the corners of what was visible before it.</summary>
+    private static void ReportWatchedChanges(int layer, int camera, Int2 oldLow, Int2 oldHigh)
+    {
+        if (!HasWatchedCells(layer))
+        {
+            return;
+        }
+
+        // Over a copy: a watch function may stop watching.
+        foreach (var p in watchedTiles![layer].ToArray())
+        {
+            var wasVisible = p.x >= oldLow.x && p.x <= oldHigh.x && p.y >= oldLow.y && p.y <= oldHigh.y;
+            if (tileLayers[layer].Sees(camera, p) != wasVisible)
+            {
+                ReportWatchedCell(p, layer, camera, !wasVisible);
+            }
+        }
+    }
+}
