@@ -11,6 +11,7 @@ public static partial class Tile
         ResetCameras();
         ResetRegistry();
         ResetPools();
+        ResetLightStyles();
         ResetScrolling();
     }
 }

@@ -77,4 +77,7 @@ public static partial class Tile
         Log.Error(message);
         return false;
     }
+
+    /// <summary>The layer must have passed its check.</summary>
+    private static MapData MapOf(int layer) => tileLayers[layer].layerData.mapData;
 }
