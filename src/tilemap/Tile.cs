@@ -13,5 +13,12 @@ public static partial class Tile
         ResetPools();
         ResetLightStyles();
         ResetScrolling();
+        ResetMaterials();
+        ResetSorting();
+        ResetScales();
+        ResetColorPrecision();
+        ResetTypeAnimations();
+        ResetPositionAnimations();
+        ResetWatching();
     }
 }

@@ -123,7 +123,7 @@ public static partial class Tile
         renderer.Sprite = spriteSets[tile.set][tile.tile];
         renderer.Order = order;
         renderer.Color = ShownColor(map, p);
-        SetSpriteMaterial(layer, p, tile, sprite);
+        renderer.Material = GetSpriteMaterial(layer, p, tile);
         sprite.Pose(rotation, map.GetFlipX(p), map.GetFlipY(p));
     }
 

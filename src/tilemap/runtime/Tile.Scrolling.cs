@@ -87,6 +87,7 @@ public static partial class Tile
         sceneManager = new SceneObject("TesselvaneSceneManager").Add<TileSceneManager>();
         sceneManager.SetCamera(camTransforms, MoveTileCamera, UpdateColliderBlocks, RefitPools);
         sceneManager.SetAnimationFunction(AnimateScreenTiles);
+        UpdateAnimationSwitch();
     }
 
     /// <summary>Runs in every frame of an eased zoom, so it draws nothing anew unless a pool changed size.</summary>

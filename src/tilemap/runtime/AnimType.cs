@@ -1,0 +1,9 @@
+namespace Tesselvane;
+
+/// <summary>The order in which an animation goes through its frames.</summary>
+public enum AnimType
+{
+    Loop,
+    Reverse,
+    PingPong,
+}
