@@ -13,6 +13,9 @@ public static partial class Tile
         ResetPools();
         ResetLightStyles();
         ResetScrolling();
+        ResetColliders();
+        ResetColliderSettings();
+        ResetEditing();
         ResetMaterials();
         ResetSorting();
         ResetScales();

@@ -1,12 +1,11 @@
 namespace Tesselvane;
 
-// Temporary: what the pools call in concerns that are still to come. Delete each member when its concern arrives.
+// Temporary: what editing needs of the groups, which are still to come. Delete this file when they arrive.
 public static partial class Tile
 {
-    // Colliders.
-    private static void SetLevelColliders() { }
+    internal static List<TileInfo>? randomGroup = null;
+    internal static bool useRandomGroup = false;
+    internal static bool useTerrainGroup = false;
 
-    private static void UpdateColliderBlocks() { }
-
-    private static void MoveLayerColliders(int layer, Vector2 position) { }
+    private static void TerrainGroupCheck(Int2 p, MapData map, int layer) { }
 }

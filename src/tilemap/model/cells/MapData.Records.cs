@@ -73,7 +73,7 @@ public sealed partial class MapData
     public Dictionary<Int2, Light>? GetLightReferencesInArea(Int2 p1, Int2 p2) =>
         CopyArea(lightRefs, p1, p2, static light => new Light(light));
 
-    private static bool IsObjectType<T>() => typeof(T) == typeof(SceneObject) || typeof(T) == typeof(Template);
+    internal static bool IsObjectType<T>() => typeof(T) == typeof(SceneObject) || typeof(T) == typeof(Template);
 
     private static Dictionary<Int2, T>? CopyArea<T>(IDictionary<Int2, T> records, Int2 p1, Int2 p2, Func<T, T> copy)
     {
