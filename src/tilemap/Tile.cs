@@ -10,6 +10,7 @@ public static partial class Tile
     {
         ResetCameras();
         ResetRegistry();
+        ResetPlacedObjects();
         ResetPools();
         ResetLightStyles();
         ResetScrolling();
