@@ -1,2 +1,4 @@
-var verbs = new RootCommand("The developers' tool of Skarnholt.");
+using Skarnholt.Dev;
+
+var verbs = new RootCommand("The developers' tool of Skarnholt.") { new ResaveVerb() };
 return verbs.Parse(args).Invoke();

@@ -7,5 +7,8 @@ public static partial class Tile
     internal static bool useRandomGroup = false;
     internal static bool useTerrainGroup = false;
 
+    static partial void InstallGroups(
+        List<List<MapData>>? stamps, List<RandomGroupData>? randoms, List<TerrainGroupData>? terrains);
+
     private static void TerrainGroupCheck(Int2 p, MapData map, int layer) { }
 }

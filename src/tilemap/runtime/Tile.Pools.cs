@@ -10,7 +10,7 @@ public static partial class Tile
     internal const float CameraBorder = 64;
 
     /// <summary>Keeps an absurd tile size or border from eating all memory.</summary>
-    private const int LargestPool = 250_000;
+    internal const int LargestPool = 250_000;
 
     private const string SortingMenuItem = "\"Assets/Set Tesselvane Sorting Layer Names\" menu item.";
 

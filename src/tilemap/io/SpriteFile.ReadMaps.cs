@@ -1,0 +1,107 @@
+using System.Buffers.Binary;
+
+namespace Tesselvane;
+
+public static partial class SpriteFile
+{
+    private const int FirstVersionWithTileHeight = 2;
+    private const int FirstVersionWithPropertiesAndLights = 4;
+
+    /// <summary>The scroll position and the preview size.</summary>
+    private const int EditorStateBytes = 12;
+
+    /// <summary>In cells. The shadow map of so large a light takes 16 MB.</summary>
+    private const int MaxLightSize = 4096;
+
+    /// <summary>A map block, with its tiles still numbered as in the file.</summary>
+    public static MapData GetMapData(byte[] bytes, ref int position, int fileVersion, TileManager? tileManager)
+    {
+        var stored = GetInt2(bytes, ref position);
+        var size = new Int2(Math.Max(1, stored.x), Math.Max(1, stored.y));
+        var (propertyCount, lightCount, ambient, radiosity) = fileVersion < FirstVersionWithPropertiesAndLights
+            ? (0, 0, Color32.White, false)
+            : (GetCount(bytes, ref position), GetCount(bytes, ref position),
+                GetColor32(bytes, ref position), GetBool(bytes, ref position));
+
+        // Taken before the map is made: only a size that the bytes bear out is allocated.
+        var cells = Take(bytes, ref position, (Int128)size.x * size.y * CellBytes);
+        var map = new MapData(size, false) { ambientColor = ambient, useRadiosity = radiosity };
+        UnpackCells(cells, map);
+
+        for (var i = 0; i < propertyCount; i++)
+        {
+            var cell = GetCellOf(map, "Property", bytes, ref position);
+            var number = GetFloat(bytes, ref position);
+            var text = GetString(bytes, ref position);
+            var guid = GetInt(bytes, ref position);
+            map.propertyDictionary[cell] = new PropertyInfo(number, text, tileManager?.GetGameObject(guid), guid);
+        }
+
+        for (var i = 0; i < lightCount; i++)
+        {
+            var cell = GetCellOf(map, "Light", bytes, ref position);
+            map.lightRefs[cell] = new Light(GetInt(bytes, ref position), GetFloat(bytes, ref position));
+        }
+
+        return map;
+    }
+
+    public static List<LightInfo> GetLightInfoList(byte[] bytes, ref int position) =>
+        GetList(bytes, ref position, GetLightInfo);
+
+    internal static List<LayerData> GetLayers(byte[] bytes, ref int position, int version, TileManager? tileManager) =>
+        GetList(bytes, ref position, (byte[] data, ref int at) => GetLayer(data, ref at, version, tileManager));
+
+    private static LayerData GetLayer(byte[] bytes, ref int position, int version, TileManager? tileManager)
+    {
+        if (GetUTF8String(bytes, ref position, Tags.Length) != Tags.Layer)
+        {
+            throw new InvalidDataException("Can't find lyrdata tag");
+        }
+
+        var width = GetFloat(bytes, ref position);
+        var height = version < FirstVersionWithTileHeight ? width : GetFloat(bytes, ref position);
+        Take(bytes, ref position, EditorStateBytes);
+        var depth = GetFloat(bytes, ref position);
+        var layerLock = Defined((LayerLock)GetInt(bytes, ref position));
+        var border = GetInt(bytes, ref position);
+        var map = GetMapData(bytes, ref position, version, tileManager);
+        return new LayerData(map, border, new Vector2(width, height), depth, layerLock);
+    }
+
+    private static void UnpackCells(ReadOnlySpan<byte> cells, MapData map)
+    {
+        var (tiles, info, orders, triggers) = (map.map, map.info, map.orderData, map.triggerData);
+        for (var i = 0; i < tiles.Length; i++)
+        {
+            var cell = cells.Slice(i * CellBytes, CellBytes);
+            tiles[i] = BinaryPrimitives.ReadInt16LittleEndian(cell);
+            info[i] = BinaryPrimitives.ReadUInt16LittleEndian(cell[2..]);
+            orders[i] = BinaryPrimitives.ReadInt16LittleEndian(cell[4..]);
+            triggers[i] = cell[6];
+        }
+    }
+
+    private static Int2 GetCellOf(MapData map, string what, byte[] bytes, ref int position)
+    {
+        var cell = GetInt2(bytes, ref position);
+        return cell.x >= 0 && cell.y >= 0 && cell.x < map.mapSize.x && cell.y < map.mapSize.y
+            ? cell
+            : throw new InvalidDataException($"{what} at {cell} lies outside its map of size {map.mapSize}");
+    }
+
+    private static LightInfo GetLightInfo(byte[] bytes, ref int position)
+    {
+        var style = Defined((LightStyle)GetByte(bytes, ref position));
+        var size = GetInt2(bytes, ref position);
+        if (size is not { x: >= 0 and <= MaxLightSize, y: >= 0 and <= MaxLightSize })
+        {
+            throw new InvalidDataException($"Light size {size} must be >= 0 and <= {MaxLightSize}");
+        }
+
+        var color = GetColor32(bytes, ref position);
+        var inner = GetFloat(bytes, ref position);
+        var outer = GetFloat(bytes, ref position);
+        return new LightInfo(style, size, color, inner, outer, Defined((ShadowType)GetByte(bytes, ref position)));
+    }
+}
