@@ -63,7 +63,8 @@ public sealed partial class MapData
 
     public void SetTile(Int2 p, int set, short t) => map[IndexOf(p)] = ToCellValue(set, t);
 
-    public void SetTile(Int2 p, int set, short t, int order, float rotation, bool setCollider, int trigger, Flip flip) =>
+    public void SetTile(
+        Int2 p, int set, short t, int order, float rotation, bool setCollider, int trigger, Flip flip) =>
         Write(IndexOf(p), ToCellValue(set, t), GetInfoData(rotation, flip, setCollider), (short)order, (byte)trigger);
 
     public int GetOrder(Int2 p) => orderData[IndexOf(p)];
