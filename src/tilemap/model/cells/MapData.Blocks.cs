@@ -23,18 +23,33 @@ public sealed partial class MapData
             propertyDictionary = GetPropertyDictionaryInArea(p1, p2) ?? [],
             lightRefs = new(GetLightReferencesInArea(p1, p2) ?? []),
         };
-        CopyRowsTo(p1, block.mapSize, block, Int2.zero);
+        CopyRowsTo(p1, block.mapSize, block, Int2.zero, withMaterials: true);
         return block;
     }
 
     /// <summary>Pastes a block that fits. Records and lights under it stay unless the block replaces them.</summary>
     public void SetBlock(Int2 p, MapData block)
     {
-        block.CopyRowsTo(Int2.zero, block.mapSize, this, p);
+        block.CopyRowsTo(Int2.zero, block.mapSize, this, p, withMaterials: true);
         Store(block.propertyDictionary, propertyDictionary, p);
 
         // A light remembers the shadows of the place where it stands, so every paste needs lights of its own.
         Store(block.GetLightReferencesInArea(Int2.zero, block.maxMapPos), lightRefs, p);
+    }
+
+    /// <summary>Copies a group's bare cells as far as they fall on this map, from low to high; false if none do.</summary>
+    internal bool Stamp(MapData group, Int2 origin, out Int2 low, out Int2 high)
+    {
+        var last = origin + group.maxMapPos;
+        low = new Int2(Math.Max(origin.x, 0), Math.Max(origin.y, 0));
+        high = new Int2(Math.Min(last.x, maxMapPos.x), Math.Min(last.y, maxMapPos.y));
+        if (low.x > high.x || low.y > high.y)
+        {
+            return false;
+        }
+
+        group.CopyRowsTo(low - origin, high - low + Int2.one, this, low, withMaterials: false);
+        return true;
     }
 
     /// <summary>Copies a rectangle into another map, or erases its shape there; clipped to that map.</summary>
@@ -67,9 +82,10 @@ public sealed partial class MapData
         }
     }
 
-    private void CopyRowsTo(Int2 corner, Int2 size, MapData dest, Int2 destCorner)
+    private void CopyRowsTo(Int2 corner, Int2 size, MapData dest, Int2 destCorner, bool withMaterials)
     {
-        if (materialIDs is not null && dest.materialIDs is null)
+        var materials = withMaterials ? materialIDs : null;
+        if (materials is not null && dest.materialIDs is null)
         {
             dest.SetupMaterialIDs();
         }
@@ -82,9 +98,9 @@ public sealed partial class MapData
             Array.Copy(info, from, dest.info, to, size.x);
             Array.Copy(orderData, from, dest.orderData, to, size.x);
             Array.Copy(triggerData, from, dest.triggerData, to, size.x);
-            if (materialIDs is not null)
+            if (materials is not null)
             {
-                Array.Copy(materialIDs, from, dest.materialIDs!, to, size.x);
+                Array.Copy(materials, from, dest.materialIDs!, to, size.x);
             }
         }
     }
