@@ -10,6 +10,7 @@ public static partial class Tile
     {
         ResetCameras();
         ResetRegistry();
+        ResetGroups();
         ResetPlacedObjects();
         ResetPools();
         ResetLightStyles();

@@ -35,9 +35,9 @@ public static partial class Tile
 
     public static bool CheckParams(int set, int tile)
     {
-        if (!IsIndex(set, spriteSets.Count))
+        if (!CheckSet(set))
         {
-            return Refuse($"set must be >= 0 and < {spriteSets.Count}");
+            return false;
         }
 
         var count = spriteSets[set].Count;
@@ -68,6 +68,9 @@ public static partial class Tile
         a = new Int2(Math.Max(0, Math.Min(p1.x, p2.x)), Math.Max(0, Math.Min(p1.y, p2.y)));
         b = new Int2(Math.Min(mapSize.x - 1, Math.Max(p1.x, p2.x)), Math.Min(mapSize.y - 1, Math.Max(p1.y, p2.y)));
     }
+
+    private static bool CheckSet(int set) =>
+        IsIndex(set, spriteSets.Count) || Refuse($"set must be >= 0 and < {spriteSets.Count}");
 
     private static bool IsIndex(int index, int count) => index >= 0 && index < count;
 

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text.Json;
 
 namespace Tesselvane;
 
@@ -85,11 +86,28 @@ public static partial class Tile
 
     private static void SpawnPastedObjects(Int2 low, Int2 high, int layer)
     {
+        var layerData = tileLayers[layer].layerData;
         foreach (var p in new CellRange(low, high))
         {
-            SPAWN
+            if (layerData.mapData.GetPropertyInfo(p) is not { } property || TemplateOf(property) is not { } template)
+            {
+                continue;
+            }
+
+            try
+            {
+                PlaceObject(template, property, layerData, p);
+            }
+            catch (JsonException fault)
+            {
+                Log.Error($"SetMapBlock: bad parameters at {p}: {fault.Message}");
+            }
         }
     }
+
+    /// <summary>In a block copied from a running level, the properties hold placed objects instead of templates.</summary>
+    private static Template? TemplateOf(PropertyInfo property) =>
+        property.go is SceneObject ? tileManager.GetGameObject(property.guid) : property.go as Template;
 
     /// <summary>Brings sprites and colliders in line with a rectangle whose cells were replaced whole.</summary>
     private static void ShowRewrittenCells(Int2 low, Int2 high, int layer)

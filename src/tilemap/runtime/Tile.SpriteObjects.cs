@@ -125,7 +125,7 @@ public static partial class Tile
         var renderer = target.Require<SpriteRenderer>();
         renderer.Sprite = spriteSets[tile.set][tile.tile];
         renderer.Order = map.GetOrder(p);
-        renderer.SortingLayer = SortingLayerOf(layer);
+        renderer.SortingLayer = sortingLayerNames[sortingLayerIndices![layer]];
         renderer.Material = GetSpriteMaterial(layer, p, tile);
 
         var shape = colliderSets[tile.set][tile.tile];

@@ -39,20 +39,49 @@ public sealed class MapBlockTests : SmallLevelTest
         List<SceneObject> made = [];
         var block = NumberedBlock(2, 1);
         block.SetRotation(Int2.right, 90);
-        block.propertyDictionary[Int2.right] = new PropertyInfo(0, null, (Template)Crate, PropertyInfo.NoGuid);
+        Asset.goList = [new GOid(Crate, guid: 7)];
+        block.propertyDictionary[Int2.right] = new PropertyInfo(0, null, (Template)Crate, 7);
 
         Tile.SetMapBlock(Int2.zero, block);
         Tile.SetMapBlock(new Int2(2, 3), 1, block, spawn: true);
         Tile.SetMapBlock(new Int2(4, 4), block, spawn: true);
+        Tile.SetMapBlock(Int2.up, Tile.GetMapBlock(new Int2(4, 4), new Int2(5, 4)), spawn: true);
 
-        Assert.Equal([new(3, 3, 3), new(5, 4, 0)], made.Select(crate => crate.Placement.Position));
+        Assert.Equal([new(3, 3, 3), new(5, 4, 0), new(1, 1, 0)], made.Select(crate => crate.Placement.Position));
         Assert.Equal(90, made[0].Placement.Angle, tolerance: 0.01);
+        Assert.Equal(made, Tile.RuntimeGameObjects);
+
+        block.SetProperty(Int2.right, "{broken");
+        Tile.SetMapBlock(Int2.zero, block, spawn: true);
+        Assert.StartsWith("SetMapBlock: bad parameters at (1, 0)", Assert.Single(TakeErrors()));
 
         SceneObject Crate()
         {
             made.Add(new SceneObject("Crate"));
             return made[^1];
         }
+    }
+
+    [Fact]
+    public void EachPastedLightKeepsTheShadowsOfItsOwnPlace()
+    {
+        Tile.SetAmbient(new Color32(0, 0, 0));
+        var lamp = Tile.AddLightStyle(
+            new LightInfo(LightStyle.Box, new Int2(5, 5), new Color32(100, 0, 0), 1, 1, ShadowType.Fast));
+        var (open, walled) = (new Int2(2, 1), new Int2(2, 6));
+        Tile.SetCollider(walled + Int2.right, true);
+        Tile.SetTile(walled + Int2.left, 0, 0);
+        Tile.SetLight(open, lamp);
+        var block = Tile.GetMapBlock(open, open);
+
+        Tile.SetMapBlock(walled, block);
+        Tile.SetMapBlock(new Int2(6, 3), block);
+        Assert.Equal(100 / 255f, ShownAt(1, 6)!.Color.R, tolerance: 0.001);
+
+        // Relights part of each lamp's area from the shadows that it remembers.
+        Tile.SetLight(new Int2(4, 4), lamp);
+        Tile.DeleteLight(new Int2(4, 4));
+        Assert.Equal((0, 100), (Tile.GetColor(new Int2(4, 6)).R, Tile.GetColor(new Int2(0, 6)).R));
     }
 
     [Fact]

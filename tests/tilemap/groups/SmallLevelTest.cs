@@ -49,7 +49,7 @@ public abstract class SmallLevelTest : TileTest
     protected static bool HasColliderShapes(int layer = 0)
     {
         RunFrames();
-        return Tile.Colliders[layer].Any(block => block.IfAlive()?.Get<PolygonCollider>() is { Paths.Count: > 0 });
+        return Tile.Colliders[layer].Any(block => block.Owner.IfAlive()?.Get<PolygonCollider>()?.Paths.Count > 0);
     }
 
     protected void AssertRefused(string line, Action call)
