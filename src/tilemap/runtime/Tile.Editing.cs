@@ -112,7 +112,7 @@ public static partial class Tile
         return p1.x <= p2.x && p1.y <= p2.y;
     }
 
-    private static TileInfo PickRandomTile() => randomGroup![Dice.Integer(0, randomGroup.Count)];
+    private static TileInfo PickRandomTile() => randomGroup[Dice.Integer(0, randomGroup.Count)];
 
     private static void PlaceTiles(Int2 p1, Int2 p2, int layer, TileInfo type, bool? setCollider)
     {
