@@ -60,7 +60,7 @@ public static partial class Tile
     }
 
     /// <summary>A layer's sprites for every camera, hidden ones included.</summary>
-    private static IEnumerable<SpriteCached> PooledSprites(int layer) =>
+    internal static IEnumerable<SpriteCached> PooledSprites(int layer) =>
         tileSprites.SelectMany(pools => pools[layer]).SelectMany(row => row);
 
     private static void ResetSorting()

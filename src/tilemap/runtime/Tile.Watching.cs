@@ -13,7 +13,7 @@ public static partial class Tile
 
     public static void WatchTile(Int2 p, TileWatchFunction tileWatchFunction) => WatchTile(p, 0, tileWatchFunction);
 
-    /// <summary>Replaces the cell's function, and calls it at once for each camera that already sees the cell.</summary>
+    /// <summary>Replaces the cell's function, and calls it at once for each camera that sees the cell.</summary>
     public static void WatchTile(Int2 p, int layer, TileWatchFunction tileWatchFunction)
     {
         if (!CheckParams(p, layer))
