@@ -16,15 +16,14 @@ public static partial class Tile
             return;
         }
 
-        var map = new MapData(levelData.mapSize, true) { useRadiosity = useRadiosity };
+        var data = EmptyLayer(levelData);
+        data.mapData.useRadiosity = useRadiosity;
         if (useIndividualTileMaterials)
         {
-            map.SetupMaterialIDs();
+            data.mapData.SetupMaterialIDs();
         }
 
         var layer = tileLayers.Count;
-        var data = new LayerData(
-            map, levelData.addBorder, levelData.tileSize, levelData.zPosition, levelData.layerLock);
         tileLayers.Add(new TileLayer(data, layer, cams.Length));
 
         // An earlier level with more layers may have left indices behind.
