@@ -82,7 +82,7 @@ public static partial class Tile
         return [.. Enumerable.Range(0, last.y + 1).Select(_ => new T[last.x + 1])];
     }
 
-    /// <summary>Gives a block the paths of its cells. An object that it has already is kept as it is otherwise.</summary>
+    /// <summary>Gives a block the paths of its cells. An existing object keeps everything else.</summary>
     private static void MakeColliderBlock(int layer, int row, int column)
     {
         var corner = new Int2(column, row) * colliderBlockSize;
