@@ -1,7 +1,7 @@
 namespace Tesselvane.Tests;
 
 /// <summary>A small tile-set asset, the standard materials and a main camera. The runtime is not yet started.</summary>
-/// <remarks>Change <see cref="Asset"/> before <see cref="StartRuntime"/>. The camera sees about 18 by 10 units.</remarks>
+/// <remarks>Change <see cref="Asset"/> before <see cref="StartRuntime"/>. The view is 18 by 10 units.</remarks>
 public abstract class TileTest : EngineTest
 {
     protected const int SetCount = 2;

@@ -13,7 +13,7 @@ internal readonly record struct CellWindow(Int2 Start, Int2 Size)
 
     public long CellCount => (long)Size.x * Size.y;
 
-    /// <summary>What a camera would see of a layer from <paramref name="viewpoint"/>, with a margin all round.</summary>
+    /// <summary>What a camera would see of a layer from <paramref name="viewpoint"/>, plus a margin.</summary>
     public static CellWindow SeenBy(Camera camera, Vector3 viewpoint, LayerData layer)
     {
         var screen = new Vector2(Screen.Width + Tile.CameraBorder, Screen.Height);

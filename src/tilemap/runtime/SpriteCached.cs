@@ -8,6 +8,9 @@ internal sealed class SpriteCached
     public readonly SpriteRenderer spriteRenderer;
     public readonly Placement transform;
 
+    /// <summary>1 on each flipped axis, else 0.</summary>
+    private Vector2 flippedAxes;
+
     public SpriteCached(string name, SceneObject? parent = null)
     {
         spriteRenderer = new SceneObject(name, parent).Add<SpriteRenderer>();
@@ -26,7 +29,7 @@ internal sealed class SpriteCached
         }
     }
 
-    /// <summary>The cell's place in the layer. Only <see cref="PlaceAt"/> sets it, so flip shifts never add up.</summary>
+    /// <summary>The cell's place. Only <see cref="PlaceAt"/> sets it, so flip shifts never add up.</summary>
     public Vector3 storedPosition { get; private set; }
 
     public void PlaceAt(Vector3 position) => transform.LocalPosition = storedPosition = position;
@@ -36,13 +39,21 @@ internal sealed class SpriteCached
     {
         var angles = new Vector3(flipY ? HalfTurn : 0, flipX ? HalfTurn : 0, rotation);
         transform.LocalRotation = angles == Vector3.Zero ? Quaternion.Identity : Rotations.FromAngles(angles);
-        SetSpriteFlipPos(flipX, flipY);
+        flippedAxes = new Vector2(flipX ? 1 : 0, flipY ? 1 : 0);
+        SetSpriteFlipPos();
+    }
+
+    /// <summary>Swaps the picture alone, keeping it on its cell.</summary>
+    public void ShowFrame(Sprite frame)
+    {
+        spriteRenderer.Sprite = frame;
+        SetSpriteFlipPos();
     }
 
     /// <summary>A flip mirrors the picture about its pivot, which moves it unless the pivot is central.</summary>
-    private void SetSpriteFlipPos(bool flipX, bool flipY)
+    private void SetSpriteFlipPos()
     {
         var shift = 2 * (spriteRenderer.Sprite?.Bounds.Center ?? Vector2.Zero);
-        transform.LocalPosition = storedPosition + new Vector3(flipX ? shift.X : 0, flipY ? shift.Y : 0, 0);
+        transform.LocalPosition = storedPosition + (shift * flippedAxes).WithZ(0);
     }
 }

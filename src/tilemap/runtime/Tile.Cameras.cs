@@ -63,7 +63,7 @@ public static partial class Tile
     /// <summary>Tilts a perspective camera about its y axis.</summary>
     public static void CameraRotationY(float angle, int camNumber = 0) => TiltCamera(CamRotation.Y, angle, camNumber);
 
-    /// <summary>Turns a camera about its line of sight. A layer's border fills the corners that this uncovers.</summary>
+    /// <summary>Turns a camera about its line of sight. A layer's border can fill the uncovered corners.</summary>
     public static void CameraRotationZ(float angle, int camNumber = 0)
     {
         if (CheckCameras(camNumber))
@@ -115,5 +115,6 @@ public static partial class Tile
         sceneManager.SetCamera(camTransforms);
     }
 
-    private static void ResetCameras() => (cams, camTransforms, previousCamPosZs, cameraInitialized) = ([], [], [], false);
+    private static void ResetCameras() =>
+        (cams, camTransforms, previousCamPosZs, cameraInitialized) = ([], [], [], false);
 }

@@ -28,7 +28,7 @@ public static partial class Tile
     internal static void InitializeTileSprites(int numberOfLayers) =>
         tileSprites = [.. cams.Select(_ => EmptyPools(numberOfLayers))];
 
-    /// <summary>Builds the pools of a layer, or of <see cref="AllLayers"/>, and leaves them for the caller to draw.</summary>
+    /// <summary>Builds the pools of a layer, or of <see cref="AllLayers"/>. The caller draws them.</summary>
     /// <param name="update">False for a new level, which also gets its colliders.</param>
     /// <param name="cameraChange">Locked layers stay where they are on screen.</param>
     /// <returns>Whether any pool was rebuilt.</returns>

@@ -113,7 +113,7 @@ public static partial class Tile
             var sprite = SpriteAt(p, layer, camera);
             if (sprite.enabled)
             {
-                sprite.spriteRenderer.Sprite = spriteSets[animation.CurrentTile.set][animation.CurrentTile.tile];
+                sprite.ShowFrame(spriteSets[animation.CurrentTile.set][animation.CurrentTile.tile]);
             }
             else
             {

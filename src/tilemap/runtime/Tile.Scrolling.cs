@@ -122,7 +122,7 @@ public static partial class Tile
         Slide(old with { Start = new Int2(start.x, old.Start.y) }, start.y - old.Start.y, Int2.up, camera, layer);
     }
 
-    /// <summary>Moves a window along one axis: each line of slots that falls off one side is reused on the other.</summary>
+    /// <summary>Moves a window along one axis: slots that fall off one side are reused on the other.</summary>
     private static void Slide(CellWindow window, int distance, Int2 axis, int camera, int layer)
     {
         var across = Int2.one - axis;

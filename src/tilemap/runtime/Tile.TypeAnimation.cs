@@ -123,7 +123,7 @@ public static partial class Tile
                 if (TypeAnimationOf(map.GetTile(p)) is { CurrentTile: var frame }
                     && PositionAnimationAt(p, layer) is null)
                 {
-                    SpriteAt(p, layer, camera).spriteRenderer.Sprite = spriteSets[frame.set][frame.tile];
+                    SpriteAt(p, layer, camera).ShowFrame(spriteSets[frame.set][frame.tile]);
                 }
             }
         }

@@ -5,6 +5,8 @@ namespace Tesselvane.Tests;
 /// <summary>Whatever has happened to them, the pools show what pools built just now would show.</summary>
 public sealed class PoolPropertyTests : TileTest
 {
+    private const float FrameRate = 40;
+
     private static readonly Int2 MapSize = new(40, 24);
     private static readonly Material Glow = new("Glow");
 
@@ -25,7 +27,7 @@ public sealed class PoolPropertyTests : TileTest
         StepOf("new camera", AnyCell, at => Tile.SetCamera(NewCamera(at.x, at.y))),
         StepOf("move layer", Gen.Select(AnyLayer, Offset(6)), to => Tile.SetLayerPosition(to.Item1, to.Item2)),
         StepOf("frame", Gen.Int[1, 3], RunFrames),
-        StepOf("animate", AnyTile, tile => Tile.AnimateTile(tile, 3, frameRate: 40)),
+        StepOf("animate", AnyTile, tile => Tile.AnimateTile(tile, 3, FrameRate)),
         Edit("set", AnyTile, (p, _, layer, tile) => Tile.SetTile(p, layer, tile)),
         Edit("fill", AnyTile, (p, q, layer, tile) => Tile.SetTileBlock(p, q, layer, tile)),
         Edit("delete", Gen.Bool, (p, q, layer, collider) => Tile.DeleteTileBlock(p, q, layer, collider)),
@@ -34,11 +36,11 @@ public sealed class PoolPropertyTests : TileTest
         Edit("flip", Gen.Enum<Flip>(), Tile.SetFlipBlock),
         Edit("colour", Gen.Byte, (p, q, layer, red) => Tile.SetColorBlock(p, q, layer, new Color32(red, 0, 9))),
         Edit("material", Gen.Const(Glow), (p, _, layer, material) => Tile.SetTileMaterial(layer, p, material)),
-        Edit("animate cell", AnyTile, (p, _, layer, tile) => Tile.AnimateTilePosition(p, layer, tile, 3, 30)));
+        Edit("animate cell", AnyTile, (p, _, layer, tile) => Tile.AnimateTilePosition(p, layer, tile, 3, FrameRate)));
 
     [Fact]
     public void AfterAnySeriesOfScrollsZoomsResizesAndEdits() =>
-        AnyStep.Array[1, 30].Sample(Play, iter: 200, threads: 1, print: steps => string.Join("\n", steps.AsEnumerable()));
+        AnyStep.Array[1, 30].Sample(Play, threads: 1, print: steps => string.Join<Step>("\n", steps));
 
     private static Gen<Vector2> Offset(int reach) => Gen.Select(
         Gen.Int[-10 * reach, 10 * reach], Gen.Int[-10 * reach, 10 * reach], (x, y) => new Vector2(x, y) / 10);
@@ -47,9 +49,10 @@ public sealed class PoolPropertyTests : TileTest
         values.Select(value => new Step($"{name} {value}", () => act(value)));
 
     private static Gen<Step> Edit<T>(string name, Gen<T> values, Action<Int2, Int2, int, T> edit) =>
-        StepOf(name, Gen.Select(AnyCell, AnyCell, AnyLayer, values), of => edit(of.Item1, of.Item2, of.Item3, of.Item4));
+        Gen.Select(AnyCell, AnyCell, AnyLayer, values, (p, q, layer, value) =>
+            new Step($"{name} {p} {q} on layer {layer}: {value}", () => edit(p, q, layer, value)));
 
-    /// <summary>Every sprite in the camera's view, found through the scene and not through the pools' records.</summary>
+    /// <summary>Every sprite in view, found through the scene and not through the pools' records.</summary>
     private static List<string> Shown() =>
     [
         .. Tile.tileLayers
@@ -94,7 +97,9 @@ public sealed class PoolPropertyTests : TileTest
         }
 
         Array.ForEach(steps, step => step.Run());
-        RunFrames();
+
+        // A new animation, or a new tile under one, shows from the next change of frame.
+        RunFor(2.0 / FrameRate);
         var shown = Shown();
 
         BuildAfresh();

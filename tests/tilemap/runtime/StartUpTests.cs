@@ -67,7 +67,8 @@ public sealed class StartUpTests : TileTest
         StartRuntime();
 
         Assert.Equal(
-            ["Sprite 0 in set 1 is missing", "Collider set but no paths for set 1, sprite 5"], Logged(LogLevel.Warning));
+            ["Sprite 0 in set 1 is missing", "Collider set but no paths for set 1, sprite 5"],
+            Logged(LogLevel.Warning));
         Assert.Equal("1:2", SpriteOf(1, 2).Name);
         Assert.Equal([0, 3, 1, 2], Tile.tileRefSets[1][..4]);
         Assert.Equal([0, 2, 3, 1], Tile.tileRefReverseSets[1][..4]);
