@@ -9,6 +9,10 @@ public static partial class Lzf
     /// <summary>Room for some 38 million cells: far more than any level, far less than a machine's memory.</summary>
     private const int MaxLength = 256 * 1024 * 1024;
 
+    // A generous first buffer, since every one that proves too small wastes a pass over the input.
+    private const int BestRatio = 88;
+    private const int LargeLevelLength = 4 * 1024 * 1024;
+
     private const string Library = "liblzf.so.1";
 
     /// <summary>The C library's E2BIG.</summary>
@@ -41,14 +45,17 @@ public static partial class Lzf
 
     private static byte[] Convert(byte[] input, Conversion convert)
     {
-        for (var room = 2L * input.Length; room < 2L * MaxLength;)
+        var firstGuess = Math.Max(2L * input.Length, Math.Min((long)BestRatio * input.Length, LargeLevelLength));
+        for (var room = firstGuess; room < 2L * MaxLength;)
         {
             var output = ArrayPool<byte>.Shared.Rent((int)Math.Min(room, MaxLength));
             try
             {
                 if (convert(input, output) is > 0 and var length)
                 {
-                    return output[..length];
+                    var result = GC.AllocateUninitializedArray<byte>(length);
+                    output.AsSpan(0, length).CopyTo(result);
+                    return result;
                 }
 
                 room = 2L * output.Length;
