@@ -6,7 +6,7 @@ namespace Tesselvane;
 /// </summary>
 internal sealed class LevelFile
 {
-    /// <summary>Entries may share a section, but a table that names a large one endlessly would take for ever.</summary>
+    /// <summary>Entries may share a section, but naming a large one endlessly would take for ever.</summary>
     private const int MaxPassesOverFile = 16;
 
     private readonly byte[] bytes;
