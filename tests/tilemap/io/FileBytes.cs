@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Tesselvane.Tests;
 
-/// <summary>Builds level files by hand, with none of the codec's help. A value's C# type decides its encoding.</summary>
+/// <summary>Builds level files without the codec's help. A value's C# type decides its encoding.</summary>
 internal static class FileBytes
 {
     public static readonly byte[] White = [255, 255, 255, 255];
