@@ -103,6 +103,5 @@ public static partial class Tile
         }
 
         InstallGroups(file.StampSets, file.RandomSets, file.TerrainSets);
-        useIndividualTileMaterials = false;
     }
 }

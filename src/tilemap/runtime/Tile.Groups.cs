@@ -18,7 +18,7 @@ public static partial class Tile
 
     internal static bool useTerrainGroup => terrainGroupActiveList is { Count: > 0 };
 
-    /// <summary>Selects a random group. While it is in use, edits place its members in place of the tile given.</summary>
+    /// <summary>Selects a random group. While it is in use, edits place its members whatever they ask.</summary>
     public static void UseRandomGroup(bool useGroup, int groupSet = 0, int groupNumber = 0)
     {
         if (CheckGroupChoice(nameof(UseRandomGroup), "random", randomGroupSets, static set => set.randomGroups.Count,
@@ -31,7 +31,7 @@ public static partial class Tile
         }
     }
 
-    /// <summary>While a terrain group is in use, its tiles adapt to their neighbours after every single-cell edit.</summary>
+    /// <summary>The tiles of a terrain group in use adapt to their neighbours after every single-cell edit.</summary>
     public static void UseTerrainGroup(bool useGroup, int groupSet, int groupNumber)
     {
         if (!CheckGroupChoice(nameof(UseTerrainGroup), "terrain", terrainGroupSets,

@@ -49,7 +49,7 @@ public static partial class Tile
 
     public static void SetMapTileset(int set) => SetMapTileset(0, set);
 
-    /// <summary>Moves every tile of a layer to the same number in another set, or none if one has no match there.</summary>
+    /// <summary>Moves a layer's tiles to the same numbers in another set: all of them, or none.</summary>
     public static void SetMapTileset(int layer, int set)
     {
         if (!CheckSet(set) || !CheckParams(layer))
@@ -105,7 +105,7 @@ public static partial class Tile
         }
     }
 
-    /// <summary>In a block copied from a running level, the properties hold placed objects instead of templates.</summary>
+    /// <summary>Properties copied from a running level hold placed objects instead of templates.</summary>
     private static Template? TemplateOf(PropertyInfo property) =>
         property.go is SceneObject ? tileManager.GetGameObject(property.guid) : property.go as Template;
 

@@ -21,7 +21,7 @@ public static partial class Tile
     public static void GrabSprite(Int2 p, int layer, SceneObject? target, bool deleteTile = true) =>
         GrabSprite(p, layer, "", deleteTile, target);
 
-    /// <summary>An object that stands where a cell is and shows its tile, without the cell's flips and colour.</summary>
+    /// <summary>An object that stands where a cell is and shows its tile, without flips or colour.</summary>
     /// <param name="target">An object to use again. Without one, a new object is made.</param>
     public static SceneObject? GrabSprite(
         Int2 p, int layer, string name, bool deleteTile = true, SceneObject? target = null)

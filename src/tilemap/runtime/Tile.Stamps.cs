@@ -36,8 +36,8 @@ public static partial class Tile
     public static void CopyGroupToPosition(Int2 p, Int2 offset, int groupSet, int groupNumber) =>
         CopyGroupToPosition(p, offset, 0, groupSet, groupNumber);
 
-    /// <summary>Replaces the cells under a group, also with its empty ones. What overhangs the map is left out.</summary>
-    /// <param name="offset">From <paramref name="p"/> to the group's lower left cell: (-1, -1) centres a 3 × 3.</param>
+    /// <summary>Replaces the cells under a group, also with its empty ones. Any overhang is left out.</summary>
+    /// <param name="offset">From the cell given to the group's lower left cell: (-1, -1) centres a 3 × 3.</param>
     public static void CopyGroupToPosition(Int2 p, Int2 offset, int layer, int groupSet, int groupNumber)
     {
         if (!CheckGroupParams(groupSet, groupNumber))

@@ -101,6 +101,18 @@ public sealed class TileGroupTests : SmallLevelTest
     }
 
     [Fact]
+    public void ReadingAGroupFileKeepsTheCellsOwnMaterials()
+    {
+        var glow = new Material("Glow");
+        Tile.SetTileMaterial(Int2.zero, glow);
+
+        Tile.LoadGroups(FileBytes.Packed(4, ("rndsets", FileBytes.Of(0))));
+        Tile.SetTile(Int2.zero, 0, 5);
+
+        Assert.Same(glow, ShownAt(0, 0)!.Material);
+    }
+
+    [Fact]
     public void BadChoicesAndBadSlotCountsAreRefused()
     {
         AssertRefused("UseRandomGroup: groupSet is 1, but must be >= 0 and < 1 (the number of random group sets)",

@@ -37,7 +37,7 @@ public sealed partial class MapData
         Store(block.GetLightReferencesInArea(Int2.zero, block.maxMapPos), lightRefs, p);
     }
 
-    /// <summary>Copies a group's bare cells as far as they fall on this map, from low to high; false if none do.</summary>
+    /// <summary>Copies those bare cells of a group that fall on this map; false if none do.</summary>
     internal bool Stamp(MapData group, Int2 origin, out Int2 low, out Int2 high)
     {
         var last = origin + group.maxMapPos;

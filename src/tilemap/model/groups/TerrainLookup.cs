@@ -2,7 +2,7 @@ using static Tesselvane.Int2;
 
 namespace Tesselvane;
 
-/// <summary>A neighbour pattern: the offsets that must hold tiles of a terrain group, and those that must not.</summary>
+/// <summary>The neighbours that must hold tiles of a terrain group, and those that must not.</summary>
 internal sealed class TerrainLookup(Int2[] fills, Int2[] empties)
 {
     /// <summary>Stands for a cell beyond the map's edge, and for "no tile fits".</summary>
