@@ -1,4 +1,5 @@
 using Skarnholt.Dev;
+using Skarnholt.Dev.Bench;
 
-var verbs = new RootCommand("The developers' tool of Skarnholt.") { new ResaveVerb() };
+var verbs = new RootCommand("The developers' tool of Skarnholt.") { new BenchVerb(), new ResaveVerb() };
 return verbs.Parse(args).Invoke();
