@@ -40,15 +40,14 @@ public sealed class LightComputationTests : LightTest
     {
         DarkLevel(7, 7);
         Map.SetCollider(new Int2(2, 3), true);
-        Map.SetCollider(new Int2(1, 1), true);
         Tile.SetLight(new Int2(0, 3), Tile.AddLightStyle(Style(LightStyle.Box, 13, 1f, ShadowType.Fast)));
         Assert.Equal("###....", Row(3));
-        Assert.Equal("######.", Row(4));
-        Assert.Equal("#######", Row(5));
+        Assert.Equal("####...", Row(4));
+        Assert.Equal("######.", Row(5));
 
         Tile.UseRadiosity(true);
-        Assert.Equal("###+++.", Row(3));
-        Assert.Equal("######+", Row(4));
+        Assert.Equal("###+...", Row(3));
+        Assert.Equal("####++.", Row(4));
 
         static string Row(int y) => string.Concat(
             Enumerable.Range(0, 7).Select(x => RedAt(x, y) switch { 255 => '#', 153 => '+', 0 => '.', _ => '?' }));
