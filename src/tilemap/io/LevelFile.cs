@@ -9,15 +9,15 @@ internal sealed class LevelFile
     /// <summary>Entries may share a section, but naming a large one endlessly would take for ever.</summary>
     private const int MaxPassesOverFile = 16;
 
-    private readonly byte[] bytes;
+    private readonly ReadOnlyMemory<byte> bytes;
     private readonly int version;
     private readonly int entryCount;
     private readonly int firstEntry;
 
-    /// <summary>Decompresses the file and checks its header.</summary>
-    public LevelFile(byte[] compressed)
+    /// <summary>Checks the header of a decompressed file.</summary>
+    public LevelFile(ReadOnlyMemory<byte> contents)
     {
-        bytes = Lzf.Decompress(compressed);
+        bytes = contents;
         var position = 0;
         if (SpriteFile.GetUTF8String(bytes, ref position, SpriteFile.Magic.Length) != SpriteFile.Magic)
         {

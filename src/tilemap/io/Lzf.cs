@@ -21,12 +21,11 @@ public static partial class Lzf
     /// <summary>Returns the length produced, or 0 if the output is too small.</summary>
     private delegate int Conversion(byte[] input, byte[] output);
 
-    public static byte[] Compress(byte[] data) => data.Length == 0 ? [] : Convert(data, CompressInto);
+    public static byte[] Compress(byte[] data) =>
+        data.Length == 0 ? [] : Keep(Convert(data, CompressInto));
 
     /// <exception cref="InvalidDataException">The bytes are no LZF stream.</exception>
-    public static byte[] Decompress(byte[] stream) =>
-        // The library reads its first byte without looking at the length.
-        stream.Length == 0 ? throw new InvalidDataException("The file is empty") : Convert(stream, DecompressInto);
+    public static byte[] Decompress(byte[] stream) => Keep(DecompressBorrowed(stream));
 
     /// <summary>One call of the library. Returns the length produced, or 0 if the output is too small.</summary>
     public static int DecompressInto(byte[] stream, byte[] output)
@@ -40,10 +39,25 @@ public static partial class Lzf
         return length;
     }
 
+    /// <summary>Spares a reader the copy of the contents.</summary>
+    internal static BorrowedBytes DecompressBorrowed(byte[] stream) =>
+        // The library reads its first byte without looking at the length.
+        stream.Length == 0
+            ? throw new InvalidDataException("The file is empty")
+            : Convert(stream, DecompressInto);
+
+    private static byte[] Keep(BorrowedBytes borrowed)
+    {
+        using (borrowed)
+        {
+            return borrowed.Memory.ToArray();
+        }
+    }
+
     private static int CompressInto(byte[] data, byte[] output) =>
         NativeCompress(data, data.Length, output, output.Length);
 
-    private static byte[] Convert(byte[] input, Conversion convert)
+    private static BorrowedBytes Convert(byte[] input, Conversion convert)
     {
         var firstGuess = Math.Max(2L * input.Length, Math.Min((long)BestRatio * input.Length, LargeLevelLength));
         for (var room = firstGuess; room < 2L * MaxLength;)
@@ -53,21 +67,16 @@ public static partial class Lzf
             {
                 if (convert(input, output) is > 0 and var length)
                 {
-                    var result = GC.AllocateUninitializedArray<byte>(length);
-                    output.AsSpan(0, length).CopyTo(result);
-                    return result;
+                    return new BorrowedBytes(output, length);
                 }
-
-                room = 2L * output.Length;
             }
             catch (DllNotFoundException missing)
             {
                 throw new DllNotFoundException($"{Library} is missing. Install the package liblzf1.", missing);
             }
-            finally
-            {
-                ArrayPool<byte>.Shared.Return(output);
-            }
+
+            room = 2L * output.Length;
+            ArrayPool<byte>.Shared.Return(output);
         }
 
         throw new InvalidDataException($"The file holds more than {MaxLength} bytes");

@@ -6,11 +6,11 @@ public static partial class SpriteFile
 
     /// <summary>The maps of each set's stamp groups. Null if a set lacks its tag.</summary>
     public static List<List<MapData>>? LoadGroupSets(
-        byte[] bytes, ref int position, int fileVersion, TileManager? tileManager)
+        ReadOnlyMemory<byte> bytes, ref int position, int fileVersion, TileManager? tileManager)
     {
         return GetSets(bytes, ref position, Tags.StampSet, GetStamp);
 
-        MapData GetStamp(byte[] data, ref int at)
+        MapData GetStamp(ReadOnlyMemory<byte> data, ref int at)
         {
             GetTiles(data, ref at);
             var map = GetMapData(data, ref at, fileVersion, tileManager);
@@ -23,14 +23,15 @@ public static partial class SpriteFile
     }
 
     /// <summary>Null if a set lacks its tag.</summary>
-    public static List<RandomGroupData>? LoadRandomGroups(byte[] bytes, ref int position) =>
+    public static List<RandomGroupData>? LoadRandomGroups(ReadOnlyMemory<byte> bytes, ref int position) =>
         GetSets(bytes, ref position, Tags.RandomSet, GetTiles)?.ConvertAll(groups => new RandomGroupData(groups));
 
     /// <summary>Null if a set lacks its tag.</summary>
-    public static List<TerrainGroupData>? LoadTerrainGroups(byte[] bytes, ref int position) =>
+    public static List<TerrainGroupData>? LoadTerrainGroups(ReadOnlyMemory<byte> bytes, ref int position) =>
         GetSets(bytes, ref position, Tags.TerrainSet, GetTerrain)?.ConvertAll(groups => new TerrainGroupData(groups));
 
-    private static List<List<T>>? GetSets<T>(byte[] bytes, ref int position, string tag, ItemReader<T> readGroup)
+    private static List<List<T>>? GetSets<T>(
+        ReadOnlyMemory<byte> bytes, ref int position, string tag, ItemReader<T> readGroup)
     {
         var sets = new List<List<T>>();
         for (var left = GetInt(bytes, ref position); left > 0; left--)
@@ -46,14 +47,15 @@ public static partial class SpriteFile
         return sets;
     }
 
-    private static TerrainGroup GetTerrain(byte[] bytes, ref int position)
+    private static TerrainGroup GetTerrain(ReadOnlyMemory<byte> bytes, ref int position)
     {
         var active = GetBool(bytes, ref position);
         return new TerrainGroup(GetList(bytes, ref position, GetTiles).ConvertAll(tiles => tiles.ToArray()), active);
     }
 
-    private static List<TileInfo> GetTiles(byte[] bytes, ref int position) => GetList(bytes, ref position, GetTile);
+    private static List<TileInfo> GetTiles(ReadOnlyMemory<byte> bytes, ref int position) =>
+        GetList(bytes, ref position, GetTile);
 
-    private static TileInfo GetTile(byte[] bytes, ref int position) =>
+    private static TileInfo GetTile(ReadOnlyMemory<byte> bytes, ref int position) =>
         new(GetShort(bytes, ref position), GetShort(bytes, ref position));
 }

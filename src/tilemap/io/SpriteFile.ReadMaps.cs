@@ -1,4 +1,4 @@
-using System.Buffers.Binary;
+using System.Runtime.InteropServices;
 
 namespace Tesselvane;
 
@@ -14,7 +14,8 @@ public static partial class SpriteFile
     private const int MaxLightSize = 4096;
 
     /// <summary>A map block, with its tiles still numbered as in the file.</summary>
-    public static MapData GetMapData(byte[] bytes, ref int position, int fileVersion, TileManager? tileManager)
+    public static MapData GetMapData(
+        ReadOnlyMemory<byte> bytes, ref int position, int fileVersion, TileManager? tileManager)
     {
         var stored = GetInt2(bytes, ref position);
         var size = new Int2(Math.Max(1, stored.x), Math.Max(1, stored.y));
@@ -46,13 +47,18 @@ public static partial class SpriteFile
         return map;
     }
 
-    public static List<LightInfo> GetLightInfoList(byte[] bytes, ref int position) =>
+    public static List<LightInfo> GetLightInfoList(ReadOnlyMemory<byte> bytes, ref int position) =>
         GetList(bytes, ref position, GetLightInfo);
 
-    internal static List<LayerData> GetLayers(byte[] bytes, ref int position, int version, TileManager? tileManager) =>
-        GetList(bytes, ref position, (byte[] data, ref int at) => GetLayer(data, ref at, version, tileManager));
+    internal static List<LayerData> GetLayers(
+        ReadOnlyMemory<byte> bytes, ref int position, int version, TileManager? tileManager) =>
+        GetList(
+            bytes,
+            ref position,
+            (ReadOnlyMemory<byte> data, ref int at) => GetLayer(data, ref at, version, tileManager));
 
-    private static LayerData GetLayer(byte[] bytes, ref int position, int version, TileManager? tileManager)
+    private static LayerData GetLayer(
+        ReadOnlyMemory<byte> bytes, ref int position, int version, TileManager? tileManager)
     {
         if (GetUTF8String(bytes, ref position, Tags.Length) != Tags.Layer)
         {
@@ -72,17 +78,18 @@ public static partial class SpriteFile
     private static void UnpackCells(ReadOnlySpan<byte> cells, MapData map)
     {
         var (tiles, info, orders, triggers) = (map.map, map.info, map.orderData, map.triggerData);
-        for (var i = 0; i < tiles.Length; i++)
+        var stored = MemoryMarshal.Cast<byte, StoredCell>(cells);
+        for (var i = 0; i < stored.Length; i++)
         {
-            var cell = cells.Slice(i * CellBytes, CellBytes);
-            tiles[i] = BinaryPrimitives.ReadInt16LittleEndian(cell);
-            info[i] = BinaryPrimitives.ReadUInt16LittleEndian(cell[2..]);
-            orders[i] = BinaryPrimitives.ReadInt16LittleEndian(cell[4..]);
-            triggers[i] = cell[6];
+            ref readonly var cell = ref stored[i];
+            tiles[i] = cell.Tile;
+            info[i] = cell.Info;
+            orders[i] = cell.Order;
+            triggers[i] = cell.Trigger;
         }
     }
 
-    private static Int2 GetCellOf(MapData map, string what, byte[] bytes, ref int position)
+    private static Int2 GetCellOf(MapData map, string what, ReadOnlyMemory<byte> bytes, ref int position)
     {
         var cell = GetInt2(bytes, ref position);
         return cell.x >= 0 && cell.y >= 0 && cell.x < map.mapSize.x && cell.y < map.mapSize.y
@@ -90,7 +97,7 @@ public static partial class SpriteFile
             : throw new InvalidDataException($"{what} at {cell} lies outside its map of size {map.mapSize}");
     }
 
-    private static LightInfo GetLightInfo(byte[] bytes, ref int position)
+    private static LightInfo GetLightInfo(ReadOnlyMemory<byte> bytes, ref int position)
     {
         var style = Defined((LightStyle)GetByte(bytes, ref position));
         var size = GetInt2(bytes, ref position);

@@ -7,7 +7,10 @@ public static partial class Tile
     internal static void UpdateMapData(MapData mapData)
     {
         var cells = mapData.map;
-        for (var i = 0; i < cells.Length; i++)
+
+        // Most of a level is sky, and a search passes over that far faster than this loop.
+        var last = cells.AsSpan().LastIndexOfAnyInRange((short)0, short.MaxValue);
+        for (var i = 0; i <= last; i++)
         {
             if (cells[i] < 0)
             {

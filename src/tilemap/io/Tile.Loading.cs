@@ -52,7 +52,8 @@ public static partial class Tile
 
         try
         {
-            var file = new LevelFile(fetch());
+            using var contents = Lzf.DecompressBorrowed(fetch());
+            var file = new LevelFile(contents.Memory);
             if (!loadGroup && !loadBlock)
             {
                 DestroySpawnedObjects();

@@ -68,7 +68,7 @@ public sealed class LightOperationTests : LightTest
     [Fact]
     public void LightsFromAFileWithoutStylesCanBeMovedAndDeleted()
     {
-        Tile.NewLevel(new Int2(9, 5), 0, 1f, 0f, LayerLock.None);
+        Tile.NewLevel(new Int2(8, 4), 0, 1f, 0f, LayerLock.None);
         Map.lightRefs[Here] = new Light(4, 1f);
 
         Tile.RefreshLight(Here);

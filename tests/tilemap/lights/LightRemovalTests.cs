@@ -83,10 +83,9 @@ public sealed class LightRemovalTests : LightTest
 
     private static Int2 Cell(int x, int y) => new(x, y);
 
-    private static void Build(World world, IEnumerable<Edit> lights)
+    private void Build(World world, IEnumerable<Edit> lights)
     {
         DarkLevel(Side, Side);
-        Tile.lightList.Clear();
         Tile.UseTrueColor(world.TrueColor);
         Tile.UseRadiosity(world.Radiosity);
         Tile.SetAmbient(world.Ambient);

@@ -6,12 +6,12 @@ public abstract class LightTest : TileTest
     protected static readonly Color32 Black = new(0, 0, 0);
     protected static readonly Color32 Red = new(255, 0, 0);
 
-    protected LightTest() => StartRuntime();
-
     protected static MapData Map => Tile.tileLayers[0].layerData.mapData;
 
-    protected static void DarkLevel(int width, int height)
+    protected void DarkLevel(int width, int height)
     {
+        Relaunch();
+        StartRuntime();
         Tile.NewLevel(new Int2(width, height), 0, 1f, 0f, LayerLock.None);
         Tile.SetAmbient(Black);
     }

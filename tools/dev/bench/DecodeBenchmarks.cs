@@ -22,4 +22,7 @@ public class DecodeBenchmarks
 
     [Benchmark]
     public MapData? Decode() => Tile.LoadMapBlock(file); // Reads every layer, and installs none.
+
+    internal static Measurement DecodeToDecompress() =>
+        Measurement.OfRatio<DecodeBenchmarks>(nameof(Decode), nameof(Decompress));
 }

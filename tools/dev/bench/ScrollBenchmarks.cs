@@ -27,6 +27,15 @@ public class ScrollBenchmarks
     [Benchmark]
     public void WideMap() => Step();
 
+    internal static Measurement WideToNarrow() =>
+        Measurement.OfRatio<ScrollBenchmarks>(nameof(WideMap), nameof(NarrowMap));
+
+    internal static Measurement Allocation()
+    {
+        var scrolling = new ScrollBenchmarks();
+        return Measurement.OfAllocation(scrolling.BuildWideMap, scrolling.Step);
+    }
+
     private void Build(int mapWidth)
     {
         (camera, width, direction) = (TileStage.Build(new Int2(mapWidth, Height)), mapWidth, 1);
@@ -41,6 +50,8 @@ public class ScrollBenchmarks
         var x = camera.Position.X;
         direction = x <= Margin ? 1 : x >= width - Margin ? -1 : direction;
         camera.Position += Vector3.UnitX * direction;
-        GameLoop.RunFrame(TileStage.FrameSeconds);
+
+        // No time passes, so that no physics step is measured along with the scrolling.
+        GameLoop.RunFrame(0);
     }
 }

@@ -12,7 +12,7 @@ internal static class TileStage
     private const int GroundLayer = 2;
     private const int MeanGroundHeight = 14;
 
-    /// <summary>Returns the camera's placement. It draws nothing, so that only the tile map's work is measured.</summary>
+    /// <summary>Returns the camera's placement. It draws nothing: only the tile map's work is measured.</summary>
     public static Placement Build(Int2 mapSize)
     {
         FreshStart.ResetEverything();

@@ -1,0 +1,65 @@
+using BenchmarkDotNet.Configs;
+using BenchmarkDotNet.Jobs;
+using BenchmarkDotNet.Loggers;
+using BenchmarkDotNet.Running;
+using BenchmarkDotNet.Toolchains.InProcess.Emit;
+using Perfolizer.Horology;
+
+namespace Skarnholt.Dev.Bench;
+
+/// <summary>A measured figure, and a few words on what lies behind it.</summary>
+internal readonly record struct Measurement(double Value, string Detail)
+{
+    private const int CountedCalls = 20_000;
+
+    // Many short rounds: on a busy machine some of them still run undisturbed.
+    private static readonly Job ShortRounds = Job.Default
+        .WithToolchain(InProcessEmitToolchain.Instance)
+        .WithIterationTime(TimeInterval.FromMilliseconds(10))
+        .WithWarmupCount(50)
+        .WithIterationCount(150)
+        .WithUnrollFactor(1)
+        .WithGcForce(false)
+        .WithEvaluateOverhead(false);
+
+    /// <summary>How many times longer one benchmark of a class takes than another.</summary>
+    public static Measurement OfRatio<TBenchmarks>(string method, string baseline)
+    {
+        var transcript = new AccumulationLogger();
+        var summary = BenchmarkRunner.Run<TBenchmarks>(ManualConfig.CreateEmpty()
+            .AddJob(ShortRounds)
+            .AddLogger(transcript)
+            .WithArtifactsPath(Path.Combine(AppContext.BaseDirectory, "bench"))
+            .WithOptions(ConfigOptions.DisableLogFile));
+        var (time, baselineTime) = (Fastest(method), Fastest(baseline));
+        return new(time / baselineTime, $"{time:0.##} µs against {baselineTime:0.##} µs");
+
+        // Other work on the machine only ever adds time, so the fastest round is the truest.
+        double Fastest(string name)
+        {
+            var report = summary.Reports.SingleOrDefault(r => r.BenchmarkCase.Descriptor.WorkloadMethod.Name == name);
+            return report?.ResultStatistics is { } rounds
+                ? TimeInterval.FromNanoseconds(rounds.Min).ToMicroseconds()
+                : throw new InvalidOperationException($"{name} did not run:\n{transcript.GetLog()}");
+        }
+    }
+
+    /// <summary>Counted on this thread: BenchmarkDotNet counts the whole process, its own work included.</summary>
+    public static Measurement OfAllocation(Action setUp, Action call)
+    {
+        setUp();
+        BytesAllocatedBy(call); // Lets lists and pools reach their size.
+        return new(BytesAllocatedBy(call), $"in {CountedCalls} frames");
+    }
+
+    private static long BytesAllocatedBy(Action call)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < CountedCalls; i++)
+        {
+            call();
+        }
+
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+}
