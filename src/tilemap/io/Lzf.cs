@@ -21,8 +21,7 @@ public static partial class Lzf
     /// <summary>Returns the length produced, or 0 if the output is too small.</summary>
     private delegate int Conversion(byte[] input, byte[] output);
 
-    public static byte[] Compress(byte[] data) =>
-        data.Length == 0 ? [] : Keep(Convert(data, CompressInto));
+    public static byte[] Compress(byte[] data) => data.Length == 0 ? [] : Keep(Convert(data, CompressInto));
 
     /// <exception cref="InvalidDataException">The bytes are no LZF stream.</exception>
     public static byte[] Decompress(byte[] stream) => Keep(DecompressBorrowed(stream));

@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Configs;
 using BenchmarkDotNet.Jobs;
 using BenchmarkDotNet.Loggers;
+using BenchmarkDotNet.Mathematics;
 using BenchmarkDotNet.Running;
 using BenchmarkDotNet.Toolchains.InProcess.Emit;
 using Perfolizer.Horology;
@@ -31,17 +32,19 @@ internal readonly record struct Measurement(double Value, string Detail)
             .AddLogger(transcript)
             .WithArtifactsPath(Path.Combine(AppContext.BaseDirectory, "bench"))
             .WithOptions(ConfigOptions.DisableLogFile));
-        var (time, baselineTime) = (Fastest(method), Fastest(baseline));
-        return new(time / baselineTime, $"{time:0.##} µs against {baselineTime:0.##} µs");
+        var (rounds, baselineRounds) = (RoundsOf(method), RoundsOf(baseline));
 
-        // Other work on the machine only ever adds time, so the fastest round is the truest.
-        double Fastest(string name)
-        {
-            var report = summary.Reports.SingleOrDefault(r => r.BenchmarkCase.Descriptor.WorkloadMethod.Name == name);
-            return report?.ResultStatistics is { } rounds
-                ? TimeInterval.FromNanoseconds(rounds.Min).ToMicroseconds()
-                : throw new InvalidOperationException($"{name} did not run:\n{transcript.GetLog()}");
-        }
+        // Other work on the machine only ever adds time, so the fastest round decides. It may have escaped the
+        // garbage collector too, which the median shows.
+        return new(
+            rounds.Min / baselineRounds.Min,
+            $"{Microseconds(rounds.Min)} against {Microseconds(baselineRounds.Min)}"
+                + $", by medians {rounds.Median / baselineRounds.Median:0.##} times");
+
+        Statistics RoundsOf(string name) =>
+            summary.Reports.SingleOrDefault(report => report.BenchmarkCase.Descriptor.WorkloadMethod.Name == name)
+                ?.ResultStatistics
+            ?? throw new InvalidOperationException($"{name} did not run:\n{transcript.GetLog()}");
     }
 
     /// <summary>Counted on this thread: BenchmarkDotNet counts the whole process, its own work included.</summary>
@@ -51,6 +54,9 @@ internal readonly record struct Measurement(double Value, string Detail)
         BytesAllocatedBy(call); // Lets lists and pools reach their size.
         return new(BytesAllocatedBy(call), $"in {CountedCalls} frames");
     }
+
+    private static string Microseconds(double nanoseconds) =>
+        $"{TimeInterval.FromNanoseconds(nanoseconds).ToMicroseconds():0.#} µs";
 
     private static long BytesAllocatedBy(Action call)
     {
