@@ -6,8 +6,8 @@ internal static class ContactSheet
     private const int ScreenWidth = 1920;
     private const int Gap = 3;
 
-    private static readonly Color32 Paper = Paint.Hex(0x4a4a62);
-    private static readonly Color32 Cell = Paint.Hex(0x62627c);
+    private static readonly Color32 Paper = Pigment.Hex(0x4a4a62);
+    private static readonly Color32 Cell = Pigment.Hex(0x62627c);
 
     /// <param name="names">Sheets, or entries as <c>Sheet.Entry</c>; none for all.</param>
     public static void WriteAll(string folder, string[] names, int? zoom)

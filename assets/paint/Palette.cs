@@ -3,8 +3,8 @@ namespace Skarnholt.Baker;
 /// <summary>The colours that the whole game shares. A creature or a world keeps its own beside its drawing.</summary>
 internal static class Palette
 {
-    public static readonly Color32 Ink = Paint.Hex(0x1a1220);
-    public static readonly Color32 White = Paint.Hex(0xfffcf0);
+    public static readonly Color32 Ink = Pigment.Hex(0x1a1220);
+    public static readonly Color32 White = Pigment.Hex(0xfffcf0);
 
     public static readonly Ramp Skin = new(0x9a5440, 0xd88f64, 0xf2bc8c);
     public static readonly Ramp Steel = new(0x3a4460, 0x7888a4, 0xc8d8e4);

@@ -3,10 +3,10 @@ namespace Skarnholt.Baker;
 /// <summary>The five tones of a material, cool in shadow and warm in light. Three are chosen; the ends follow.</summary>
 internal sealed record Ramp(Color32 Deep, Color32 Dark, Color32 Mid, Color32 Light, Color32 Shine)
 {
-    private static readonly Color32 Sunlight = Paint.Hex(0xfff6dc);
+    private static readonly Color32 Sunlight = Pigment.Hex(0xfff6dc);
 
     public Ramp(uint dark, uint mid, uint light) : this(
-        Paint.Hex(dark).Mix(Palette.Ink, 0.45f), Paint.Hex(dark), Paint.Hex(mid), Paint.Hex(light), Paint.Hex(light).Mix(Sunlight, 0.45f))
+        Pigment.Hex(dark).Mix(Palette.Ink, 0.45f), Pigment.Hex(dark), Pigment.Hex(mid), Pigment.Hex(light), Pigment.Hex(light).Mix(Sunlight, 0.45f))
     {
     }
 

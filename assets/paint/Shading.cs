@@ -16,7 +16,7 @@ internal static class Shading
         {
             Finish.Glow => GlowTone(mask, x, y),
             Finish.Flat => toLit == 1 ? 3 : toShade == 1 ? 1 : 2,
-            Finish.Metal => shade < 0.2f && thickness > 3 ? 4 : shade < 0.4f ? 3 : shade < 0.62f || toShade == 1 && thickness > 7 ? 2 : 1,
+            Finish.Metal => shade < 0.13f && thickness > 3 ? 4 : shade < 0.33f ? 3 : shade < 0.64f || toShade == 1 && thickness > 7 ? 2 : 1,
             Finish.Fur => Rounded(shade + Grain(local.X / 4.5f, local.Y / 1.4f), thickness),
             Finish.Hair => Rounded(shade + Grain(local.X / 1.3f, local.Y / 7f), thickness),
             Finish.Rough => Rounded(shade + (Noise.Cells(local / 6).Id - 0.5f) * 0.4f, thickness),

@@ -1,7 +1,7 @@
 namespace Skarnholt.Baker;
 
 /// <summary>Mixing colours.</summary>
-internal static class Paint
+internal static class Pigment
 {
     private static readonly byte[] Bayer = [0, 8, 2, 10, 12, 4, 14, 6, 3, 11, 1, 9, 15, 7, 13, 5];
 

@@ -1,0 +1,36 @@
+namespace Skarnholt.Baker;
+
+/// <summary>A character that can be painted in any pose. It faces right, with its pivot on the ground under it.</summary>
+internal abstract class Puppet<TPose> : Sheet
+{
+    /// <summary>How far from the pivot any pose may paint, in pixels.</summary>
+    protected virtual int Reach => 96;
+
+    public Drawing Frame(TPose pose) => Pen.Draw(Reach, pen => Paint(pen, pose));
+
+    protected abstract void Paint(Pen pen, TPose pose);
+
+    /// <summary>One frame for each pose.</summary>
+    protected Entry Clip(string name, float framesPerSecond, params IEnumerable<TPose> poses) =>
+        Entry.Clip(name, framesPerSecond, poses.Select(Frame));
+
+    protected Entry Loop(string name, int frames, float framesPerSecond, Func<float, TPose> poseAt) =>
+        Entry.Loop(name, frames, framesPerSecond, phase => Frame(poseAt(phase)));
+
+    /// <summary>Each <see cref="Pen.Piece"/> on its own, still where it is in the pose: what the body bursts into.</summary>
+    protected Entry Parts(TPose pose)
+    {
+        List<string> pieces = [];
+        Pen.Draw(Reach, pen =>
+        {
+            Paint(pen, pose);
+            pieces = pen.Pieces;
+        });
+
+        return Entry.List("Parts", pieces.Select(piece => Pen.Draw(Reach, pen =>
+        {
+            pen.OnlyPiece = piece;
+            Paint(pen, pose);
+        })));
+    }
+}
