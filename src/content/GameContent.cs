@@ -5,6 +5,7 @@ public static class GameContent
 {
     public static void Install()
     {
+        GameLayers.Install();
         SortingLayers.Define(Planes.All);
         TileSets.Register();
         Scenes.BuildList = [new("Test card", TestCard.Build)];
