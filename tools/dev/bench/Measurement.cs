@@ -13,12 +13,12 @@ internal readonly record struct Measurement(double Value, string Detail)
 {
     private const int CountedCalls = 20_000;
 
-    // Many short rounds: on a busy machine some of them still run undisturbed.
+    // Many short rounds: on a busy machine most of them still run undisturbed.
     private static readonly Job ShortRounds = Job.Default
         .WithToolchain(InProcessEmitToolchain.Instance)
         .WithIterationTime(TimeInterval.FromMilliseconds(10))
         .WithWarmupCount(50)
-        .WithIterationCount(150)
+        .WithIterationCount(400)
         .WithUnrollFactor(1)
         .WithGcForce(false)
         .WithEvaluateOverhead(false);
@@ -34,12 +34,10 @@ internal readonly record struct Measurement(double Value, string Detail)
             .WithOptions(ConfigOptions.DisableLogFile));
         var (rounds, baselineRounds) = (RoundsOf(method), RoundsOf(baseline));
 
-        // Other work on the machine only ever adds time, so the fastest round decides. It may have escaped the
-        // garbage collector too, which the median shows.
+        // The median, since a mean follows other work on the machine and the fastest round escapes the collector.
         return new(
-            rounds.Min / baselineRounds.Min,
-            $"{Microseconds(rounds.Min)} against {Microseconds(baselineRounds.Min)}"
-                + $", by medians {rounds.Median / baselineRounds.Median:0.##} times");
+            rounds.Median / baselineRounds.Median,
+            $"{Microseconds(rounds.Median)} against {Microseconds(baselineRounds.Median)}");
 
         Statistics RoundsOf(string name) =>
             summary.Reports.SingleOrDefault(report => report.BenchmarkCase.Descriptor.WorkloadMethod.Name == name)

@@ -16,7 +16,7 @@ public sealed partial class MapData
         (Int2.left, Int2.upLeft),
     ];
 
-    /// <summary>How many cells further a shadow begins in each following column: a near blocker casts it wide.</summary>
+    /// <summary>How much further a shadow begins in each following column: a near blocker casts it wide.</summary>
     private static int ShadowGrowth(int distance, int column, int radius)
     {
         var nearest = column + 2;
@@ -74,7 +74,7 @@ public sealed partial class MapData
         _ => p.y + 1,
     };
 
-    /// <summary>Walks columns that start on the diagonal. A blocker is lit itself; what lies behind it is dark.</summary>
+    /// <summary>Walks columns that start on the diagonal. A blocker is lit; what lies behind it is dark.</summary>
     private void ComputeLOSOctant(
         Shade[] shadow, int w, Int2 mapPos, Int2 dir, Int2 angleDir, int radius, int jCount, int iCount)
     {
