@@ -20,6 +20,7 @@ public static class GameLoop
         Routines.Resume(ResumePoint.Frame);
         DelayedCalls.RunDue();
         Lifecycle.Run(Phase.LateFrame);
+        AudioMixer.Main.Output?.FollowSources();
         Graphics.DrawFrame();
         Routines.Resume(ResumePoint.EndOfFrame);
         Lifecycle.CarryOutDestruction();
