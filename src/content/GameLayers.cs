@@ -3,7 +3,7 @@ namespace Skarnholt.Content;
 /// <summary>The object layers, and which of them meet.</summary>
 public static class GameLayers
 {
-    public const int Interface = 5;
+    public const int Interface = Canvas.Layer;
     public const int Ground = 8;
     public const int Slope = 9;
     public const int Platforms = 10;

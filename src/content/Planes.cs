@@ -13,7 +13,7 @@ public static class Planes
 
     public const string Effects = "Effects";
     public const string Foreground = "Foreground";
-    public const string Interface = "Interface";
+    public const string Interface = Canvas.Plane;
 
     public static string[] All => [Backdrop, Walls, Props, Actors, Ground, Effects, Foreground, Interface];
 }

@@ -9,6 +9,7 @@ public static class GameLoop
         Keyboard.BeginFrame();
         Pointer.BeginFrame();
         Lifecycle.RunDueStarts();
+        PointerRouting.Run();
 
         while (Clock.TakeStep())
         {

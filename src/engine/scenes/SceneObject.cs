@@ -61,6 +61,8 @@ public sealed partial class SceneObject : IDestroyable
 
     internal bool IsPersistent { get; private set; }
 
+    internal IReadOnlyList<Component> Components => components;
+
     public T Add<T>(T component) where T : Component
     {
         if (component.Owner is not null)

@@ -1,0 +1,104 @@
+namespace Skarnholt.Engine;
+
+/// <summary>
+/// Draws the graphics below it, parents first and later children on top. It lies at the world's origin, where the
+/// interface camera looks, and one of its units is one pixel of the art. Of two canvases the higher order is on top.
+/// </summary>
+public sealed class Canvas : Renderer
+{
+    public const float Height = 432;
+    public const int Layer = 5;
+    public const string Plane = "Interface";
+
+    private const int CameraDepth = 100;
+    private const float CameraDistance = 500;
+
+    private static readonly List<Canvas> RunningCanvases = [];
+
+    private readonly List<ShownGraphic> shown = [];
+
+    static Canvas() => FreshStart.Register(RunningCanvases.Clear);
+
+    /// <summary>What every canvas covers: the whole screen, around the origin.</summary>
+    public static Rect Area => Rect.Around(Vector2.Zero, ScreenSize / PixelsPerUnit);
+
+    public override Rect? Bounds => Area;
+
+    internal static IReadOnlyList<Canvas> Running => RunningCanvases;
+
+    internal static float PixelsPerUnit => Screen.Height / Height;
+
+    private static Vector2 ScreenSize => new(Screen.Width, Screen.Height);
+
+    /// <summary>Makes the camera that shows the canvases over all else. Other cameras must not see their layer.</summary>
+    public static Camera NewCamera()
+    {
+        var holder = new SceneObject("Interface Camera");
+        holder.Placement.Position = new Vector3(0, 0, -CameraDistance);
+        return holder.Add(new Camera
+        {
+            OrthographicSize = Height / 2,
+            Depth = CameraDepth,
+            Sees = LayerMask.Of(Layer),
+            Background = null,
+        });
+    }
+
+    public static Vector2 ToScreen(Vector2 point) => point * PixelsPerUnit + ScreenSize / 2;
+
+    public static Vector2 FromScreen(Vector2 pixel) => (pixel - ScreenSize / 2) / PixelsPerUnit;
+
+    internal override void WhenAttached() => (Owner.Layer, SortingLayer) = (Layer, Plane);
+
+    /// <summary>Puts every rectangle in its place, and lists the graphics from back to front.</summary>
+    internal List<ShownGraphic> Arrange()
+    {
+        if (Owner.Parent?.GetInParents<Canvas>() is null)
+        {
+            Placement.Position = Vector3.Zero;
+        }
+
+        shown.Clear();
+        Collect(Owner, alpha: 1, blocksPointer: true);
+        return shown;
+    }
+
+    protected internal override void WhenEnabled() => RunningCanvases.Add(this);
+
+    protected internal override void WhenDisabled() => RunningCanvases.Remove(this);
+
+    protected internal override void Draw(DrawList list, Rect view)
+    {
+        foreach (var (graphic, alpha, _) in Arrange())
+        {
+            graphic.DrawInto(list, alpha);
+        }
+    }
+
+    private void Collect(SceneObject member, float alpha, bool blocksPointer)
+    {
+        member.Get<UiRect>()?.Place();
+        if (member.Get<CanvasGroup>() is { IsRunning: true } group)
+        {
+            alpha *= Maths.Clamp01(group.Alpha);
+            blocksPointer &= group.BlocksPointer;
+        }
+
+        if (member.Get<Graphic>() is { IsRunning: true } graphic)
+        {
+            shown.Add(new ShownGraphic(graphic, alpha, blocksPointer && graphic.IsPointerTarget));
+        }
+
+        var children = member.Placement.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            // A canvas within a canvas draws itself, at its own order.
+            if (children[i].Owner is { Active: true } child && child.Get<Canvas>() is null)
+            {
+                Collect(child, alpha, blocksPointer);
+            }
+        }
+    }
+
+    internal readonly record struct ShownGraphic(Graphic Graphic, float Alpha, bool TakesPointer);
+}

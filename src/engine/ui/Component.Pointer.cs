@@ -1,0 +1,13 @@
+namespace Skarnholt.Engine;
+
+// The pointer's callbacks go to the nearest object, at or above the graphic under it, that overrides any of them.
+public abstract partial class Component
+{
+    protected internal virtual void WhenPointerDown() { }
+
+    /// <summary>The press that began here has ended, wherever the pointer is now.</summary>
+    protected internal virtual void WhenPointerUp() { }
+
+    /// <summary>The press that began here has ended here.</summary>
+    protected internal virtual void WhenClicked() { }
+}

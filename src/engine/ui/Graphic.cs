@@ -1,0 +1,50 @@
+namespace Skarnholt.Engine;
+
+/// <summary>Something that a canvas draws in the <see cref="UiRect"/> of its object. An object has at most one.</summary>
+public abstract class Graphic : Component
+{
+    private (float From, float To, double Start, float Seconds) fade = (1, 1, 0, 0);
+
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Multiplies the colour's alpha. Setting it ends a fade.</summary>
+    public float Opacity
+    {
+        get => fade.Seconds > 0
+            ? Maths.Lerp(fade.From, fade.To, (float)(Clock.RealTime - fade.Start) / fade.Seconds)
+            : fade.To;
+        set => FadeTo(value, 0);
+    }
+
+    /// <summary>Whether the pointer stops at this rectangle, however clear its colour.</summary>
+    public bool IsPointerTarget { get; set; }
+
+    public Material Material { get; set; } = Material.Default;
+
+    /// <summary>An object without a rectangle gets one that fills its parent.</summary>
+    public UiRect Rect => field ??= Get<UiRect>() ?? Owner.Add(new UiRect { Anchors = Anchors.Stretch });
+
+    /// <summary>Takes <see cref="Opacity"/> to a value in real time, so also while the game is paused.</summary>
+    public void FadeTo(float opacity, float seconds) => fade = (Opacity, opacity, Clock.RealTime, seconds);
+
+    internal void DrawInto(DrawList list, float groupAlpha)
+    {
+        var alpha = Color.A * Opacity * groupAlpha;
+        if (alpha > 0)
+        {
+            var area = Rect.Area;
+            Draw(new Brush(list, SnappedToPixels(area.Min), Material), area, Color with { A = alpha });
+        }
+    }
+
+    private protected abstract void Draw(in Brush brush, Rect area, Color tint);
+
+    // Pixel art blurs when it starts between two pixels of the screen.
+    private Matrix4x4 SnappedToPixels(Vector2 corner)
+    {
+        var toWorld = Placement.ToWorld;
+        var exact = Vector2.Transform(corner, toWorld);
+        toWorld.Translation += (Canvas.FromScreen(Vector2.Round(Canvas.ToScreen(exact))) - exact).WithZ(0);
+        return toWorld;
+    }
+}

@@ -1,0 +1,102 @@
+using System.Runtime.InteropServices;
+
+namespace Skarnholt.Engine;
+
+/// <summary>A text in a rectangle. It is laid out again only when something about it has changed.</summary>
+public class Label : Graphic
+{
+    private static readonly Vector2 ShadowShift = new(0, -1);
+
+    private readonly List<PlacedGlyph> glyphs = [];
+    private TextLayout? laidOut;
+    private Vector2 textSize;
+
+    public string Text { get; set => field = value ?? ""; } = "";
+
+    public Font? Font { get; set; }
+
+    /// <summary>0 for the font's nominal size. Whole multiples of that stay crisp.</summary>
+    public int FontSize { get; set; }
+
+    public Alignment Alignment { get; set; } = Alignment.Center;
+
+    /// <summary>Whether lines break between words at the rectangle's edge.</summary>
+    public bool Wraps { get; set; }
+
+    /// <summary>The colour of a shadow, one pixel below the letters and their outline.</summary>
+    public Color? Shadow { get; set; }
+
+    public Color? Outline { get; set; }
+
+    /// <summary>The letters in reading order, without spaces.</summary>
+    public ReadOnlySpan<PlacedGlyph> Glyphs
+    {
+        get
+        {
+            LayOut();
+            return CollectionsMarshal.AsSpan(glyphs);
+        }
+    }
+
+    /// <summary>The widest line, by the height from the top of the capitals to the last baseline.</summary>
+    public Vector2 TextSize
+    {
+        get
+        {
+            LayOut();
+            return textSize;
+        }
+    }
+
+    public bool Fits => TextSize.X <= Rect.Area.Width && TextSize.Y <= Rect.Area.Height;
+
+    public bool HasAllGlyphs => Text.All(letter => letter == '\n' || Font?.Has(letter) == true);
+
+    /// <summary>Lets a subclass move or tint the letters each time that they have been laid out.</summary>
+    protected virtual void Reshape(Span<PlacedGlyph> letters) { }
+
+    /// <summary>For a subclass whose <see cref="Reshape"/> would now give another result.</summary>
+    protected void LayOutAgain() => laidOut = null;
+
+    private protected override void Draw(in Brush brush, Rect area, Color tint)
+    {
+        var letters = Glyphs;
+        if (Shadow is { } shadow)
+        {
+            DrawBacking(brush, ShadowShift, shadow with { A = shadow.A * tint.A });
+        }
+
+        if (Outline is { } outline)
+        {
+            DrawBacking(brush, Vector2.Zero, outline with { A = outline.A * tint.A });
+        }
+
+        foreach (var letter in letters)
+        {
+            brush.Paint(letter.Glyph.Face, letter.Area, tint * letter.Tint);
+        }
+    }
+
+    private void DrawBacking(in Brush brush, Vector2 shift, Color color)
+    {
+        foreach (var letter in glyphs)
+        {
+            var sprite = Outline is null ? letter.Glyph.Face : letter.Glyph.Halo;
+            brush.Paint(sprite, letter.AreaOf(sprite, shift), color with { A = color.A * letter.Tint.A });
+        }
+    }
+
+    private void LayOut()
+    {
+        TextLayout? wanted = Font is null
+            ? null
+            : new(Text, Font, FontSize > 0 ? (float)FontSize / Font.NominalSize : 1, Rect.Area, Alignment, Wraps);
+        if (wanted != laidOut)
+        {
+            laidOut = wanted;
+            glyphs.Clear();
+            textSize = wanted?.Place(glyphs) ?? Vector2.Zero;
+            Reshape(CollectionsMarshal.AsSpan(glyphs));
+        }
+    }
+}
