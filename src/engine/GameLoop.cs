@@ -20,6 +20,8 @@ public static class GameLoop
         Lifecycle.Run(Phase.Frame);
         Routines.Resume(ResumePoint.Frame);
         DelayedCalls.RunDue();
+        Lifecycle.Run(Phase.Animation);
+        Tween.AdvanceAll();
         Lifecycle.Run(Phase.LateFrame);
         AudioMixer.Main.Output?.FollowSources();
         Graphics.DrawFrame();

@@ -7,6 +7,7 @@ internal static class Lifecycle
     [
         new(Phase.Step, nameof(Component.EachStep), static component => component.EachStep()),
         new(Phase.Frame, nameof(Component.EachFrame), static component => component.EachFrame()),
+        new(Phase.Animation, nameof(Component.Animate), static component => component.Animate()),
         new(Phase.LateFrame, nameof(Component.EachLateFrame), static component => component.EachLateFrame()),
     ];
 

@@ -1,0 +1,52 @@
+namespace Skarnholt.Engine;
+
+/// <summary>A smooth function through keys. It is level before the first key and after the last.</summary>
+public sealed class Curve
+{
+    private readonly Key[] keys;
+
+    public Curve(params Key[] keys)
+    {
+        ArgumentOutOfRangeException.ThrowIfZero(keys.Length);
+        this.keys = [.. keys.OrderBy(key => key.Time)];
+    }
+
+    public IReadOnlyList<Key> Keys => keys;
+
+    /// <summary>Eases from each value to the next, at even times from 0 to 1.</summary>
+    public static Curve Through(params float[] values) =>
+        new([.. values.Select((value, i) => new Key(i / Math.Max(values.Length - 1f, 1), value))]);
+
+    /// <summary>A copy in which one key lies at another time, with the same value and slope.</summary>
+    public Curve WithKeyMoved(int index, float time) =>
+        new([.. keys.Select((key, i) => i == index ? key with { Time = time } : key)]);
+
+    public float Evaluate(float time)
+    {
+        if (time <= keys[0].Time)
+        {
+            return keys[0].Value;
+        }
+
+        for (var i = 1; i < keys.Length; i++)
+        {
+            if (time < keys[i].Time)
+            {
+                return Hermite(keys[i - 1], keys[i], time);
+            }
+        }
+
+        return keys[^1].Value;
+    }
+
+    private static float Hermite(Key from, Key to, float time)
+    {
+        var span = to.Time - from.Time;
+        var t = (time - from.Time) / span;
+        var eased = float.Lerp(from.Value, to.Value, t * t * (3 - 2 * t));
+        return eased + span * t * (1 - t) * (from.Slope * (1 - t) - to.Slope * t);
+    }
+
+    /// <summary>A point that the curve passes through, and how steeply.</summary>
+    public readonly record struct Key(float Time, float Value, float Slope = 0);
+}
