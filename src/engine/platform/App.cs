@@ -8,7 +8,11 @@ public static class App
         (IsDevelopmentBuild, IsQuitRequested, KeepsScreenAwake) = (false, false, false);
         FrameRateCap = 0;
         DataFolder = "";
+        UrlRequested = null;
     });
+
+    /// <summary>The game wants a page opened outside itself. A host may leave this unanswered.</summary>
+    public static event Action<string>? UrlRequested;
 
     public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
 
@@ -25,6 +29,8 @@ public static class App
     public static bool KeepsScreenAwake { get; set; }
 
     public static bool IsQuitRequested { get; private set; }
+
+    public static void OpenUrl(string url) => UrlRequested?.Invoke(url);
 
     /// <summary>Asks the host to shut down after this frame.</summary>
     public static void Quit() => IsQuitRequested = true;

@@ -9,6 +9,7 @@ public static class Scenes
     {
         Objects.ForEach(sceneObject => sceneObject.Abandon());
         Objects.Clear();
+        Loaded.Clear();
         (BuildList, ActiveIndex, requested) = ([], -1, null);
     });
 
@@ -19,6 +20,9 @@ public static class Scenes
     public static int ActiveIndex { get; private set; } = -1;
 
     public static string ActiveName => ActiveIndex < 0 ? "" : BuildList[ActiveIndex].Name;
+
+    /// <summary>Raised when a scene has replaced the last one and its objects are created, before any starts.</summary>
+    public static Listeners Loaded { get; } = new();
 
     /// <summary>In the order of their making.</summary>
     internal static List<SceneObject> Objects { get; } = [];
@@ -71,6 +75,7 @@ public static class Scenes
 
         // A spare copy that destroys itself on creation must not run and show for a frame.
         Lifecycle.CarryOutDestruction();
+        Loaded.Raise();
     }
 
     internal static void UnloadEverything() => Unload(static _ => true);
