@@ -1,0 +1,47 @@
+namespace Skarnholt.Baker;
+
+/// <summary>A font drawn in the text file of its name. A typeface <c>Small</c> becomes <c>Fonts.Small</c>.</summary>
+internal abstract class Typeface(string name, int nominalSize, int lineHeight, int spaceWidth) : Sheet
+{
+    public override string Name => name + "Font";
+
+    public override IEnumerable<Entry> Draw()
+    {
+        var glyphs = ReadGlyphs();
+        yield return Entry.List("Faces", glyphs.Values.Select(glyph => glyph.Trimmed()));
+        yield return Entry.List("Halos", glyphs.Values.Select(glyph => Halo(glyph.Trimmed()).Trimmed()));
+    }
+
+    public override void Bake(Oven oven)
+    {
+        base.Bake(oven);
+        var glyphs = ReadGlyphs();
+        var entries = glyphs.Select((glyph, i) =>
+            $"[(char){(int)glyph.Key}] = new(Art.{Name}.Faces[{i}], Art.{Name}.Halos[{i}], {glyph.Value.Raster.Width + 1}),");
+        oven.WriteCode(Name, $$"""
+            public static partial class Fonts
+            {
+                public static Font {{name}} { get; } = new("{{name}}", {{nominalSize}}, {{glyphs['H'].Pivot.Y}}, {{lineHeight}}, new()
+                {
+                    {{string.Join("\n        ", entries)}}
+                });
+            }
+
+            """);
+    }
+
+    private static Drawing Halo(Drawing face) =>
+        face with { Raster = new(face.Raster.Width, face.Raster.Height, (x, y) => Touches(face.Raster, x, y) ? Color32.White : default) };
+
+    private static bool Touches(Raster ink, int x, int y) =>
+        Enumerable.Range(0, 9).Any(i => ink.IsPainted(x + i % 3 - 1, y + i / 3 - 1));
+
+    private SortedList<char, Drawing> ReadGlyphs()
+    {
+        using var source = new StreamReader(GetType().Assembly.GetManifestResourceStream($"fonts/{name}.txt")!);
+        return new(GlyphGrids.Read(source.ReadToEnd()).ToDictionary())
+        {
+            [' '] = new Drawing(new Raster(spaceWidth, 1), Vector2.Zero),
+        };
+    }
+}
