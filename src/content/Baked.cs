@@ -11,6 +11,9 @@ internal static class Baked
 
     public static Texture Texture(string file, int width, int height) => new FileTexture(PathOf(file), width, height);
 
+    public static AudioClip Sound(string name, int framesPerTake, int takes) =>
+        new SampledClip(new DataAsset(name, () => File.ReadAllBytes(PathOf(name + ".pcm"))), framesPerTake, takes);
+
     /// <param name="numbers">For each sprite: its region's x, y, width and height, its pivot, and its border.</param>
     public static Sprite[] Sprites(Texture atlas, string name, ReadOnlySpan<float> numbers)
     {

@@ -26,6 +26,7 @@ internal static class DesktopGame
             using var log = new LogFile(options.DataFolder);
             using var signals = new QuitSignals();
             using var window = new GameWindow();
+            using var speaker = new Speaker();
             Begin(options);
             try
             {
@@ -62,6 +63,7 @@ internal static class DesktopGame
         {
             var seconds = pacer.WaitForFrame();
             window.ReadInput();
+            Speaker.IsPaused = GameWindow.IsMinimized;
 
             // The warrior runs on his own, and would run to his death unseen.
             if (!GameWindow.IsMinimized)
