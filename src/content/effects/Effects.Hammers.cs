@@ -1,0 +1,42 @@
+namespace Skarnholt.Content;
+
+public static partial class Effects
+{
+    /// <summary>The trail of a flying hammer. It flows whenever the returned object is active.</summary>
+    public static SceneObject HammerTrail(SceneObject hammer, HammerLook look)
+    {
+        var streak = Hang(hammer, "Trail", new()
+        {
+            Sprites = [Art.Motes.Glow],
+            PlaysAtOnce = true,
+            Rate = 110,
+            StartLifetime = 0.22f,
+            StartSize = 1.8f,
+            Color = look.Light with { A = 0.6f },
+            SizeOverLife = Curve.Through(1, 0.2f),
+        });
+        var shed = Hang(streak.Owner, "Shed", look.Shed());
+        (shed.PlaysAtOnce, shed.Area, shed.StartSpeed) = (true, new Vector2(0.6f), (0, 1));
+        (shed.StartLifetime, shed.ColorOverLife) = ((0.25f, 0.45f), FadeOut);
+        foreach (var system in new[] { streak, shed })
+        {
+            (system.SortingLayer, system.Order) = (Planes.Actors, -1);
+        }
+
+        return streak.Owner;
+    }
+
+    /// <summary>Emit a dozen or so where the hammer strikes.</summary>
+    public static ParticleSystem HammerSparks(SceneObject hammer, HammerLook look) =>
+        Hang(hammer, "Sparks", Sparks(look.Light, burst: 0));
+
+    /// <summary>Shows the wolf's spirit in place of Fenrir's hammer while the bool "Out" is set. It should not spin.</summary>
+    public static Animator FenrirAnimator(SceneObject hammer)
+    {
+        var graph = new AnimatorGraph();
+        graph.Loop("Hammer").To("Wolf", When.True("Out"));
+        graph.Loop("Wolf").To("Hammer", When.False("Out"));
+        var clips = new ClipSet { ["Hammer"] = new([Art.Hammers.Fenrir], 1), ["Wolf"] = Art.Hammers.FenrirLoose };
+        return hammer.Add(new Animator { Graph = graph, ClipSet = clips });
+    }
+}
