@@ -27,6 +27,9 @@ internal sealed partial class Pen
     /// <summary>Paints in the darker tones of the body's far side.</summary>
     public Restore Far() => Gripped(grip with { IsFar = true });
 
+    /// <summary>Paints in full tones again, for what the far hand holds out into the light.</summary>
+    public Restore Near() => Gripped(grip with { IsFar = false });
+
     /// <summary>Marks what flies off as one when the body bursts.</summary>
     public Restore Piece(string name)
     {

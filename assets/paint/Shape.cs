@@ -48,6 +48,21 @@ internal sealed class Shape
         return Built(outline => pen.GetFillPath(path, outline, resScale: 4));
     }
 
+    /// <summary>With every point of its edge moved: a spine that bends, a wing that beats.</summary>
+    public Shape Warped(Func<Vector2, Vector2> move) => Built(warped =>
+    {
+        const float Step = 0.5f;
+        using var edge = new SKPathMeasure(path);
+        do
+        {
+            var points = Enumerable.Range(0, (int)(edge.Length / Step) + 1)
+                .Select(i => edge.GetPosition(i * Step))
+                .Select(point => move(new Vector2(point.X, point.Y)));
+            warped.AddPoly([.. points.Select(point => new SKPoint(point.X, point.Y))], edge.IsClosed);
+        }
+        while (edge.NextContour());
+    });
+
     /// <summary>The pixels that the shape covers by half or more.</summary>
     public Mask Rasterize(Matrix3x2 transform)
     {

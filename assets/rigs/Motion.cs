@@ -12,6 +12,13 @@ internal static class Motion
         return Vector2.Lerp(track[(int)at % track.Count], track[((int)at + 1) % track.Count], at % 1);
     }
 
+    /// <summary>The same for a track that carries a third value, such as the angle of a foot.</summary>
+    public static Vector3 Along(IReadOnlyList<Vector3> track, float phase)
+    {
+        var at = (phase - MathF.Floor(phase)) * track.Count;
+        return Vector3.Lerp(track[(int)at % track.Count], track[((int)at + 1) % track.Count], at % 1);
+    }
+
     /// <summary>The pen angle that points a part drawn straight down from one joint at the next.</summary>
     public static float Aim(Vector2 from, Vector2 to) => float.RadiansToDegrees(MathF.Atan2(from.X - to.X, to.Y - from.Y));
 

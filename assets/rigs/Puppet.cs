@@ -6,7 +6,7 @@ internal abstract class Puppet<TPose> : Sheet
     /// <summary>How far from the pivot any pose may paint, in pixels.</summary>
     protected virtual int Reach => 96;
 
-    public Drawing Frame(TPose pose) => Pen.Draw(Reach, pen => Paint(pen, pose));
+    public virtual Drawing Frame(TPose pose) => Pen.Draw(Reach, pen => Paint(pen, pose));
 
     protected abstract void Paint(Pen pen, TPose pose);
 
@@ -16,6 +16,18 @@ internal abstract class Puppet<TPose> : Sheet
 
     protected Entry Loop(string name, int frames, float framesPerSecond, Func<float, TPose> poseAt) =>
         Entry.Loop(name, frames, framesPerSecond, phase => Frame(poseAt(phase)));
+
+    /// <summary>The entries that the game asks of every enemy.</summary>
+    protected IEnumerable<Entry> Perform(Repertoire<TPose> moves) =>
+    [
+        Clip("Idle", moves.Idle.FramesPerSecond, moves.Idle.Poses),
+        Clip("Move", moves.Move.FramesPerSecond, moves.Move.Poses),
+        Clip("Attack", moves.Attack.FramesPerSecond, moves.Attack.Poses),
+        Clip("Hurt", moves.Hurt.FramesPerSecond, moves.Hurt.Poses),
+        Clip("Fear", moves.Fear.FramesPerSecond, moves.Fear.Poses),
+        Clip("Death", moves.Death.FramesPerSecond, moves.Death.Poses),
+        Parts(moves.Hurt.Poses.First()),
+    ];
 
     /// <summary>Each <see cref="Pen.Piece"/> on its own, still where it is in the pose: what the body bursts into.</summary>
     protected Entry Parts(TPose pose)
