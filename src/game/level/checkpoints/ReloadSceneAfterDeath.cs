@@ -1,0 +1,36 @@
+namespace Skarnholt.Game;
+
+/// <summary>After the warrior's death: a pause, a fade to black, and the level again.</summary>
+public sealed class ReloadSceneAfterDeath : Component
+{
+    private const float FadeSpeed = 0.75f;
+
+    /// <summary>Seconds of game time before the fade.</summary>
+    public float delay { get; set; }
+
+    protected override void WhenCreated() => Player.Instance!.Require<CharacterHP>().CharacterDied.Add(BeginReload);
+
+    private void BeginReload()
+    {
+        // A blow that lands during the completion's fade takes neither the win nor its score away.
+        if (LevelManager.Instance is { IsWon: true })
+        {
+            return;
+        }
+
+        Preferences.SetString("lastDeath", $"{Clock.Calendar.GetUtcNow().ToFileTime()}");
+        Preferences.SetInt(PlayerScore.ScoreKey, 0);
+        StartRoutine(Reload());
+    }
+
+    private IEnumerator<Wait> Reload()
+    {
+        yield return Wait.Seconds(delay);
+        if (LevelManager.Instance is { } manager)
+        {
+            yield return Wait.For(StartRoutine(manager.Fadeout(FadeSpeed)));
+        }
+
+        Scenes.Load(Scenes.ActiveIndex);
+    }
+}

@@ -1,0 +1,30 @@
+namespace Skarnholt.Game;
+
+/// <summary>What a level is called and made of.</summary>
+public class Level
+{
+    /// <summary>The title. Also the key of the level's done flag, and the name of a pre-built level's scene.</summary>
+    public required string LevelName { get; init; }
+
+    public string LevelSubName { get; init; } = "";
+
+    /// <summary>The position in its chapter, from "1".</summary>
+    public string LevelNr { get; init; } = "1";
+
+    /// <summary>Unique in the game: the key of the level's score table, stars and contests.</summary>
+    public required int LevelID { get; init; }
+
+    /// <summary>The level is pre-built: it has a scene of its own and no tile file.</summary>
+    public bool usingNewWorldSystem { get; init; }
+
+    /// <summary>The picture in the level select.</summary>
+    public Sprite? Image { get; init; }
+
+    /// <summary>These travel with the camera.</summary>
+    public IReadOnlyList<Template> Backgrounds { get; init; } = [];
+
+    public IReadOnlyList<Template> ParallaxPrefabs { get; init; } = [];
+
+    /// <summary>The tile file.</summary>
+    public DataAsset? LevelData { get; init; }
+}
