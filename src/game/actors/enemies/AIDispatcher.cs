@@ -1,0 +1,4 @@
+namespace Skarnholt.Game;
+
+/// <summary>Marks a character that the level's triggers steer.</summary>
+public sealed class AIDispatcher : CharacterDispatcher;

@@ -1,0 +1,37 @@
+namespace Skarnholt.Game;
+
+/// <summary>One piece of a burst body. It comes to rest soon after it lands.</summary>
+public sealed class BodyPart : Component
+{
+    private const float SlidingSeconds = 2;
+
+    private Action? action;
+
+    public Listeners OnGroundHit { get; } = new();
+
+    public required Body Rigidbody { get; init; }
+
+    /// <summary>The listener hears of the first collision only.</summary>
+    public void SubscribeOnCollisionEnter2D(Action _action)
+    {
+        action = _action;
+        OnGroundHit.Add(action);
+    }
+
+    public void ForceStop()
+    {
+        Rigidbody.Velocity = Vector2.Zero;
+        Enabled = false;
+    }
+
+    protected override void WhenCollided(Collider other)
+    {
+        OnGroundHit.Raise();
+        if (action is not null)
+        {
+            OnGroundHit.Remove(action);
+        }
+
+        CallAfter(SlidingSeconds, ForceStop);
+    }
+}
