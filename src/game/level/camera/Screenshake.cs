@@ -15,7 +15,7 @@ public sealed class Screenshake : Component
     private const float ShareOfTheWayPerMove = 8 * Clock.Step;
     private const float ReturnRate = 5;
 
-    /// <summary>The scene's shaker. It may be destroyed, which counts as none.</summary>
+    /// <summary>The scene's shaker.</summary>
     public static Screenshake? INSTANCE { get => field.IfAlive(); private set; }
 
     private static bool IsFullSpeed => Clock.Scale == 1;

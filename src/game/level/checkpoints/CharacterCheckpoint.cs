@@ -19,7 +19,7 @@ public sealed class CharacterCheckpoint : Component
 
         // A body that slides into a stone would restart there as a run without a death, with a fresh timer.
         var health = Require<CharacterHP>();
-        if (health.CurrentHP > 0 && other.Require<Runestone>().Activate())
+        if (!health.IsDead && other.Require<Runestone>().Activate())
         {
             LifeRegen?.Emit(health.MaxHP - health.CurrentHP);
         }

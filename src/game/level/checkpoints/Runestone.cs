@@ -40,7 +40,7 @@ public sealed class Runestone : Component
 
         if (!Default)
         {
-            AchievementManager.INSTANCE.IfAlive()?.ReachedCheckpoint();
+            AchievementManager.INSTANCE?.ReachedCheckpoint();
         }
 
         Player.HowManyCheckpointsReached++;

@@ -8,8 +8,6 @@ public sealed class LevelHandler : LevelManager
     public const int QUELMARK_III_LEVEL_INDEX = 6;
     public const string MenuSceneName = "Quelmark Menu";
 
-    private const string UnlockedLevelsKey = "UnlockedLevels";
-
     // The ids of the three levels that ExitToMenu chains together.
     private const int FirstChainedLevel = 13;
     private const int SecondChainedLevel = 14;
@@ -44,10 +42,10 @@ public sealed class LevelHandler : LevelManager
         Log.Info($"Leaving {levelData}, level {LevelID}");
         Report("LevelCleared", LevelID);
         var next = LevelID + 1;
-        if (next >= Preferences.GetInt(UnlockedLevelsKey, 1))
+        if (next >= Preferences.GetInt(LevelSelectManager.UNLOCKED_LEVEL_KEY, 1))
         {
             Log.Info("new level won");
-            Preferences.SetInt(UnlockedLevelsKey, next);
+            Preferences.SetInt(LevelSelectManager.UNLOCKED_LEVEL_KEY, next);
             Report("LevelUnlocked", next);
         }
 
@@ -104,5 +102,5 @@ public sealed class LevelHandler : LevelManager
     }
 
     private static void Report(string eventName, int level) =>
-        ServiceProvider.GetAnalytics().SendAnalytics(eventName, [new AnalyticParameter("level", level)]);
+        ServiceProvider.GetAnalyticsService().SendAnalytics(eventName, [new AnalyticParameter("level", level)]);
 }

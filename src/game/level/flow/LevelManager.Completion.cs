@@ -49,7 +49,7 @@ public partial class LevelManager
 
         levelComplete = false;
         OpenWinScreen();
-        AchievementManager.INSTANCE.IfAlive()?.ResetTempCounters();
+        AchievementManager.INSTANCE?.ResetTempCounters();
 
         // A pop-up's slow motion would set the level going again.
         shower.IfAlive()?.StopSpeedChange();
@@ -60,7 +60,7 @@ public partial class LevelManager
         Player.HowManyCheckpointsReached = 0;
         BlackFade?.Color = Color.Clear;
         Blur?.Enabled = true;
-        AchievementManager.INSTANCE.IfAlive()?.SaveData();
+        AchievementManager.INSTANCE?.SaveData();
     }
 
     /// <summary>Raises <see cref="OnComplete"/> and fades to black in 1 / <paramref name="speed"/> seconds.</summary>
@@ -79,7 +79,7 @@ public partial class LevelManager
 
     private static void CheckAchievements()
     {
-        if (AchievementManager.INSTANCE.IfAlive() is { } achievements && Find.First<PlayerScore>() is { } run)
+        if (AchievementManager.INSTANCE is { } achievements && Find.First<PlayerScore>() is { } run)
         {
             achievements.Score(run.CurrentScore);
             achievements.CheckTime(run.GetTimer());

@@ -49,7 +49,8 @@ public partial class LevelManager
         foreach (var block in ColliderBlocks(SpikesTileLayer))
         {
             block.Require<Collider>().IsTrigger = true;
-            block.Add(new DamageSource { Damage = SpikesDamage, CausesExplosion = true });
+            var source = block.Add<DamageSource>();
+            (source.Damage, source.CausesExplosion) = (SpikesDamage, true);
             block.Layer = Layers.Named(SpikesLayerName);
         }
     }

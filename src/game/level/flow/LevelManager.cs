@@ -157,7 +157,7 @@ public partial class LevelManager : Singleton<LevelManager>
             Preferences.SetInt(level.LevelName, 1);
         }
 
-        AchievementManager.INSTANCE.IfAlive()?.RemoveCompletedAchievements();
+        AchievementManager.INSTANCE?.RemoveCompletedAchievements();
     }
 
     private static void SpawnAll(IEnumerable<Template> templates, Placement parent)

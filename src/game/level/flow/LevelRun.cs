@@ -6,7 +6,7 @@ public static class LevelRun
     /// <summary>Makes the next level scene a fresh run from its default stone. Every way out of a level calls it.</summary>
     public static void Forget()
     {
-        AchievementManager.INSTANCE.IfAlive()?.ResetTempCounters();
+        AchievementManager.INSTANCE?.ResetTempCounters();
         Runestone.Reset();
         Player.HasDiedOnce = false;
         Player.HowManyCheckpointsReached = 0;

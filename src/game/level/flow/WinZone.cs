@@ -9,7 +9,7 @@ public sealed class WinZone : Component
 
     protected override void WhenTriggerEntered(Collider other)
     {
-        if (!entered && other.Owner.Tag == "Player" && other.GetInParents<CharacterHP>() is not { CurrentHP: <= 0 })
+        if (!entered && other.Owner.Tag == Player.Tag && other.GetInParents<CharacterHP>() is not { IsDead: true })
         {
             entered = true;
             LevelManager.Instance?.CompleteLevel();

@@ -1,0 +1,30 @@
+namespace Skarnholt.Game;
+
+/// <summary>How often something has happened: in this level, and in the player's lifetime.</summary>
+/// <param name="key">The preference that keeps the lifetime count.</param>
+public sealed class Counter(string key)
+{
+    public int ThisLevel { get; private set; }
+
+    public int Total { get; private set; }
+
+    internal void Add() => (ThisLevel, Total) = (ThisLevel + 1, Total + 1);
+
+    internal bool EitherIsMultipleOf(int step) => ThisLevel % step == 0 || Total % step == 0;
+
+    internal void ResetLevel() => ThisLevel = 0;
+
+    internal void Load()
+    {
+        Total = Preferences.GetInt(key);
+        Save();
+    }
+
+    internal void Save() => Preferences.SetInt(key, Total);
+
+    internal void Erase()
+    {
+        (ThisLevel, Total) = (0, 0);
+        Save();
+    }
+}
