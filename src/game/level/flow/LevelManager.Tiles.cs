@@ -49,8 +49,7 @@ public partial class LevelManager
         foreach (var block in ColliderBlocks(SpikesTileLayer))
         {
             block.Require<Collider>().IsTrigger = true;
-            var source = block.Add<DamageSource>();
-            (source.Damage, source.CausesExplosion) = (SpikesDamage, true);
+            block.Add(new DamageSource { Damage = SpikesDamage, CausesExplosion = true });
             block.Layer = Layers.Named(SpikesLayerName);
         }
     }
