@@ -92,7 +92,7 @@ public sealed partial class CharacterHP : CharacterBehaviour
 
         if (isPlayer)
         {
-            AchievementManager.INSTANCE?.takenDamageThisLevel = true;
+            AchievementManager.INSTANCE?.TakenDamage();
         }
 
         Shaking.Screen(HitShakeSeconds, isPlayer || isBoss ? HeavyHitShake : LightHitShake);

@@ -72,7 +72,7 @@ public sealed class PlayerLightning : CharacterBehaviour
     private static void Shake(float seconds, float strength)
     {
         // The pop-up's slow motion would draw a shake out.
-        if (AchievementShower.Instance is { isShowing: false })
+        if (AchievementShower.Instance is { showing: false })
         {
             Shaking.Screen(seconds, strength);
         }
