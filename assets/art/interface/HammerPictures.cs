@@ -13,12 +13,15 @@ internal sealed class HammerPictures : Sheet
         Entry.List("Small", Four(0.55f)),
     ];
 
-    private static IEnumerable<Drawing> Four(float scale) =>
-        new[] { Thunderer, Fenrir, Surt, Nidhogg }.Select(hammer => Pen.Draw(60, pen =>
-        {
-            using var sized = pen.Scaled(scale, scale);
-            hammer(pen);
-        }));
+    // All of one size, so that each can take another's place.
+    private static IEnumerable<Drawing> Four(float scale) => new[] { Thunderer, Fenrir, Surt, Nidhogg }.Select(hammer =>
+    {
+        var picture = Drawing.Centered(new Raster(2 * (int)(42 * scale), 2 * (int)(61 * scale)));
+        var pen = new Pen(picture.Raster, picture.Pivot);
+        using var sized = pen.Scaled(scale, scale);
+        hammer(pen);
+        return picture;
+    });
 
     private static void Thunderer(Pen pen)
     {

@@ -13,6 +13,7 @@ internal sealed class Icons : Sheet
         Icon("Lightning", pen => pen.Part(Bolt, Palette.Rune, Finish.Metal)),
         Icon("Rush", Rush),
         Icon("Pause", Pause),
+        Icon("Close", pen => pen.Part(((Shape)"M-5 -5 L5 5 M5 -5 L-5 5").Stroked(3.6f), Palette.Bone, Finish.Flat)),
         Icon("Left", pen => Arrow(pen, -1)),
         Icon("Right", pen => Arrow(pen, 1)),
         Icon("Score", Skull),

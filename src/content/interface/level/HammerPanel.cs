@@ -1,0 +1,38 @@
+namespace Skarnholt.Content;
+
+/// <summary>The choice of hammer that opens a level. It hangs high enough to leave the warrior in view.</summary>
+internal static class HammerPanel
+{
+    public static SceneObject Build(SceneObject parent, HammerSelection selection)
+    {
+        var screen = selection.canvas = parent.Group("Hammer panel", Spot.Whole);
+        screen.Add<BlockInputWhenActive>();
+        var panel = screen.Panel(Spot.Center(0, 52).Sized(520, 184));
+
+        var rack = panel.Group("Rack", Spot.Left(166));
+        var halo = rack.Picture(Art.Trophies.Halo, Spot.Center());
+        halo.Owner.Add<Shimmer>();
+        selection.leftHammer = Neighbour(rack, -72);
+        selection.rightHammer = Neighbour(rack, 72);
+        selection.centerHammer = rack.Picture(Art.HammerPictures.Large[0], Spot.Center());
+        rack.IconButton(Art.Icons.Left, Spot.Center(-120), () => selection.NextHammer(rightArrow: false)).On(Key.Left);
+        rack.IconButton(Art.Icons.Right, Spot.Center(120), () => selection.NextHammer(rightArrow: true)).On(Key.Right);
+
+        var page = panel.Board(Art.Boards.Parchment, Spot.Right(-118, 19).Sized(180, 98));
+        page.Text("Choose your hammer", TextStyle.Aside, Spot.Top(0, -15).Sized(160, 12));
+        var name = page.Text("", TextStyle.Heading, Spot.Top(0, -35).Sized(160, 20));
+        var flight = page.Text("", TextStyle.Body.Wrapped, Spot.Bottom(0, 28).Sized(160, 40));
+        panel.MainButton("To battle!", Spot.Right(-118, -50), width: 180, selection.SelectHammer).Owner
+            .KeyCap(Key.Enter, Spot.Bottom(0, -5));
+
+        screen.Add(new HammerShowcase(selection, name, flight, halo));
+        return screen;
+    }
+
+    private static Image Neighbour(SceneObject rack, float x)
+    {
+        var picture = rack.Picture(Art.HammerPictures.Small[0], Spot.Center(x));
+        picture.Color = Color.Hex(0x988ca0);
+        return picture;
+    }
+}

@@ -1,0 +1,30 @@
+namespace Skarnholt.Content;
+
+/// <summary>Everything that lies over a level, from the choice of hammer to the win screen.</summary>
+public static class Hud
+{
+    /// <summary>Makes the interface camera and canvas, and hands the manager and the warrior their widgets.</summary>
+    /// <param name="levelCamera">Is blurred behind the win screen.</param>
+    /// <param name="exit">What the win screen's button does.</param>
+    public static void Build(LevelManager manager, SceneObject warrior, Camera levelCamera, Action exit)
+    {
+        Canvas.NewCamera();
+        levelCamera.Sees = levelCamera.Sees.Without(Canvas.Layer);
+        manager.Blur = levelCamera.Owner.Add(new Blur { Enabled = false });
+        var canvas = new SceneObject("Hud").Add<Canvas>().Owner;
+
+        var run = manager.SettingsScreen = canvas.Group("Run", Spot.Whole);
+        var hammerPanel = HammerPanel.Build(run, warrior.Require<HammerSelection>());
+        TitleCard.Build(run, manager).Add(new FadeWith(() => hammerPanel.Active, seconds: 0.4f));
+        StatusPanel.Build(run, warrior).Add(new FadeWith(() => !hammerPanel.Active, seconds: 0.4f));
+        var controls = CommandButtons.Build(run, warrior.Require<CharacterPower>());
+        var pauseButton = run.Group("Pause button", Spot.Whole);
+        manager.BlackFade = run.Group("Black fade", Spot.Whole).Add(new Image { Color = Color.Clear, IsPointerTarget = false });
+        PauseScreen.Build(run, pauseButton, controls);
+
+        var results = manager.PopupCamera = canvas.Group("Results", Spot.Whole);
+        results.Active = false;
+        manager.rate = RatingPrompt.Build(results);
+        manager.winscreen = WinScreen.Build(results, manager, exit);
+    }
+}

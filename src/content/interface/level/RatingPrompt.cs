@@ -1,0 +1,34 @@
+namespace Skarnholt.Content;
+
+/// <summary>Asks for a rating. Both keys put it off, so that no store opens for a player who hurries on.</summary>
+internal static class RatingPrompt
+{
+    private const string StoreName = "com.brightkeel.skarnholt";
+    private const int ButtonWidth = 136;
+    private const int Stars = 5;
+
+    public static RatePopup Build(SceneObject parent)
+    {
+        var screen = parent.Screen("Rating prompt");
+        screen.Add(new CanvasGroup { Alpha = 0, Interactable = false, BlocksPointer = false });
+        var rate = screen.Add(new RatePopup { GoogleLink = StoreName });
+        rate.OnYes.Add(rate.OpenShop);
+        rate.OnNo.Add(rate.OnCloseClick);
+        rate.OnLater.Add(rate.OnLaterClick);
+
+        var panel = screen.Panel(Spot.Center().Sized(496, 208));
+        panel.Ribbon("Sing our praises", Spot.Top(0, -8), width: 300);
+        var page = panel.Board(Art.Boards.Parchment, Spot.Center(0, 16).Sized(424, 96));
+        for (var star = 0; star < Stars; star++)
+        {
+            page.Picture(Art.Trophies.Star, Spot.Top(32 * (star - Stars / 2), -30));
+        }
+
+        page.Text("Are you enjoying Skarnholt?\nA rating helps other warriors find the way here.", TextStyle.Body.Wrapped, Spot.Bottom(0, 30).Sized(390, 40));
+        panel.TextButton("Rate it", Spot.Bottom(-144, 48), ButtonWidth, rate.ClickYes);
+        panel.MainButton("Later", Spot.Bottom(0, 48), ButtonWidth, rate.ClickLater);
+        panel.TextButton("No thanks", Spot.Bottom(144, 48), ButtonWidth, rate.ClickNo);
+        panel.CloseButton(rate.ClickLater);
+        return rate;
+    }
+}
