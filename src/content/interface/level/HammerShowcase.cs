@@ -15,8 +15,8 @@ internal sealed class HammerShowcase(HammerSelection selection, Label name, Labe
     {
         var index = selection.currentHammerIndex;
         (name.Text, flight.Text, halo.Color) = Hammers[index];
-        selection.centerHammer.OverrideSprite = Art.HammerPictures.Large[index];
-        selection.leftHammer.OverrideSprite = Art.HammerPictures.Small[(index + Hammers.Length - 1) % Hammers.Length];
-        selection.rightHammer.OverrideSprite = Art.HammerPictures.Small[(index + 1) % Hammers.Length];
+        selection.centerHammer?.OverrideSprite = Art.HammerPictures.Large[index];
+        selection.leftHammer?.OverrideSprite = Art.HammerPictures.Small[(index + Hammers.Length - 1) % Hammers.Length];
+        selection.rightHammer?.OverrideSprite = Art.HammerPictures.Small[(index + 1) % Hammers.Length];
     }
 }

@@ -3,8 +3,6 @@ namespace Skarnholt.Game;
 /// <summary>What a button does to leave its scene.</summary>
 public static class UISceneSwitcher
 {
-    private const int MenuScene = 1;
-
     public static void LoadScene(int scene)
     {
         if (LevelManager.Instance is not null)
@@ -17,7 +15,7 @@ public static class UISceneSwitcher
 
     public static void LoadScene(string sceneName) => Scenes.Load(sceneName);
 
-    public static void ResetScore() => Preferences.SetInt("currentscore", 0);
+    public static void ResetScore() => Preferences.SetInt(PlayerScore.ScoreKey, 0);
 
     public static void ResetRunestone() => Runestone.Reset();
 
@@ -25,8 +23,8 @@ public static class UISceneSwitcher
     public static void QuitToMenu()
     {
         ResetScore();
-        ResetRunestone();
-        (Player.HasDiedOnce, Player.HowManyCheckpointsReached, PlayerScore.TimerPaused) = (false, 0, true);
-        LoadScene(MenuScene);
+        LevelRun.Forget();
+        LoadScene(LevelManager.MenuSceneIndex);
+        AudioController.PlayMenuMusic();
     }
 }
