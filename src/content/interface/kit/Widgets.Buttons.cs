@@ -57,6 +57,7 @@ public static partial class Widgets
 
     private static Button Does(this Button button, Action action)
     {
+        button.Owner.Add(new PlayAudioOnClick { AudioOnClick = Sounds.Button });
         button.Clicked.Add(action);
         return button;
     }
