@@ -4,13 +4,12 @@ namespace Skarnholt.Content;
 public static class Hud
 {
     /// <summary>Makes the interface camera and canvas, and hands the manager and the warrior their widgets.</summary>
-    /// <param name="levelCamera">Is blurred behind the win screen.</param>
-    /// <param name="exit">What the win screen's button does.</param>
-    public static void Build(LevelManager manager, SceneObject warrior, Camera levelCamera, Action exit)
+    /// <remarks>The warrior and the level's camera must have been built.</remarks>
+    public static void Build(LevelManager manager)
     {
+        var warrior = Player.Instance!.Owner;
+        manager.Blur = manager.CameraFollow.GetInChildren<Camera>()!.Owner.Add(new Blur { Enabled = false });
         Canvas.NewCamera();
-        levelCamera.Sees = levelCamera.Sees.Without(Canvas.Layer);
-        manager.Blur = levelCamera.Owner.Add(new Blur { Enabled = false });
         var canvas = new SceneObject("Hud").Add<Canvas>().Owner;
 
         var run = manager.SettingsScreen = canvas.Group("Run", Spot.Whole);
@@ -25,6 +24,6 @@ public static class Hud
         var results = manager.PopupCamera = canvas.Group("Results", Spot.Whole);
         results.Active = false;
         manager.rate = RatingPrompt.Build(results);
-        manager.winscreen = WinScreen.Build(results, manager, exit);
+        manager.winscreen = WinScreen.Build(results, manager);
     }
 }

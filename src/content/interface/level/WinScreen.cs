@@ -1,3 +1,5 @@
+using Skarnholt.Game.NewWorld;
+
 namespace Skarnholt.Content;
 
 /// <summary>The run's score and time on the left, and the level's five best on the right.</summary>
@@ -6,7 +8,7 @@ internal static class WinScreen
     private const int Rows = 5;
     private const int RowPitch = 26;
 
-    public static SceneObject Build(SceneObject parent, LevelManager manager, Action exit)
+    public static SceneObject Build(SceneObject parent, LevelManager manager)
     {
         var screen = parent.Screen("Win screen");
         screen.Active = false;
@@ -19,6 +21,8 @@ internal static class WinScreen
         Run(panel.Board(Art.Boards.Iron, Spot.Left(106, -16).Sized(156, 200)), manager);
         Table(panel.Board(Art.Boards.Parchment, Spot.Right(-190, -16).Sized(324, 200)), manager);
         manager.NewRecordBadge = Badge(panel);
+
+        Action exit = manager is LevelHandler prebuilt ? prebuilt.QuelmarkExit : manager.ExitToMenu;
         panel.MainButton("Continue", Spot.Bottom(0, 18), width: 190, exit).Owner.KeyCap(Key.Enter, Spot.Bottom(0, -5));
         return screen;
     }
