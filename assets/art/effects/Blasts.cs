@@ -15,8 +15,8 @@ internal sealed class Blasts : Sheet
     ];
 
     /// <summary>A ragged star that hollows out until only its points fly on.</summary>
-    private static Drawing Hit(float t) => Pen.Draw(36, pen => Radiance.Blaze(pen, Heat, width =>
-        Radiance.Star(7, (6 + 5 * t) * width + 2, (19 + 13 * t) * (0.55f + 0.45f * width), raggedness: 0.5f)
+    private static Drawing Hit(float t) => Pen.Draw(44, pen => Radiance.Blaze(pen, Heat, width =>
+        Radiance.Star(9, (5 + 5 * t) * width + 2, (27 + 14 * t) * (0.55f + 0.45f * width), raggedness: 0.8f)
         - Shape.Disc(0, 0, 20 * t)));
 
     /// <summary>A crescent that sweeps down across its target and thins to a hair.</summary>

@@ -6,7 +6,7 @@ internal sealed class Debris : Sheet
     private static readonly Ramp Gore = new(0x701020, 0xc01c28, 0xf04838);
 
     private static readonly string[] Drops =
-        ["M-8 0 L2 -2.5 Q6 0 2 2.5 Z", "M-4 0 L1 -1.7 Q4 0 1 1.7 Z", "M-3 0 Q0 -4.5 3.5 0 Q0 4.5 -3 0 Z"];
+        ["M-9 0.5 L2 -2.5 A3 3 0 1 1 2 3.5 Z", "M-5 0.5 L1 -1.5 A2 2 0 1 1 1 2.5 Z", "M-3 0 A3 3 0 1 1 -3 0.1 Z"];
 
     private static readonly string[] Shards = ["M-6 0 L0 -2.5 L6 0 L-1 2.5 Z", "M-3 -2 L4 -1 L-1 3 Z", "M-4 -1 L5 -2 L-2 2.5 Z"];
 

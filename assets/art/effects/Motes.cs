@@ -9,17 +9,17 @@ internal sealed class Motes : Sheet
 
     private static readonly string[] RuneStrokes =
     [
-        "M1.5 -4 L-1.5 0 H1.5 L-1.5 4",
-        "M-0.5 4 V-4 M-3.5 -1 L-0.5 -4 L2.5 -1",
+        "M-3 -3 L3 3 M3 -3 L-3 3",
+        "M-1.5 4 V-4 L2 -2 L-1.5 0 L2 4",
         "M-1.5 4 V-4 M-1.5 -2 L1.5 0 L-1.5 2",
-        "M-0.5 4 V-4 M-3.5 -4 L-0.5 -0.5 L2.5 -4",
+        "M-1.5 4 V-4 M-1.5 -1.5 L1.5 -4 M-1.5 1.5 L2.5 -2",
     ];
 
     public override IEnumerable<Entry> Draw() =>
     [
         Entry.Still("Glow", Radiance.Halo(8, Palette.White)),
         Entry.Still("Halo", Radiance.Halo(56, Palette.White)),
-        Entry.Still("Spark", Pen.Draw(10, pen => pen.Fill("M-9 0 L3 -1.6 L6 0 L3 1.6 Z", Palette.White))),
+        Entry.Still("Spark", Pen.Draw(10, pen => pen.Fill("M-9 0.5 L3 -1.3 L6 0.5 L3 2.3 Z", Palette.White))),
         Entry.Once("Twinkle", 6, 14, Twinkle),
         Entry.Once("Puff", 7, 16, Puff),
         Entry.Once("Ring", 6, 20, Ring),

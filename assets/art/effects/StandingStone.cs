@@ -7,12 +7,13 @@ internal sealed class StandingStone : Sheet
     private const string Serpent = "M-6 -8 Q-15 -7 -14.5 -22 L-13 -48 Q-10 -70 -1 -70.5 Q9 -70 12 -50 L14 -24 Q15 -12 9 -11";
     private const string SerpentHead = "M11 -14 L4 -15 L-2 -11 L4 -10.5 L0 -7 L10 -8 Z";
     private const int Height = 78;
+    private const int Pits = 22;
 
     private static readonly (float Y, string Strokes)[] Runes =
     [
         (-24, "M-3 5 V-5 L3 -2.5 L-3 0 L4 5"),
-        (-39, "M0 5 V-5 M-5 -5 L0 0.5 L5 -5"),
-        (-54, "M0 5 V-6 M-4 -2 L0 -6 L4 -2"),
+        (-39, "M-3 5 V-5 M-3 -1.5 L3 -5.5 M-3 2.5 L4.5 -2"),
+        (-54, "M-2 6 V-6 M-2 -3.5 L3.5 0 L-2 3.5"),
     ];
 
     private static readonly Look Hewn = new(new(0x444a64, 0x747c98, 0xa4aec0), Palette.Rune, IsCracked: false);
@@ -33,6 +34,7 @@ internal sealed class StandingStone : Sheet
         pen.Part(look.IsCracked ? (Shape)Outline - "M3 -80 L7 -71 L13 -69 L18 -60 L22 -80 Z" : Outline, look.Rock, Finish.Flat);
         pen.Inlay("M9 -76 L13 -58 L17 -30 L15 2 H24 V-76 Z", look.Rock.Far);
         pen.Gleam("M-18 -22 L-15.5 -51 L-10.5 -68 L-2 -75", 2);
+        Weather(pen);
         pen.Crease("M-20 -33 L-16 -31 M7 -31 L9 -33 M-8 -47 H-6 M5 -62 L6 -60 M-9 -16 L-7 -17");
         if (look.IsCracked)
         {
@@ -42,6 +44,18 @@ internal sealed class StandingStone : Sheet
         Carve(pen, look, kindled, heat);
         Foot(pen, look);
     });
+
+    /// <summary>Pits in the face, and the damp that darkens its foot.</summary>
+    private static void Weather(Pen pen)
+    {
+        pen.Crease("M-22 -3 L-12 -5 L-4 -2 L6 -5 L22 -3", 9);
+        for (var i = 0; i < Pits; i++)
+        {
+            using var spot = pen.At(38 * Noise.Hash(i) - 19, -Height * Noise.Hash(i, 1));
+            pen.Crease("M0 0.5 H1.5");
+            pen.Gleam("M0 1.5 H1");
+        }
+    }
 
     private static void Carve(Pen pen, Look look, float kindled, float heat)
     {

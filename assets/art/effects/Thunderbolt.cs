@@ -4,12 +4,12 @@ namespace Skarnholt.Baker;
 internal sealed class Thunderbolt : Sheet
 {
     private const int Height = 448;
-    private const int Width = 200;
+    private const int Width = 224;
     private const int Joints = 20;
 
     public override IEnumerable<Entry> Draw() =>
     [
-        Entry.Clip("Strike", 18, [Bolt(1, 0.4f), Bolt(1, 1.5f), Bolt(1, 0.9f), Bolt(4, 1.3f), Bolt(4, 0.8f), Bolt(4, 0.45f), Bolt(4, 0.2f)]),
+        Entry.Clip("Strike", 18, [Bolt(1, 0.4f), Bolt(1, 1.5f), Bolt(1, 0.9f), Bolt(7, 1.3f), Bolt(7, 0.8f), Bolt(7, 0.45f), Bolt(7, 0.2f)]),
     ];
 
     private static Drawing Bolt(int seed, float strength)

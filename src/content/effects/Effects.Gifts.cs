@@ -39,6 +39,14 @@ public static partial class Effects
         return staves;
     }
 
+    /// <summary>The flare of a runestone that comes alight. Play it.</summary>
+    internal static ParticleSystem Kindling(SceneObject stone, Color light, float height)
+    {
+        var flare = Hang(stone, "Kindling", Bloom(light, size: 2, seconds: 0.6f), height);
+        Hang(flare.Owner, "Sparks", Sparks(light, burst: 26)).Gravity = -6;
+        return flare;
+    }
+
     /// <summary>Small stars that keep winking in and drifting up.</summary>
     internal static ParticleSystem Twinkles(Color color, float rate, Vector2 area) => new()
     {

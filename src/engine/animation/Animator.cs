@@ -1,15 +1,13 @@
 namespace Skarnholt.Engine;
 
 /// <summary>
-/// Runs a graph, and shows its clips on its object's sprite renderer. It takes at most one transition a frame.
+/// Runs a graph, and shows its clips on a sprite renderer. It takes at most one transition a frame.
 /// Disabling it holds the pose; deactivating its object sends it back to the start.
 /// </summary>
 public sealed partial class Animator : Component
 {
     // Lies before an event at the very start of a clip.
     private const float BeforeStart = -1e-6f;
-
-    private SpriteRenderer? sprite;
 
     // Null until the first frame, so that the start state's scripts find the whole scene started.
     private AnimatorState? entered;
@@ -22,6 +20,9 @@ public sealed partial class Animator : Component
     /// <summary>Swapping it keeps the state, its progress and the parameters.</summary>
     public ClipSet ClipSet { get; set; } = new();
 
+    /// <summary>What shows the clips; by default the sprite renderer on this object.</summary>
+    public SpriteRenderer? Target { get; set; }
+
     public bool UsesRealTime { get; set; }
 
     private AnimatorState State => entered ?? Graph.Start;
@@ -33,7 +34,7 @@ public sealed partial class Animator : Component
     /// <summary>Goes to the beginning of a state at once.</summary>
     public void Play(string state) => Enter(Graph[state]);
 
-    protected internal override void WhenCreated() => sprite = Get<SpriteRenderer>();
+    protected internal override void WhenCreated() => Target ??= Get<SpriteRenderer>();
 
     protected internal override void WhenEnabled() => ShowFrame();
 
@@ -133,9 +134,9 @@ public sealed partial class Animator : Component
 
     private void ShowFrame()
     {
-        if (sprite is not null && Clip is { Frames: var frames })
+        if (Target is not null && Clip is { Frames: var frames })
         {
-            sprite.Sprite = frames[Math.Min((int)(ProgressOfPass() * frames.Length), frames.Length - 1)];
+            Target.Sprite = frames[Math.Min((int)(ProgressOfPass() * frames.Length), frames.Length - 1)];
         }
     }
 }
