@@ -32,6 +32,7 @@ public static partial class Pickups
         if (!rules.Default)
         {
             rules.OnActivate.Add(Effects.Kindling(stone, light, StoneMiddle).Play);
+            rules.OnActivate.Add(Sounds.Runestone.Play);
         }
 
         return stone;
