@@ -18,7 +18,7 @@ internal static class ContactSheet
         Parallel.ForEach(sheets, sheet =>
         {
             var whole = names.Length == 0 || names.Contains(sheet.Name);
-            List<Entry> entries = [.. sheet.Draw().Where(entry => whole || names.Contains($"{sheet.Name}.{entry.Name}"))];
+            List<Entry> entries = [.. sheet.Showcase().Where(entry => whole || names.Contains($"{sheet.Name}.{entry.Name}"))];
             File.WriteAllBytes(Path.Combine(folder, sheet.Name + ".png"), Png.Encode(LayOut(entries, zoom)));
         });
     }

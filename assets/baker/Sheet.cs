@@ -11,6 +11,9 @@ internal abstract class Sheet : Recipe
 
     public abstract IEnumerable<Entry> Draw();
 
+    /// <summary>What its contact sheet shows.</summary>
+    public virtual IEnumerable<Entry> Showcase() => Draw();
+
     public override void Bake(Oven oven)
     {
         List<Entry> entries = [.. Draw()];

@@ -9,6 +9,8 @@ internal static class Baked
 
     public static string PathOf(string file) => Path.Combine(AppContext.BaseDirectory, "baked", file);
 
+    public static DataAsset Data(string file) => new(file, () => File.ReadAllBytes(PathOf(file)));
+
     public static Texture Texture(string file, int width, int height) => new FileTexture(PathOf(file), width, height);
 
     public static AudioClip Sound(string name, int framesPerTake, int takes) =>

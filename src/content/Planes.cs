@@ -7,6 +7,7 @@ public static class Planes
     public const string Walls = "Walls";
     public const string Props = "Props";
     public const string Actors = SortingLayers.Default;
+    public const string Liquid = "Liquid";
 
     /// <summary>Over the actors, so that grass and snow hide their soles.</summary>
     public const string Ground = "Ground";
@@ -15,5 +16,5 @@ public static class Planes
     public const string Foreground = "Foreground";
     public const string Interface = Canvas.Plane;
 
-    public static string[] All => [Backdrop, Walls, Props, Actors, Ground, Effects, Foreground, Interface];
+    public static string[] All => [Backdrop, Walls, Props, Actors, Liquid, Ground, Effects, Foreground, Interface];
 }

@@ -1,0 +1,85 @@
+namespace Skarnholt.Content;
+
+/// <summary>The tile grids of a pre-built scene, one for each of the <see cref="MapLayers"/>, and what makes them solid.</summary>
+internal sealed class PrebuiltGrids
+{
+    /// <summary>Ground is cut into colliders so many cells wide, so that a query looks at few outlines.</summary>
+    private const int BlockSize = 5;
+
+    private readonly TileGrid[] grids =
+        Array.ConvertAll(TileSets.LayerPlanes, plane => new SceneObject("Grid").Add(new TileGrid { SortingLayer = plane }));
+
+    private readonly Dictionary<TileInfo, GridTile> tiles = [];
+    private readonly List<(int Layer, Int2 Block, Vector2[] Outline)> outlines = [];
+
+    public void Put(int layer, Int2 cell, TileInfo tile)
+    {
+        if (tile == TileSets.Blocking)
+        {
+            Templates.Spawn(MapRules.BlockingCell, new Vector3(cell.x, cell.y, 0));
+            return;
+        }
+
+        var entry = TileSets.At(tile);
+        if (!tiles.TryGetValue(tile, out var gridTile))
+        {
+            tiles[tile] = gridTile = TileSets.Liquids.Contains(tile) ? Animated(tile) : new GridTile(entry.Sprite);
+        }
+
+        grids[layer].SetTile(cell.x, cell.y, gridTile);
+        if (layer == MapLayers.Markers)
+        {
+            PutMarker(cell, gridTile);
+        }
+        else if (entry.Outline.Length > 0)
+        {
+            AddOutline(layer, cell, entry.Outline);
+        }
+    }
+
+    public void AddColliders()
+    {
+        var markers = grids[MapLayers.Markers].Owner;
+        markers.Add<HideTilemapOnPlay>();
+        markers.Add<AITriggers>();
+
+        foreach (var block in outlines.GroupBy(each => (each.Layer, each.Block), each => each.Outline))
+        {
+            // Each marker needs a collider of its own: an enemy enters one collider only once.
+            var holder = block.Key.Layer == MapLayers.Markers ? markers : grids[block.Key.Layer].Owner.AddChild("Block");
+            var collider = holder.Add(new PolygonCollider { IsTrigger = block.Key.Layer is MapLayers.Markers or MapLayers.Spikes });
+            collider.SetPaths(block);
+            holder.Layer = MapRules.ObjectLayerOf(block.Key.Layer);
+            if (block.Key.Layer == MapLayers.Platforms)
+            {
+                holder.Add(new OneWayPlatform { SurfaceArc = MapRules.PlatformArc, Mask = GameLayers.Walkers });
+                holder.Add<Platform>();
+            }
+            else if (block.Key.Layer == MapLayers.Spikes)
+            {
+                holder.Add(new DamageSource { damage = MapRules.SpikesDamage, causesExplosion = true });
+            }
+        }
+    }
+
+    private static GridTile Animated(TileInfo first)
+    {
+        var frames = Enumerable.Range(first.tile, BakedTiles.LiquidFrames).Select(tile => TileSets.At(new(first.set, tile)).Sprite);
+        return new GridTile("Liquid", new Flipbook([.. frames], TileSets.LiquidFramesPerSecond));
+    }
+
+    /// <summary>
+    /// An enemy reads the cell under his middle when his front touches the marker's post, so the tile reaches one
+    /// cell to either side of it.
+    /// </summary>
+    private void PutMarker(Int2 cell, GridTile marker)
+    {
+        grids[MapLayers.Markers].SetTile(cell.x - 1, cell.y, marker);
+        grids[MapLayers.Markers].SetTile(cell.x + 1, cell.y, marker);
+        Vector2 at = new(cell.x, cell.y);
+        outlines.Add((MapLayers.Markers, cell, [at + new Vector2(-0.05f, -0.3f), at + new Vector2(0.05f, -0.3f), at + new Vector2(0, 0.3f)]));
+    }
+
+    private void AddOutline(int layer, Int2 cell, Vector2[] outline) =>
+        outlines.Add((layer, cell / BlockSize, Array.ConvertAll(outline, corner => corner + new Vector2(cell.x, cell.y))));
+}
