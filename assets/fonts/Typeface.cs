@@ -30,6 +30,22 @@ internal abstract class Typeface(string name, int nominalSize, int lineHeight, i
             """);
     }
 
+    /// <summary>A line of text for other drawings, with its pivot in the middle.</summary>
+    public Drawing Write(string text, Color32 color)
+    {
+        var glyphs = ReadGlyphs();
+        var line = new Raster(text.Sum(letter => glyphs[letter].Raster.Width + 1), 2 * lineHeight);
+        var x = 0;
+        foreach (var letter in text)
+        {
+            line.Stamp(glyphs[letter], x, lineHeight);
+            x += glyphs[letter].Raster.Width + 1;
+        }
+
+        line.Repaint((_, _, ink) => ink.A > 0 ? color : ink);
+        return Drawing.Centered(Drawing.Centered(line).Trimmed().Raster);
+    }
+
     private static Drawing Halo(Drawing face) =>
         face with { Raster = new(face.Raster.Width, face.Raster.Height, (x, y) => Touches(face.Raster, x, y) ? Color32.White : default) };
 

@@ -30,16 +30,16 @@ internal sealed partial class MidgardProps : PropSheet
 
     private static void Birch(Pen pen)
     {
-        Flora.Foliage(pen, -6, -112, 34, 30, BirchLeaves.Far);
-        pen.Part(Flora.Branches(new(0, 2), 3, 62, 4.4f, seed: 5), Palette.Bone);
+        Flora.Foliage(pen, 0, -114, 44, 30, BirchLeaves.Far);
+        pen.Part(Flora.Branches(new(0, 2), 3, 58, 3.6f, seed: 2), Palette.Bone);
         for (var mark = 0; mark < 9; mark++)
         {
             pen.Inlay(Shape.Box(mark % 2 * 6 - 4 + mark * 0.35f, -6 - mark * 7.3f, 4.5f, 1.6f), Palette.Iron);
         }
 
-        Flora.Foliage(pen, -25, -94, 18, 11, BirchLeaves);
-        Flora.Foliage(pen, 27, -101, 20, 13, BirchLeaves);
-        Flora.Foliage(pen, 0, -130, 26, 16, BirchLeaves);
+        Flora.Foliage(pen, -34, -102, 24, 17, BirchLeaves);
+        Flora.Foliage(pen, 37, -104, 25, 18, BirchLeaves);
+        Flora.Foliage(pen, 0, -130, 36, 19, BirchLeaves);
     }
 
     private static void Flowers(Pen pen)

@@ -108,7 +108,7 @@ internal sealed class NiflheimProps : PropSheet
 
         for (var icicle = -4; icicle <= 4; icicle++)
         {
-            using var hung = pen.At(icicle * 11, -158 + icicle * icicle * 1.3f);
+            using var hung = pen.At(icicle * 11, -163 + icicle * icicle * 1.05f);
             pen.Part($"M-2.5 0 L0 {12 + 20 * Noise.Hash(icicle)} L2.5 0 Z", Palette.Ice, Finish.Flat);
         }
     }
