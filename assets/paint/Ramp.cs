@@ -10,6 +10,10 @@ internal sealed record Ramp(Color32 Deep, Color32 Dark, Color32 Mid, Color32 Lig
     {
     }
 
+    /// <summary>All five tones chosen by hand, for scenery under a light of its own.</summary>
+    public static Ramp Of(uint deep, uint dark, uint mid, uint light, uint shine) =>
+        new(Pigment.Hex(deep), Pigment.Hex(dark), Pigment.Hex(mid), Pigment.Hex(light), Pigment.Hex(shine));
+
     /// <summary>One tone darker, for limbs on the far side.</summary>
     public Ramp Far => new(Deep.Mix(Palette.Ink, 0.3f), Deep.Mix(Dark, 0.4f), Dark.Mix(Mid, 0.3f), Mid, Mid);
 
