@@ -34,6 +34,9 @@ internal record BipedPose
 
     public Mood Mood { get; init; }
 
+    /// <summary>The frame in which a blow lands; a kind may paint a <see cref="Smear"/> for it.</summary>
+    public bool IsSmeared { get; init; }
+
     /// <param name="Tip">Toes down.</param>
     public readonly record struct Foot(float X, float Y, float Tip = 0);
 

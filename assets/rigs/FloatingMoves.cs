@@ -26,7 +26,7 @@ internal static class FloatingMoves
     public static IEnumerable<FloatingPose> Dissolve => Enumerable.Range(0, 7).Select(frame => Struck with
     {
         Body = new(-0.12f, -0.05f * frame), Nod = -15 - 4 * frame, Wind = 0, Flutter = frame * 0.25f,
-        NearArm = new(-70 - 12 * frame, -20), FarArm = new(90 + 8 * frame, 20), Gone = 0.15f + 0.11f * frame,
+        NearArm = new(-70 - 12 * frame, -20), FarArm = new(90 + 8 * frame, 20), Gone = 0.28f + 0.12f * frame,
     });
 
     private static FloatingPose Looming => new()
@@ -59,8 +59,8 @@ internal static class FloatingMoves
         Lean = 22 + 3 * Motion.Wave(phase - 0.1f),
         Nod = -18,
         Wind = 62,
-        NearArm = new(66 + 12 * Motion.Wave(phase - 0.2f), 28, 25),
-        FarArm = new(102 - 10 * Motion.Wave(phase - 0.2f), 18, 30),
+        NearArm = new(80 + 12 * Motion.Wave(phase - 0.2f), 28, 25),
+        FarArm = new(112 - 10 * Motion.Wave(phase - 0.2f), 18, 30),
     };
 
     public static FloatingPose Cower(float phase) => new()

@@ -94,7 +94,7 @@ internal static class QuadrupedMoves
         Arch = 9 + 21 * Motion.Wave(phase - 0.25f),
         Nod = 4 + 6 * Motion.Wave(phase - 0.15f),
         Jaw = 22 + 9 * Motion.Wave(phase + 0.25f),
-        Tail = 92 + 20 * Motion.Wave(phase - 0.15f),
+        Tail = 100 + 16 * Motion.Wave(phase + 0.05f),
         Flutter = phase,
         NearFore = Step(GallopingFore, phase),
         FarFore = Step(GallopingFore, phase + 0.1f),

@@ -6,8 +6,8 @@ internal static class WingedMoves
     // Down spread wide and forward, up half folded and swept back: arm, hand, sweep.
     private static readonly Vector3[] Wingbeat =
     [
-        new(1, 1, 0), new(0.65f, 0.8f, 0.15f), new(-0.55f, -0.3f, 0.2f), new(-1, -0.8f, 0.25f),
-        new(-0.9f, -0.9f, -0.1f), new(-0.5f, -0.55f, -0.5f), new(0.7f, 0.2f, -0.6f), new(1, 0.65f, -0.4f),
+        new(1, 1, 0), new(0.65f, 0.8f, 0.15f), new(-0.8f, -0.45f, 0.3f), new(-1, -0.8f, 0.25f),
+        new(-0.9f, -0.9f, -0.1f), new(-0.65f, -0.65f, -0.55f), new(0.7f, 0.2f, -0.6f), new(1, 0.65f, -0.4f),
     ];
 
     /// <summary>Rear up, fold, dive, throw the talons forward, beat away.</summary>

@@ -19,6 +19,9 @@ internal sealed class Archer : BipedEnemy
         Idle = new(6, 7, phase => BipedMoves.Stand(phase) with { FarArm = new(38, 42, 4) }),
         Move = new(8, 11, Prowl),
         Attack = new(16, Shoot()),
+        Hurt = base.Moves.Hurt.Each(pose => pose with { FarArm = new(55, 30, 12) }),
+        Fear = base.Moves.Fear.Each(pose => pose with { FarArm = new(60, 45, 20) }),
+        Death = base.Moves.Death.Each(pose => pose with { FarArm = pose.FarArm with { Wrist = pose.FarArm.Swing + pose.FarArm.Bend - 90 } }),
     };
 
     public override IEnumerable<Entry> Draw() =>
@@ -37,8 +40,9 @@ internal sealed class Archer : BipedEnemy
     {
         using (pen.At(-3, -16, -pose.Lean))
         {
-            var spine = Motion.Trail(22, 18 + pose.Wind * 0.4f, pose.Wind, pose.Flutter, 20);
-            pen.Part(Shape.Ribbon(spine, t => 2.5f + 3 * Motion.Wave(t * t * 0.6f)), Hood.Far);
+            var spine = Motion.Trail(26, 22 + pose.Wind * 0.3f, 12 + pose.Wind, pose.Flutter, 20);
+            var notch = Shape.Polygon(spine[^3], spine[^1] * 1.1f + new Vector2(3, 1), spine[^1] * 1.1f - new Vector2(3, 1));
+            pen.Part(Shape.Ribbon(spine, t => 2.5f + 3 * t) - notch, Hood.Far);
         }
 
         using var strap = pen.At(-6, -12, -28);
@@ -76,11 +80,11 @@ internal sealed class Archer : BipedEnemy
     protected override void FarHeld(Pen pen, BipedPose pose)
     {
         using var lit = pen.Near();
+        using var marked = pen.Piece("Bow");
         var pull = (pose as Shooting)?.Pull ?? StringAtRest;
-        var flex = Math.Max(0, pull - StringAtRest) / 4;
-        var (back, up) = (-StringAtRest - flex, 22 - flex * 0.6f);
-        pen.Line($"M{back} {-up} L{-pull} 0 L{back} {up}", Palette.Bone.Light);
-        Shape stave = $"M{back} {-up} Q1 -13 0.5 0 Q1 13 {back} {up}";
+        var tip = BowTip(pull);
+        Bowstring(pen, pull);
+        Shape stave = $"M{tip.X} {-tip.Y} Q1 -13 0.5 0 Q1 13 {tip.X} {tip.Y}";
         pen.Part(stave.Stroked(2), Yew, Finish.Flat);
         if (pose is Shooting { IsNocked: true })
         {
@@ -89,15 +93,35 @@ internal sealed class Archer : BipedEnemy
         }
     }
 
+    /// <summary>A drawn string passes in front of him.</summary>
+    protected override void Mantle(Pen pen, BipedPose pose)
+    {
+        if (pose is Shooting { IsNocked: true, FarArm.Bend: 0 } shooting)
+        {
+            using var shoulder = pen.At(Size.FarShoulder, 90 - pose.FarArm.Swing);
+            using var grip = pen.At(Size.UpperArm + Size.Forearm, 0);
+            Bowstring(pen, shooting.Pull);
+        }
+    }
+
     protected override void Thigh(Pen pen) => pen.Part(Shape.Limb(default, new(0, 10), 3.2f, 2.4f), Hose);
 
     protected override void Shin(Pen pen)
     {
-        pen.Part(Shape.Limb(new(0, 1), new(0, 9), 2.5f, 1.8f), Jerkin);
-        pen.Crease("M-3 3 L3 4.5 M-3 6 L3 7.5");
+        pen.Part(Shape.Limb(new(0, 1), new(0, 9), 2.5f, 1.8f), Hose);
+        pen.Inlay(((Shape)"M-3 3 L3 4.5 M-3 6 L3 7.5").Stroked(1.3f), Palette.Bone);
     }
 
     protected override void Foot(Pen pen) => pen.Part("M-2 -1 H2 L7 2 V3 H-2.5 Z", Palette.Leather);
+
+    private static Vector2 BowTip(float pull) =>
+        new Vector2(-StringAtRest, 22) - new Vector2(0.3f, 0.2f) * Math.Max(0, pull - StringAtRest);
+
+    private static void Bowstring(Pen pen, float pull)
+    {
+        var tip = BowTip(pull);
+        pen.Line($"M{tip.X} {-tip.Y} L{-pull} 0 L{tip.X} {tip.Y}", Palette.Bone.Mid);
+    }
 
     /// <summary>From the nock, pointing right.</summary>
     private static void Arrow(Pen pen)
@@ -119,14 +143,14 @@ internal sealed class Archer : BipedEnemy
         var aiming = new Shooting
         {
             Hip = new(0, 0.22f), Lean = 0, NearFoot = new(-0.55f, 0), FarFoot = new(0.5f, 0), FarArm = new(90, 0),
-            Pull = 21, IsNocked = true, NearArm = new(-100, -166),
+            Pull = 17, IsNocked = true, NearArm = new(-70, 162),
         };
         var loosed = aiming with { IsNocked = false, Pull = StringAtRest };
         return
         [
             aiming with { Hip = new(0, 0.14f), FarArm = new(55, 25), NearArm = new(45, 40), Pull = StringAtRest },
             aiming with { NearArm = new(40, 100), Pull = 10 },
-            aiming with { NearArm = new(-45, 172), Pull = 17, Flutter = 0.2f },
+            aiming with { NearArm = new(-20, 150), Pull = 14, Flutter = 0.2f },
             aiming with { Lean = -3, FarArm = new(87, 0), Flutter = 0.4f },
             loosed with { Pull = 2, NearArm = new(-105, -110), Wind = 50, Flutter = 0.6f },
             loosed with { Pull = 8, NearArm = new(-95, -60), FarArm = new(88, 0, 8), Wind = 40, Flutter = 0.8f },

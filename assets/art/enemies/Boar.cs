@@ -4,14 +4,15 @@ namespace Skarnholt.Baker;
 internal sealed class Boar : QuadrupedEnemy
 {
     private static readonly Ramp Bristle = new(0x281824, 0x482c30, 0x7c5040);
+    private static readonly Ramp Tusk = Palette.Bone.Toward(Palette.White, 0.5f);
     private static readonly Ramp Snout = new(0x8c4450, 0xd07c78, 0xf4b0a0);
 
     protected override Ramp Coat { get; } = new(0x54302c, 0x915634, 0xc88a4c);
 
     protected override Measures Size { get; } = new(
-        Height: 17, Neck: new(12, 0), Tail: new(-19, -3), AnkleGirth: 1.5f,
-        Fore: new(Root: new(5, 3), Upper: 5.5f, Lower: 5.5f, Pastern: 3, Girth: 5),
-        Hind: new(Root: new(-13, 2), Upper: 6, Lower: 6, Pastern: 3.5f, Girth: 5.4f));
+        Height: 18.5f, Neck: new(11, -1), Tail: new(-19, -3), AnkleGirth: 1.5f,
+        Fore: new(Root: new(5, 3), Upper: 6, Lower: 6.5f, Pastern: 3, Girth: 5),
+        Hind: new(Root: new(-13, 2), Upper: 6.5f, Lower: 7, Pastern: 3.5f, Girth: 5.4f));
 
     protected override Repertoire<QuadrupedPose> Moves => base.Moves with
     {
@@ -37,12 +38,13 @@ internal sealed class Boar : QuadrupedEnemy
             pen.Part("M-5 -1 L10 0.5 L9 3 L2 4 L0 7 L-2 4.5 L-5 6 Z", Bristle);
         }
 
-        pen.Part("M-3 -8 Q4 -9 8 -4 L15 -1.5 V4 L6 4 L1 6.5 L-4 5 L-2 3 L-6 1 L-3 -1 L-5 -4 Z", Coat);
+        pen.Part("M14 0 Q17 -3 16 -8 Q20.5 -3 16 1 Z", Tusk.Far, Finish.Flat);
+        pen.Part("M-3 -8 Q4 -9 8 -4 L17 -1.5 V4 L6 4 L1 6.5 L-4 5 L-2 3 L-6 1 L-3 -1 L-5 -4 Z", Coat);
         pen.Crease("M11 -2.5 V-0.5 M13 -2 V0");
-        pen.Part(Shape.Box(14.5f, -2.5f, 3.4f, 6.5f, 1.4f), Snout);
-        pen.Dots(16, 0, "0/0", Snout.Deep);
-        pen.Part("M7 5 Q12 4 11.5 -6 Q17 3 9.5 7.5 Z", Palette.Bone.Toward(Palette.White, 0.5f), Finish.Flat);
-        BeastFace.Eye(pen, 3, -4, pose.Mood, BeastFace.Blood);
+        pen.Part(Shape.Box(16, -2.5f, 3.4f, 6.5f, 1.4f), Snout);
+        pen.Dots(17.5f, 0, "0/0", Snout.Deep);
+        pen.Part("M7 4 Q13 2 11 -8 Q16.5 2 8.5 6.2 Z", Tusk, Finish.Flat);
+        BeastFace.Eye(pen, 3, -4, pose.Mood, BeastFace.Amber);
         using var ear = pen.At(-1, -6, pose.Mood == Mood.Grim ? 0 : -35);
         pen.Part("M-2 2 Q-5 -2 -4 -7 Q1 -5 2.5 0 Z", Coat, Finish.Flat);
         pen.Inlay("M-1.5 1 L-3 -4 L0.5 0 Z", Snout);
@@ -54,16 +56,16 @@ internal sealed class Boar : QuadrupedEnemy
         pen.Part(Shape.Ribbon(spine, _ => 0.8f) + Shape.Limb(spine[^2], spine[^1], 1.8f, 1.2f), Bristle, Finish.Flat);
     }
 
-    protected override void Paw(Pen pen) => pen.Part("M-1.8 -2 H1.6 L3 0.6 H-1.8 Z", Palette.Iron, Finish.Flat);
+    protected override void Paw(Pen pen) => pen.Part("M-1.8 -2 H1.6 L3 0.6 H-1.8 Z", Palette.Stone, Finish.Flat);
 
     private static QuadrupedPose PawTheGround(float phase) => QuadrupedMoves.Stand(phase) with
     {
-        Nod = 14 + 4 * Motion.Wave(phase), Jaw = 4, NearFore = QuadrupedMoves.Trot(phase).NearFore,
+        Nod = 9 + 4 * Motion.Wave(phase), Jaw = 4, NearFore = QuadrupedMoves.Trot(phase).NearFore,
     };
 
     /// <summary>Head down on drumming legs, rocking from end to end.</summary>
     private static QuadrupedPose Charge(float phase) =>
-        QuadrupedMoves.Trot(phase) with { Pitch = 4 + 4 * Motion.Wave(phase), Nod = 15 + 4 * Motion.Wave(phase - 0.2f) };
+        QuadrupedMoves.Trot(phase) with { Pitch = 4 + 4 * Motion.Wave(phase), Nod = 10 + 4 * Motion.Wave(phase - 0.2f) };
 
     /// <summary>Digs its snout in, drives forward, and tosses.</summary>
     private static QuadrupedPose[] Gore() =>

@@ -3,8 +3,9 @@ namespace Skarnholt.Baker;
 /// <summary>A hooded crow. Its ash-grey body shows against trees, and its blue-black head and wings against the sky.</summary>
 internal sealed class Crow : WingedEnemy
 {
-    private static readonly Ramp Plume = new(0x1e1c38, 0x343864, 0x7484c4);
-    private static readonly Ramp Sheen = new(0x3c4884, 0x6478bc, 0xb0c4f0);
+    private static readonly Ramp Plume = new(0x1c182c, 0x2c2844, 0x7c80b4);
+    private static readonly Ramp Sheen = new(0x302c50, 0x4c4c80, 0xb8c0e8);
+    private static readonly Ramp Horn = new(0x7c6454, 0xc8ac78, 0xf4e4b0);
     private static readonly Ramp Ash = new(0x747090, 0xb8b4c4, 0xece8e8);
 
     protected override Measures Size { get; } = new(
@@ -20,13 +21,13 @@ internal sealed class Crow : WingedEnemy
     {
         using (pen.At(4, 0, pose.Jaw))
         {
-            pen.Part("M0 0 H7.5 L0 2.4 Z", Palette.Gold.Far, Finish.Flat);
+            pen.Part("M0 0 H7.5 L0 2.4 Z", Horn.Far, Finish.Flat);
         }
 
         pen.Part("M-3 -2 L-5 -5 L-1 -4.5 L-2 -6.5 L3 -4.5 Q6.5 -3 6 1 L3 3.5 L1 5.5 L0 3.5 L-3 3 Z", Plume);
         using (pen.At(5, 0, -pose.Jaw * 0.4f))
         {
-            pen.Part("M0 -3 Q6 -3 8.5 0.8 L0 0.3 Z", Palette.Gold, Finish.Flat);
+            pen.Part("M0 -3 Q6 -3 8.5 0.8 L0 0.3 Z", Horn, Finish.Flat);
         }
 
         BeastFace.Eye(pen, 0.5f, -3.5f, pose.Mood, BeastFace.Blood);
@@ -39,13 +40,14 @@ internal sealed class Crow : WingedEnemy
     }
 
     protected override void Leg(Pen pen) =>
-        pen.Part(((Shape)"M0 1 V5 L2.5 7 M0 5 L-2 7.5").Stroked(1.2f), Palette.Gold, Finish.Flat);
+        pen.Part(((Shape)"M0 2 V5 L1.5 7 M0 5 L-1.5 7").Stroked(1.2f), Horn, Finish.Flat);
 
     protected override void Wing(Pen pen, Func<Shape, Shape> beaten)
     {
         const string Fingers = "L2 -17 L-3 -24 L-2.5 -18 L-8 -22 L-6 -16 L-12 -18 L-8.5 -13 L-13 -12.5 L-9 -9 L-11.5 -7";
         pen.Part(beaten($"M3 1 Q3 -4 5.5 -9 {Fingers} L-8 -5 L-9 -2 L-6 1 Z"), Plume, Finish.Flat);
         pen.Gleam(beaten("M1 -12 L-6 -19 M0 -10 L-9 -15.5 M-1 -8 L-9 -11"));
-        pen.Inlay(beaten("M5 2 L7 -9 L2 -16 L0 -11 L-3 -10 L-2 -7 L-5 -5 L-3 -3 L-5 2 Z"), Sheen);
+        pen.Inlay(beaten("M5 2 L7 -9 L2 -18 L0 -12 L-2 -10 L0 -7 L-3 -5 L-1 -3 L-3 2 Z"), Sheen);
+        pen.Inlay(beaten("M5 2 L5 -4 L1 -3 L-1 -5 L-3 -2 L-7 -2 V2 Z"), Ash);
     }
 }

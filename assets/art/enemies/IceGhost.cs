@@ -6,7 +6,7 @@ internal sealed class IceGhost : FloatingEnemy
     private static readonly Ramp Linen = new(0x4c88c0, 0x9ce0ec, 0xe8fcfc);
     private static readonly Ramp Frost = new(0x90b4d8, 0xe0f4fc, 0xffffff);
     private static readonly Color32 Hollow = Pigment.Hex(0x141840);
-    private static readonly Color32 Glare = Pigment.Hex(0xff70e0);
+    private static readonly Color32 Glare = Pigment.Hex(0xff58a0);
 
     protected override Measures Size { get; } = new(
         Height: 29, Neck: new(2, -6), NearShoulder: new(-4, -3), FarShoulder: new(4, -3), UpperArm: 7, Forearm: 8);
@@ -40,7 +40,7 @@ internal sealed class IceGhost : FloatingEnemy
         var gape = pose.Mood is Mood.Grim ? 1 : 4;
         pen.Fill(Shape.Box(2, -2, 5, gape + 2), Hollow);
         pen.Part("M0 -8 Q4 -11 8 -8 V-3 L7 -1 H2 L0 -4 Z", Frost, Finish.Flat, outlined: false);
-        pen.Dots(1, -7, "00...00/010.010/.00.00./...0.../......./..0.0..", Hollow, Glare);
+        pen.Dots(1, -7, "00...00/011.110/000.000/...0.../......./..0.0..", Hollow, Glare);
         pen.Dots(2, gape - 1, "0.0.0/00000", Frost.Mid);
     }
 

@@ -3,15 +3,15 @@ namespace Skarnholt.Baker;
 /// <summary>A hunched troll under a white pelt, with ice growing from its hump and an icicle for a club.</summary>
 internal sealed class IceTroll : BipedEnemy
 {
-    private static readonly Ramp Hide = new(0x34346c, 0x5868a8, 0x8ca4d4);
+    private static readonly Ramp Hide = new(0x2c3850, 0x54787c, 0x94b8a4);
     private static readonly Ramp Shag = new(0x8490b8, 0xd0dcec, 0xfcfcf8);
     private static readonly Ramp Crystal = new(0x2890c0, 0x70dcf0, 0xe0fcff);
-    private static readonly Ramp Nose = new(0x583c78, 0x9068a8, 0xc8a0cc);
+    private static readonly Ramp Nose = new(0x70344c, 0xb8606c, 0xe8a090);
 
     private static readonly BipedPose Slouch = new()
     {
         Hip = new(-0.1f, 0.14f), Lean = 8, Nod = -6, NearFoot = new(-0.45f, 0), FarFoot = new(0.35f, 0),
-        NearArm = new(-12, 38, 42), FarArm = new(16, 18),
+        NearArm = new(-14, 20, 150), FarArm = new(16, 18),
     };
 
     protected override int Reach => 128;
@@ -25,11 +25,19 @@ internal sealed class IceTroll : BipedEnemy
         Idle = new(6, 6, Heave),
         Move = new(8, 9, Lumber),
         Attack = new(12, Smash()),
-        Death = base.Moves.Death.Each(pose => pose with { Hip = pose.Hip with { Y = pose.Hip.Y * 0.62f } }),
+        Hurt = base.Moves.Hurt.Each(pose => pose with { NearArm = new(-25 + pose.Lean, 20, 165) }),
+        Fear = base.Moves.Fear.Each(pose => pose with { NearArm = new(-35, 20, 172), FarArm = new(75, 95) }),
+        Death = new(10, Topple()),
     };
 
     protected override void Back(Pen pen, BipedPose pose)
     {
+        if (pose.IsSmeared)
+        {
+            using var shoulder = pen.At(Size.NearShoulder, -pose.Lean);
+            Smear.Arc(pen, radius: 62, from: -75, to: 32, width: 16, Crystal.Light);
+        }
+
         pen.Part("M-16 -29 L-28 -39 L-15 -37 L-21 -52 L-8 -43 L-6 -58 L1 -45 L7 -53 L8 -40 Z", Crystal, Finish.Flat);
         pen.Gleam("M-26 -38 L-16 -34 M-19 -49 L-11 -39 M-5.5 -54 L-3 -43 M6.5 -50 L5 -43", 1.5f);
     }
@@ -114,24 +122,55 @@ internal sealed class IceTroll : BipedEnemy
     /// <summary>Falls onto each foot in turn, with the club dragging behind.</summary>
     private static BipedPose Lumber(float phase) => BipedMoves.Walk(phase) with
     {
-        Hip = new(-0.05f, 0.14f + 0.08f * Motion.Wave(2 * phase)),
+        Hip = new(-0.05f, 0.12f + 0.1f * Motion.Wave(2 * phase + 0.1f)),
+        NearFoot = Stomp(BipedMoves.Walk(phase).NearFoot, -0.2f),
+        FarFoot = Stomp(BipedMoves.Walk(phase).FarFoot, 0.2f),
         Lean = 15 + 4 * Motion.Wave(2 * phase - 0.1f),
         Nod = -12 + 4 * Motion.Wave(2 * phase - 0.25f),
-        NearArm = new(-22 - 12 * Motion.Wave(phase + 0.25f), 14, 150 - 12 * Motion.Wave(phase + 0.25f)),
+        NearArm = new(-22 - 12 * Motion.Wave(phase + 0.25f), 14, 128 - 12 * Motion.Wave(phase + 0.25f)),
         FarArm = new(26 + 26 * Motion.Wave(phase + 0.2f), 20),
     };
+
+    private static BipedPose.Foot Stomp(BipedPose.Foot foot, float side) =>
+        new(foot.X * 1.2f + side, foot.Y * 1.4f, foot.Tip * 0.5f);
+
+    /// <summary>Reels, sinks to its knees, and falls on its face.</summary>
+    private static BipedPose[] Topple()
+    {
+        var reeling = BipedMoves.Flinch[1] with { NearArm = new(-50, 20, 165) };
+        var kneeling = Slouch with
+        {
+            Hip = new(-0.1f, 0.62f), Mood = Mood.Pained, NearFoot = new(-0.65f, -0.1f, 70), FarFoot = new(-0.4f, -0.1f, 70),
+            NearArm = new(-40, 10, 150), FarArm = new(25, 40),
+        };
+        var prone = kneeling with
+        {
+            Hip = new(-0.4f, 0.62f), Lean = 72, Nod = -50, Mood = Mood.Dead,
+            NearFoot = new(-1.3f, -0.1f, 80), FarFoot = new(-1.1f, -0.15f, 80), NearArm = new(15, -28, 100), FarArm = new(150, 15),
+        };
+        return
+        [
+            reeling with { Lean = -14 },
+            reeling,
+            kneeling with { Lean = 2, Nod = -25 },
+            kneeling with { Lean = 30, Nod = 0, NearArm = new(-15, 5, 140), FarArm = new(70, 30) },
+            prone,
+            prone with { Lean = 64, Nod = -32 },
+            prone,
+        ];
+    }
 
     private static BipedPose[] Smash()
     {
         var roaring = Slouch with { Mood = Mood.Roaring, FarFoot = new(0.6f, 0) };
-        var down = roaring with { Hip = new(0.2f, 0.36f), Lean = 32, Nod = -28, FarArm = new(-20, 30) };
+        var down = roaring with { Hip = new(0.2f, 0.36f), Lean = 32, Nod = -36, FarArm = new(-20, 30) };
         return
         [
             Slouch with { Lean = -2, NearArm = new(110, 60, 20), FarArm = new(30, 30) },
             roaring with { Hip = new(-0.25f, 0.05f), Lean = -16, NearArm = new(175, 45, 30), FarArm = new(55, 30) },
             roaring with { Lean = 12, NearArm = new(150, 10, 50) },
-            down with { NearArm = new(82, 6, 62) },
-            down with { Hip = new(0.2f, 0.42f), Lean = 35, NearArm = new(80, 8, 54) },
+            down with { NearArm = new(68, 6, 62), IsSmeared = true },
+            down with { Hip = new(0.2f, 0.42f), Lean = 35, NearArm = new(66, 8, 58) },
             Slouch with { Lean = 20, NearArm = new(30, 25, 45) },
         ];
     }

@@ -6,12 +6,12 @@ internal sealed class Werewolf : BipedEnemy
     private static readonly Ramp Pelt = new(0x3c2434, 0x74443c, 0xb07450);
     private static readonly Ramp Mane = new(0x241828, 0x442838, 0x7c4848);
     private static readonly Ramp Breast = new(0x8c6454, 0xd0a47c, 0xf0d8ac);
-    private static readonly Ramp Rags = new(0x30403c, 0x587050, 0x90a468);
+    private static readonly Ramp Rags = new(0x3c4434, 0x6c7848, 0xa4ac6c);
 
     private static readonly BipedPose Stooped = new()
     {
         Hip = new(-0.15f, 0.16f), Lean = 22, Nod = -18, NearFoot = new(-0.55f, 0), FarFoot = new(0.2f, 0),
-        NearArm = new(-5, 62), FarArm = new(42, 55), Wind = 45,
+        NearArm = new(-32, 70), FarArm = new(35, 65), Wind = 45,
     };
 
     protected override Measures Size { get; } = new(
@@ -23,14 +23,16 @@ internal sealed class Werewolf : BipedEnemy
         Idle = new(6, 9, Pant),
         Move = new(8, 14, Lope),
         Attack = new(14, Maul()),
-        Death = base.Moves.Death.Each(pose => pose with { Hip = pose.Hip with { Y = pose.Hip.Y * 1.15f } }),
+        Hurt = base.Moves.Hurt.Each(pose => pose with { Lean = pose.Lean + 12, Wind = 50 }),
+        Fear = base.Moves.Fear.Each(pose => pose with { Lean = 14, Nod = 8, NearArm = new(-10, 110), FarArm = new(70, 95) }),
+        Death = base.Moves.Death.Each(pose => pose with { Hip = pose.Hip * new Vector2(1, 1.1f), Wind = -20 }),
     };
 
     protected override void Back(Pen pen, BipedPose pose)
     {
         using var root = pen.At(-4, -1, -pose.Lean);
-        var spine = Motion.Trail(20, 75, 15 + pose.Wind, pose.Flutter, 30);
-        pen.Part(Shape.Ribbon(spine, t => 1.5f * (1 - t) + 3 * Motion.Wave(t * 0.5f)), Pelt, Finish.Fur);
+        var spine = Motion.Trail(25, 75, 15 + pose.Wind, pose.Flutter, 30);
+        pen.Part(BeastTail.Brush(spine, 2.4f), Pelt);
     }
 
     protected override void Torso(Pen pen, BipedPose pose)
@@ -40,8 +42,17 @@ internal sealed class Werewolf : BipedEnemy
         pen.Crease("M2 -13 L8 -12 M2 -10 L6 -9");
         const string Hackles = "M5 -29 L-1 -35 L-2 -31 L-9 -34 L-8 -29 L-15 -29 L-12 -24 L-17 -22 L-12 -18 L-14 -14";
         pen.Part(Hackles + " L-8 -13 L-8 -8 L-3 -17 L3 -22 Z", Mane, Finish.Fur);
-        pen.Part("M-6 -2 H5.5 L6.5 4 H-6.5 Z", Rags);
-        pen.Inlay(Shape.Box(-7, -2, 14, 1.6f), Palette.Bone);
+        pen.Part("M-6 -2 H5.5 L6 3 L3 1.5 L1 5 L-2 2 L-7 5 Z", Rags);
+        pen.Inlay(Shape.Box(-7, -2, 14, 2), Palette.Leather);
+    }
+
+    protected override void Mantle(Pen pen, BipedPose pose)
+    {
+        using var shoulder = pen.At(Size.NearShoulder, -pose.Lean);
+        for (var claw = 0; pose.IsSmeared && claw < 3; claw++)
+        {
+            Smear.Arc(pen, radius: 29 + 4 * claw, from: -55, to: 35, width: 2.4f, Palette.White);
+        }
     }
 
     protected override void Head(Pen pen, BipedPose pose)
@@ -81,11 +92,15 @@ internal sealed class Werewolf : BipedEnemy
 
     protected override void Thigh(Pen pen)
     {
-        pen.Part(Shape.Limb(default, new(0, 12), 4.5f, 3.2f), Pelt);
-        pen.Part("M-5 -2 H5 L5.5 9 L3 7 L1 11 L-2 7.5 L-5 10 Z", Rags);
+        pen.Part(Shape.Limb(default, new(0, 12), 5.4f, 4), Rags);
+        pen.Inlay("M-2 4 L4 6 L-1 8 Z", Pelt);
     }
 
-    protected override void Shin(Pen pen) => pen.Part(Shape.Limb(default, new(0, 12), 3.2f, 1.8f), Pelt, Finish.Hair);
+    protected override void Shin(Pen pen)
+    {
+        pen.Part("M3 0 Q3.5 5 2 12 H-2 L-5.5 10 L-3.5 8 L-4 0 Z", Pelt, Finish.Hair);
+        pen.Part("M-4 -1 Q0 -5 4 -1 L4.5 6 L2 3 L0 7 L-2 3 L-5.5 6 Z", Rags, outlined: false);
+    }
 
     protected override void Foot(Pen pen)
     {
@@ -97,7 +112,7 @@ internal sealed class Werewolf : BipedEnemy
     {
         Hip = new(-0.15f, 0.16f + 0.04f * Motion.Wave(phase)),
         Lean = 22 + 3 * Motion.Wave(phase - 0.1f),
-        NearArm = new(-5, 62 + 7 * Motion.Wave(phase - 0.25f)),
+        NearArm = new(-32, 70 + 7 * Motion.Wave(phase - 0.25f)),
         Flutter = phase,
     };
 
@@ -125,8 +140,8 @@ internal sealed class Werewolf : BipedEnemy
             reared with { Lean = 8, NearArm = new(-70, -20), FarArm = new(70, 50) },
             reared with { Hip = new(-0.3f, 0.06f), NearArm = new(-125, -50), Flutter = 0.2f },
             striking with { Lean = 22, Nod = -18, NearArm = new(150, 10), FarArm = new(170, 20), Flutter = 0.4f },
-            striking with { NearArm = new(85, 12), FarArm = new(160, 10), Flutter = 0.6f },
-            striking with { Lean = 48, Nod = -40, NearArm = new(10, 20), FarArm = new(100, 10), Flutter = 0.8f },
+            striking with { NearArm = new(85, 12), FarArm = new(160, 10), IsSmeared = true },
+            striking with { Lean = 48, Nod = -40, NearArm = new(10, 20), FarArm = new(95, 10), IsSmeared = true },
             Stooped with { Hip = new(0.05f, 0.22f), Lean = 32 },
         ];
     }
