@@ -1,6 +1,6 @@
 namespace Skarnholt.Baker;
 
-/// <summary>A pose for anything on four legs: places are in leg lengths (x forward, y down), angles in degrees.</summary>
+/// <summary>A pose on four legs: places are in leg lengths (x forward, y down), angles in degrees.</summary>
 internal record QuadrupedPose
 {
     /// <summary>The middle of the spine, from where it is at rest.</summary>

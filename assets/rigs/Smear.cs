@@ -1,6 +1,6 @@
 namespace Skarnholt.Baker;
 
-/// <summary>The streak that a fast blow leaves in the air, which carries the eye between two far-apart frames.</summary>
+/// <summary>The streak that a fast blow leaves in the air, which carries the eye from frame to frame.</summary>
 internal static class Smear
 {
     private const int Stations = 16;

@@ -1,6 +1,6 @@
 namespace Skarnholt.Baker;
 
-/// <summary>The skeleton of everything that flies. A kind draws one wing, spread upward, and the rig beats it.</summary>
+/// <summary>The skeleton of all that flies. A kind draws one wing, spread upward, and the rig beats it.</summary>
 internal abstract class Winged : Puppet<WingedPose>
 {
     private const float FarWingTilt = 22;
@@ -61,11 +61,13 @@ internal abstract class Winged : Puppet<WingedPose>
         Wing(pen, shape => shape.Warped(point =>
         {
             var (inner, outer) = (Math.Min(-point.Y, Size.Wrist), Math.Max(-point.Y - Size.Wrist, 0));
-            return new(point.X + stroke.Sweep * (inner * 0.2f + outer * 1.5f), -inner * stroke.Arm - outer * stroke.Hand);
+            var swept = stroke.Sweep * (inner * 0.2f + outer * 1.5f);
+            return new(point.X + swept, -inner * stroke.Arm - outer * stroke.Hand);
         }));
     }
 
     /// <summary>In pixels, from the middle of the body, which is so high above the pivot.</summary>
     /// <param name="Wrist">How far out the wing bends.</param>
-    protected sealed record Measures(float Height, Vector2 Neck, Vector2 Shoulder, Vector2 Hip, Vector2 Tail, float Wrist);
+    protected sealed record Measures(
+        float Height, Vector2 Neck, Vector2 Shoulder, Vector2 Hip, Vector2 Tail, float Wrist);
 }

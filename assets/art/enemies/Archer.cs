@@ -1,6 +1,6 @@
 namespace Skarnholt.Baker;
 
-/// <summary>A masked outlaw in a peaked green hood, with a quiver on his back and a bow nearly as tall as he is.</summary>
+/// <summary>A masked outlaw in a peaked green hood, with a quiver and a bow nearly as tall as he is.</summary>
 internal sealed class Archer : BipedEnemy
 {
     private const float StringAtRest = 6;
@@ -21,7 +21,7 @@ internal sealed class Archer : BipedEnemy
         Attack = new(16, Shoot()),
         Hurt = base.Moves.Hurt.Each(pose => pose with { FarArm = new(55, 30, 12) }),
         Fear = base.Moves.Fear.Each(pose => pose with { FarArm = new(60, 45, 20) }),
-        Death = base.Moves.Death.Each(pose => pose with { FarArm = pose.FarArm with { Wrist = pose.FarArm.Swing + pose.FarArm.Bend - 90 } }),
+        Death = base.Moves.Death.Each(BowAlongBody),
     };
 
     public override IEnumerable<Entry> Draw() =>
@@ -41,7 +41,8 @@ internal sealed class Archer : BipedEnemy
         using (pen.At(-3, -16, -pose.Lean))
         {
             var spine = Motion.Trail(26, 22 + pose.Wind * 0.3f, 12 + pose.Wind, pose.Flutter, 20);
-            var notch = Shape.Polygon(spine[^3], spine[^1] * 1.1f + new Vector2(3, 1), spine[^1] * 1.1f - new Vector2(3, 1));
+            var (hem, aside) = (spine[^1] * 1.1f, new Vector2(3, 1));
+            var notch = Shape.Polygon(spine[^3], hem + aside, hem - aside);
             pen.Part(Shape.Ribbon(spine, t => 2.5f + 3 * t) - notch, Hood.Far);
         }
 
@@ -130,6 +131,9 @@ internal sealed class Archer : BipedEnemy
         pen.Part("M20 -3 L27 -0.5 L20 2 Z", Palette.Steel.Toward(Palette.White, 0.5f), Finish.Flat);
         pen.Fill(Shape.Box(0, -1, 21, 1), Yew.Light);
     }
+
+    private static BipedPose BowAlongBody(BipedPose pose) =>
+        pose with { FarArm = pose.FarArm with { Wrist = pose.FarArm.Swing + pose.FarArm.Bend - 90 } };
 
     private static BipedPose Prowl(float phase) => BipedMoves.Walk(phase) with
     {

@@ -7,6 +7,11 @@ internal sealed class Boar : QuadrupedEnemy
     private static readonly Ramp Tusk = Palette.Bone.Toward(Palette.White, 0.5f);
     private static readonly Ramp Snout = new(0x8c4450, 0xd07c78, 0xf4b0a0);
 
+    private static readonly QuadrupedPose Tossing = QuadrupedMoves.Gallop(0.85f) with
+    {
+        Body = new(0.5f, -0.25f), Pitch = -17, Nod = -32, Jaw = 42, Mood = Mood.Roaring,
+    };
+
     protected override Ramp Coat { get; } = new(0x54302c, 0x915634, 0xc88a4c);
 
     protected override Measures Size { get; } = new(
@@ -23,10 +28,12 @@ internal sealed class Boar : QuadrupedEnemy
 
     protected override void Trunk(Pen pen, Func<Shape, Shape> bent)
     {
-        pen.Part(bent("M-20 0 Q-20 -7 -11 -8 Q-3 -13 5 -12 Q14 -10 15 0 Q14 9 4 9 L1 10.5 L-1 8.5 L-5 9.5 L-7 7.5 Q-20 9 -20 0 Z"), Coat, Finish.Fur);
+        const string Back = "M-20 0 Q-20 -7 -11 -8 Q-3 -13 5 -12 Q14 -10 15 0";
+        pen.Part(bent(Back + " Q14 9 4 9 L1 10.5 L-1 8.5 L-5 9.5 L-7 7.5 Q-20 9 -20 0 Z"), Coat, Finish.Fur);
         pen.Gleam(bent("M-6 -2 L-3 4 M-3 -3 L0 3"));
-        const string Crest = "M-15 -6 L-17 -10 L-12 -9 L-13 -13 L-8 -11 L-8 -16 L-3 -13 L-2 -18 L2 -14 L4 -18 L7 -13 L10 -15";
-        pen.Part(bent(Crest + " L14 -7 L8 -4 L6 -7 L2 -4 L0 -7.5 L-4 -5 L-6 -7.5 Z"), Bristle, Finish.Hair);
+        const string Crest = "M-15 -6 L-17 -10 L-12 -9 L-13 -13 L-8 -11 L-8 -16 L-3 -13 L-2 -18 L2 -14 L4 -18";
+        pen.Part(bent(Crest + " L7 -13 L10 -15 L14 -7 L8 -4 L6 -7 L2 -4 L0 -7.5 L-4 -5 L-6 -7.5 Z"),
+            Bristle, Finish.Hair);
     }
 
     protected override void Head(Pen pen, QuadrupedPose pose)
@@ -38,13 +45,13 @@ internal sealed class Boar : QuadrupedEnemy
             pen.Part("M-5 -1 L10 0.5 L9 3 L2 4 L0 7 L-2 4.5 L-5 6 Z", Bristle);
         }
 
-        pen.Part("M14 0 Q17 -3 16 -8 Q20.5 -3 16 1 Z", Tusk.Far, Finish.Flat);
+        pen.Part("M12 0 Q15.5 -3 14.5 -8 Q19 -3 14 1 Z", Tusk.Far, Finish.Flat);
         pen.Part("M-3 -8 Q4 -9 8 -4 L17 -1.5 V4 L6 4 L1 6.5 L-4 5 L-2 3 L-6 1 L-3 -1 L-5 -4 Z", Coat);
         pen.Crease("M11 -2.5 V-0.5 M13 -2 V0");
         pen.Part(Shape.Box(16, -2.5f, 3.4f, 6.5f, 1.4f), Snout);
         pen.Dots(17.5f, 0, "0/0", Snout.Deep);
-        pen.Part("M7 4 Q13 2 11 -8 Q16.5 2 8.5 6.2 Z", Tusk, Finish.Flat);
-        BeastFace.Eye(pen, 3, -4, pose.Mood, BeastFace.Amber);
+        pen.Part("M6 4 Q11.5 2 9.5 -8 Q15 2 7.5 6.2 Z", Tusk, Finish.Flat);
+        BeastFace.Eye(pen, 2, -4, pose.Mood, BeastFace.Amber);
         using var ear = pen.At(-1, -6, pose.Mood == Mood.Grim ? 0 : -35);
         pen.Part("M-2 2 Q-5 -2 -4 -7 Q1 -5 2.5 0 Z", Coat, Finish.Flat);
         pen.Inlay("M-1.5 1 L-3 -4 L0.5 0 Z", Snout);
@@ -64,8 +71,10 @@ internal sealed class Boar : QuadrupedEnemy
     };
 
     /// <summary>Head down on drumming legs, rocking from end to end.</summary>
-    private static QuadrupedPose Charge(float phase) =>
-        QuadrupedMoves.Trot(phase) with { Pitch = 4 + 4 * Motion.Wave(phase), Nod = 10 + 4 * Motion.Wave(phase - 0.2f) };
+    private static QuadrupedPose Charge(float phase) => QuadrupedMoves.Trot(phase) with
+    {
+        Pitch = 4 + 4 * Motion.Wave(phase), Nod = 10 + 4 * Motion.Wave(phase - 0.2f),
+    };
 
     /// <summary>Digs its snout in, drives forward, and tosses.</summary>
     private static QuadrupedPose[] Gore() =>
@@ -73,8 +82,8 @@ internal sealed class Boar : QuadrupedEnemy
         QuadrupedMoves.Coiled with { Body = new(-0.2f, 0.1f), Arch = 6, Nod = 22, Jaw = 0 },
         QuadrupedMoves.Coiled with { Body = new(-0.42f, 0.1f), Arch = 12, Nod = 32, Jaw = 0 },
         QuadrupedMoves.Gallop(0.8f) with { Body = new(0.3f, 0), Pitch = 2, Nod = 18 },
-        QuadrupedMoves.Gallop(0.85f) with { Body = new(0.5f, -0.25f), Pitch = -17, Nod = -32, Jaw = 40, Mood = Mood.Roaring },
-        QuadrupedMoves.Gallop(0.85f) with { Body = new(0.45f, -0.35f), Pitch = -22, Nod = -50, Jaw = 45, Mood = Mood.Roaring },
+        Tossing,
+        Tossing with { Body = new(0.45f, -0.35f), Pitch = -22, Nod = -50 },
         QuadrupedMoves.Stand(0.25f) with { Body = new(0.15f, 0.12f), Nod = 0 },
     ];
 }

@@ -1,10 +1,10 @@
 namespace Skarnholt.Baker;
 
-/// <summary>A hooded crow. Its ash-grey body shows against trees, and its blue-black head and wings against the sky.</summary>
+/// <summary>A hooded crow. Its ash-grey body shows against trees, and its black wings against the sky.</summary>
 internal sealed class Crow : WingedEnemy
 {
-    private static readonly Ramp Plume = new(0x1c182c, 0x2c2844, 0x7c80b4);
-    private static readonly Ramp Sheen = new(0x302c50, 0x4c4c80, 0xb8c0e8);
+    private static readonly Ramp Plume = new(0x282440, 0x444468, 0xa4acdc);
+    private static readonly Ramp Sheen = new(0x3c3c64, 0x646498, 0xd8dcf4);
     private static readonly Ramp Horn = new(0x7c6454, 0xc8ac78, 0xf4e4b0);
     private static readonly Ramp Ash = new(0x747090, 0xb8b4c4, 0xece8e8);
 
@@ -21,10 +21,10 @@ internal sealed class Crow : WingedEnemy
     {
         using (pen.At(4, 0, pose.Jaw))
         {
-            pen.Part("M0 0 H7.5 L0 2.4 Z", Horn.Far, Finish.Flat);
+            pen.Part("M0 0 H9 L6 1.6 L0 2.6 Z", Horn, Finish.Flat);
         }
 
-        pen.Part("M-3 -2 L-5 -5 L-1 -4.5 L-2 -6.5 L3 -4.5 Q6.5 -3 6 1 L3 3.5 L1 5.5 L0 3.5 L-3 3 Z", Plume);
+        pen.Part("M-3 -2 L-5 -5 L-1 -4.5 L-2 -6.5 L3 -4.5 Q6.5 -3 6 1 L3 3.5 L1 5.5 L0 3.5 L-3 3 Z", Plume, Finish.Flat);
         using (pen.At(5, 0, -pose.Jaw * 0.4f))
         {
             pen.Part("M0 -3 Q6 -3 8.5 0.8 L0 0.3 Z", Horn, Finish.Flat);
@@ -44,8 +44,8 @@ internal sealed class Crow : WingedEnemy
 
     protected override void Wing(Pen pen, Func<Shape, Shape> beaten)
     {
-        const string Fingers = "L2 -17 L-3 -24 L-2.5 -18 L-8 -22 L-6 -16 L-12 -18 L-8.5 -13 L-13 -12.5 L-9 -9 L-11.5 -7";
-        pen.Part(beaten($"M3 1 Q3 -4 5.5 -9 {Fingers} L-8 -5 L-9 -2 L-6 1 Z"), Plume, Finish.Flat);
+        const string Fingers = "L2 -17 L-3 -24 L-2.5 -18 L-8 -22 L-6 -16 L-12 -18 L-8.5 -13 L-13 -12.5";
+        pen.Part(beaten($"M3 1 Q3 -4 5.5 -9 {Fingers} L-9 -9 L-11.5 -7 L-8 -5 L-9 -2 L-6 1 Z"), Plume, Finish.Flat);
         pen.Gleam(beaten("M1 -12 L-6 -19 M0 -10 L-9 -15.5 M-1 -8 L-9 -11"));
         pen.Inlay(beaten("M5 2 L7 -9 L2 -18 L0 -12 L-2 -10 L0 -7 L-3 -5 L-1 -3 L-3 2 Z"), Sheen);
         pen.Inlay(beaten("M5 2 L5 -4 L1 -3 L-1 -5 L-3 -2 L-7 -2 V2 Z"), Ash);

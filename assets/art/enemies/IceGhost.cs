@@ -60,7 +60,8 @@ internal sealed class IceGhost : FloatingEnemy
     protected override void Hand(Pen pen) => pen.Part(
         ((Shape)"M0 -2 V1 L-3 5.5 M0 1 L0.5 4 L0 8 M0 0 L3 3 V6.5").Stroked(1.3f), Frost, Finish.Flat);
 
-    private static void Tatter(Pen pen, FloatingPose pose, Vector2 root, float length, float width, float flare, Ramp ramp)
+    private static void Tatter(
+        Pen pen, FloatingPose pose, Vector2 root, float length, float width, float flare, Ramp ramp)
     {
         using var atRoot = pen.At(root);
         var spine = Motion.Trail(length, pose.Lean + flare, pose.Wind + flare, pose.Flutter + flare / 70, 42);

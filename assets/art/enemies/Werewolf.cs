@@ -1,10 +1,10 @@
 namespace Skarnholt.Baker;
 
-/// <summary>A rust-maned werewolf in the rags of its trousers, stooped on a dog's legs, with long white claws.</summary>
+/// <summary>A stooped, rust-red werewolf in the rags of its trousers, with long white claws.</summary>
 internal sealed class Werewolf : BipedEnemy
 {
-    private static readonly Ramp Pelt = new(0x3c2434, 0x74443c, 0xb07450);
-    private static readonly Ramp Mane = new(0x241828, 0x442838, 0x7c4848);
+    private static readonly Ramp Pelt = new(0x482838, 0x8c5040, 0xc88858);
+    private static readonly Ramp Mane = new(0x301c30, 0x583040, 0x9c5c54);
     private static readonly Ramp Breast = new(0x8c6454, 0xd0a47c, 0xf0d8ac);
     private static readonly Ramp Rags = new(0x3c4434, 0x6c7848, 0xa4ac6c);
 
@@ -24,7 +24,7 @@ internal sealed class Werewolf : BipedEnemy
         Move = new(8, 14, Lope),
         Attack = new(14, Maul()),
         Hurt = base.Moves.Hurt.Each(pose => pose with { Lean = pose.Lean + 12, Wind = 50 }),
-        Fear = base.Moves.Fear.Each(pose => pose with { Lean = 14, Nod = 8, NearArm = new(-10, 110), FarArm = new(70, 95) }),
+        Fear = base.Moves.Fear.Each(pose => pose with { Lean = 14, Nod = 8, NearArm = new(-10, 110) }),
         Death = base.Moves.Death.Each(pose => pose with { Hip = pose.Hip * new Vector2(1, 1.1f), Wind = -20 }),
     };
 
