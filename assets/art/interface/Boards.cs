@@ -1,6 +1,6 @@
 namespace Skarnholt.Baker;
 
-/// <summary>Frames of any size: carved wood, iron and parchment. Their edges and middles repeat without a seam.</summary>
+/// <summary>Frames of any size in carved wood, iron and parchment, which repeat without a seam.</summary>
 internal sealed class Boards : Sheet
 {
     public static readonly Ramp Oak = new(0x33202a, 0x54342a, 0x7c5034);
@@ -64,7 +64,8 @@ internal sealed class Boards : Sheet
         {
             0 => Planks.Deep,
             1 => Planks.Light,
-            _ => grain < 0.24f ? Planks.Dark.Mix(Planks.Mid, 0.4f) : grain > 0.76f ? Planks.Light.Mix(Planks.Mid, 0.4f) : Planks.Mid,
+            _ => grain < 0.24f ? Planks.Dark.Mix(Planks.Mid, 0.4f)
+                : grain > 0.76f ? Planks.Light.Mix(Planks.Mid, 0.4f) : Planks.Mid,
         };
     }
 
@@ -72,7 +73,8 @@ internal sealed class Boards : Sheet
     {
         var plate = new Raster(Corner, Corner);
         var pen = new Pen(plate, default);
-        pen.Part("M1 1 H31 L28 6 L31 11 L28 16 L31 22 L26 26 L22 31 L16 28 L11 31 L6 28 L1 31 Z", Palette.Iron, Finish.Flat);
+        pen.Part("M1 1 H31 L28 6 L31 11 L28 16 L31 22 L26 26 L22 31 L16 28 L11 31 L6 28 L1 31 Z",
+            Palette.Iron, Finish.Flat);
         pen.Gleam("M1.5 28 V1.5 H28");
         plate.Stamp(Knotwork.Trefoil(27, Palette.Gold, 1.25f, angle: -45), 1, 1);
         return plate;
@@ -140,6 +142,8 @@ internal sealed class Boards : Sheet
         pen.Inlay(Shape.Box(20, 43, 40, 10) + Shape.Box(20, 19, 3, 34), Palette.Red.Toward(Palette.Red.Dark, 0.35f));
         pen.Line("M21 22.5 H60", Palette.Gold.Light);
         pen.Line("M21 49.5 H60", Palette.Gold.Mid);
+        pen.Part("M29 29 L33 36 L29 43 L25 36 Z", Palette.Gold, Finish.Metal);
+        pen.Line("M22 25.5 H60 M22 46.5 H60", Palette.Red.Dark);
         return Drawing.Centered(new Raster(96, 72, (x, y) => half[Math.Min(x, 95 - x), y]), 34);
     }
 

@@ -18,13 +18,14 @@ internal sealed class Buttons : Sheet
         Entry.Still("Ready", Ready()),
     ];
 
-    private static Entry Looks(string name, Ramp face, Ramp metal, Func<Ramp, Ramp, int, Drawing> draw) => Entry.List(name,
-    [
-        draw(face, metal, 0),
-        draw(face.Toward(Palette.Fire.Light, 0.18f), Palette.Gold.Toward(Palette.White, 0.15f), 0),
-        draw(face.Toward(Palette.Ink, 0.25f), Palette.Gold.Far, 2),
-        draw(face.Toward(Ash, 0.75f), metal.Toward(Ash, 0.7f), 0),
-    ]);
+    private static Entry Looks(string name, Ramp face, Ramp metal, Func<Ramp, Ramp, int, Drawing> draw) =>
+        Entry.List(name,
+        [
+            draw(face, metal, 0),
+            draw(face.Toward(Palette.Fire.Light, 0.18f), Palette.Gold.Toward(Palette.White, 0.15f), 0),
+            draw(face.Toward(Palette.Ink, 0.25f), Palette.Gold.Far, 2),
+            draw(face.Toward(Ash, 0.75f), metal.Toward(Ash, 0.7f), 0),
+        ]);
 
     /// <summary>A plank with a pointed metal shoe on either end. It grows only in width.</summary>
     private static Drawing Wide(Ramp face, Ramp metal, int sunk)
@@ -96,6 +97,8 @@ internal sealed class Buttons : Sheet
         var from = new Vector2(x - 35.5f, y - 34.5f);
         var flare = 6 + 4 * MathF.Pow(MathF.Abs(MathF.Cos(6 * MathF.Atan2(from.Y, from.X))), 4);
         var way = (from.Length() - 23) / flare;
-        return way is < 0 or > 1 ? default : way < 0.35f ? Palette.Rune.Light : Palette.Rune.Mid.Faded(way < 0.65f ? 0.8f : 0.35f);
+        return way is < 0 or > 1 ? default
+            : way < 0.35f ? Palette.Rune.Light
+            : Palette.Rune.Mid.Faded(way < 0.65f ? 0.8f : 0.35f);
     }));
 }

@@ -20,7 +20,7 @@ internal sealed class Gauges : Sheet
         Entry.Still("PowerTrough", Trough(PowerLength, PowerHeight, Palette.Steel, 0.8f)),
         Entry.Still("Power", Bar(PowerLength, PowerHeight, Storm)),
         Entry.Still("PowerGlow", Glow()),
-        Entry.Still("RushMark", Pen.Draw(16, RushMark)),
+        Entry.Still("RushMark", Pen.Draw(24, RushMark)),
     ];
 
     private static Drawing Trough(int length, int height, Ramp metal, float headScale) => Pen.Draw(length + 40, pen =>
@@ -37,7 +37,8 @@ internal sealed class Gauges : Sheet
     {
         pen.Part("M4 -7 L-5 -15 Q6 -14 11 -8 Z", Palette.Bone);
         pen.Part("M10 1 Q20 4 27 0 Q24 6 10 5 Z", Palette.Red, Finish.Flat);
-        pen.Part("M0 -9 Q9 -11 14 -7 L21 -6 L23 -9 Q28 -7 25 -1 H14 L10 2 L14 5 H22 L20 9 H9 L3 11 L0 8 Z", metal, Finish.Metal);
+        pen.Part("M0 -9 Q9 -11 14 -7 L21 -6 L23 -9 Q28 -7 25 -1 H14 L10 2 L14 5 H22 L20 9 H9 L3 11"
+            + " L0 8 Z", metal, Finish.Metal);
         pen.Crease("M3 -7 Q6 0 3 8");
         pen.Dots(8, -6, "000../.1100/.000.", Palette.Ink, Palette.Fire.Dark);
         pen.Dots(15, -1, "00.00/0..0.", Palette.White);
@@ -58,7 +59,8 @@ internal sealed class Gauges : Sheet
             var away = Vector2.Distance(at, Vector2.Clamp(at, default, new(PowerLength - 1, PowerHeight - 1)));
             return Palette.Rune.Mid.Faded(0.6f - away / halo * 0.6f);
         });
-        var zigzag = string.Concat(Enumerable.Range(1, PowerLength / 7).Select(i => $"L{7 * i} {(i % 2 * 2 - 1) * (1 + 2 * Noise.Hash(i))}"));
+        var zigzag = string.Concat(Enumerable.Range(1, PowerLength / 7)
+            .Select(i => $"L{7 * i} {(i % 2 * 2 - 1) * (1 + 2 * Noise.Hash(i))}"));
         var pivot = new Vector2(halo, halo + PowerHeight / 2);
         new Pen(glow, pivot).Line("M0 0" + zigzag, Palette.White, 1.5f);
         return new Drawing(glow, pivot);
@@ -67,8 +69,9 @@ internal sealed class Gauges : Sheet
     /// <summary>A pin through the power bar, hung with a small war horn.</summary>
     private static void RushMark(Pen pen)
     {
-        pen.Part(Shape.Box(-1, -6, 2, 14), Palette.Gold, Finish.Flat);
-        pen.Part("M-7 8 Q-2 13 1 7 L7 9 Q5 15 0 15 Q-5 15 -7 8 Z", Palette.Bone);
-        pen.Inlay(((Shape)"M1 7.5 L7 9.5").Stroked(3), Palette.Gold);
+        pen.Part("M-3 -8 H3 L1 -5 V5 L3 8 H-3 L-1 5 V-5 Z", Palette.Gold, Finish.Flat);
+        using var hung = pen.At(0, 15);
+        using var shrunk = pen.Scaled(0.6f, 0.55f);
+        Icons.Rush(pen);
     }
 }

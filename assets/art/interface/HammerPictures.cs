@@ -42,9 +42,12 @@ internal sealed class HammerPictures : Sheet
         pen.Part("M2 -26 H28 L26 -14 H2 Z", Palette.Red.Far);
         pen.Part("M15 -15 L17 -21 L20 -14 Z M23 -13 L27 -20 L28 -11 Z", Palette.Bone, Finish.Flat);
         pen.Part("M-2 -22 L12 -16 L30 -13 L27 -7 L8 -7 L-4 -10 Z", Silver);
-        pen.Part("M-8 -40 L-24 -38 L-21 -34 L-35 -30 L-25 -25 L-34 -17 L-23 -16 L-27 -7 L-12 -10 L-8 -5 L2 -14 Z", Silver.Far, Finish.Fur);
-        pen.Part("M12 -27 L14 -21 L17 -27 Z M19 -27 L21 -22 L23 -27 Z M27 -27 L30 -18 L32 -27 Z", Palette.Bone, Finish.Flat);
-        pen.Part("M-17 -35 L-18 -55 L-4 -42 Q8 -43 14 -37 L35 -34 L35 -26 H10 L4 -21 L1 -13 L-10 -12 L-8 -16 L-19 -17 L-14 -22 L-22 -27 Z", Silver, Finish.Metal);
+        pen.Part("M-8 -40 L-24 -38 L-21 -34 L-35 -30 L-25 -25 L-34 -17 L-23 -16 L-27 -7 L-12 -10 L-8 -5 L2 -14 Z",
+            Silver.Far, Finish.Fur);
+        pen.Part("M12 -27 L14 -21 L17 -27 Z M19 -27 L21 -22 L23 -27 Z M27 -27 L30 -18 L32 -27 Z",
+            Palette.Bone, Finish.Flat);
+        pen.Part("M-17 -35 L-18 -55 L-4 -42 Q8 -43 14 -37 L35 -34 L35 -26 H10 L4 -21 L1 -13 L-10 -12 L-8 -16"
+            + " L-19 -17 L-14 -22 L-22 -27 Z", Silver, Finish.Metal);
         pen.Inlay("M-15 -48 L-8 -40 L-14 -37 Z", Palette.Iron);
         pen.Crease("M15 -35 L13 -31 M19 -34 L17 -30 M-8 -30 Q-3 -27 -5 -21", 1.2f);
         pen.Fill(Shape.Box(31, -36, 6, 6, 2), Palette.Ink);
@@ -55,9 +58,12 @@ internal sealed class HammerPictures : Sheet
     private static void Surt(Pen pen)
     {
         Haft(pen, Palette.Iron, Basalt, Palette.Fire);
-        pen.Part("M-26 -38 Q-29 -47 -21 -54 Q-21 -46 -14 -46 Q-13 -54 -5 -58 L3 -50 Q10 -52 11 -58 Q19 -51 18 -45 Q24 -46 26 -52 Q31 -43 26 -36 Z", Palette.Fire, Finish.Glow);
-        pen.Part("M-36 -25 L-31 -31 L-27 -42 L-10 -43 L0 -53 L10 -43 L27 -42 L31 -31 L36 -25 L31 -18 L26 -6 L8 -8 L0 -3 L-8 -8 L-26 -6 L-31 -18 Z", Basalt, Finish.Rough);
-        const string cracks = "M-31 -28 L-22 -30 L-14 -21 L0 -25 L13 -19 L21 -28 L31 -25 M0 -25 L2 -36 L-2 -43 M-14 -21 L-18 -10 M21 -28 L18 -38 M13 -19 L16 -11 M-22 -30 L-19 -38";
+        pen.Part("M-26 -38 Q-29 -47 -21 -54 Q-21 -46 -14 -46 Q-13 -54 -5 -58 L3 -50 Q10 -52 11 -58"
+            + " Q19 -51 18 -45 Q24 -46 26 -52 Q31 -43 26 -36 Z", Palette.Fire, Finish.Glow);
+        pen.Part("M-36 -25 L-31 -31 L-27 -42 L-10 -43 L0 -53 L10 -43 L27 -42 L31 -31 L36 -25 L31 -18 L26 -6"
+            + " L8 -8 L0 -3 L-8 -8 L-26 -6 L-31 -18 Z", Basalt, Finish.Rough);
+        const string cracks = "M-31 -28 L-22 -30 L-14 -21 L0 -25 L13 -19 L21 -28 L31 -25 M0 -25 L2 -36 L-2 -43"
+            + " M-14 -21 L-18 -10 M21 -28 L18 -38 M13 -19 L16 -11 M-22 -30 L-19 -38";
         pen.Line(cracks, Palette.Fire.Dark, 3.2f);
         pen.Line(cracks, Palette.Fire.Light, 1.1f);
         pen.Part(Shape.Disc(0, -25, 8), Palette.Fire, Finish.Glow);

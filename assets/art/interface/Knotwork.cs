@@ -6,12 +6,13 @@ internal static class Knotwork
     private const float Tolerance = 0.8f;
 
     /// <summary>Three loops of one endless cord.</summary>
-    public static Raster Trefoil(int size, Ramp ramp, float halfWidth, float angle = 0) => Weave(size, size, ramp, halfWidth,
-        Along(240, t =>
+    public static Raster Trefoil(int size, Ramp ramp, float halfWidth, float angle = 0) =>
+        Weave(size, size, ramp, halfWidth, Along(240, t =>
         {
             var a = t * MathF.Tau;
             var flat = new Vector2(MathF.Sin(a) + 2 * MathF.Sin(2 * a), MathF.Cos(a) - 2 * MathF.Cos(2 * a));
-            return new(flat.Turned(angle) * (size / 2f - halfWidth - 1) / 3 + new Vector2(size / 2f), -MathF.Sin(3 * a));
+            var reach = size / 2f - halfWidth - 1;
+            return new(flat.Turned(angle) * reach / 3 + new Vector2(size / 2f), -MathF.Sin(3 * a));
         }));
 
     /// <summary>Two cords twisted along a level band. It tiles if the length is a multiple of the period.</summary>

@@ -14,7 +14,8 @@ internal sealed class Trophies : Sheet
     private static Vector2 Spoke(float angle, float length) => (-Vector2.UnitY).Turned(angle) * length;
 
     private static Shape Burst(int points, float outer, float inner) =>
-        Shape.Polygon(Enumerable.Range(0, 2 * points).Select(i => Spoke(i * 180f / points, i % 2 == 0 ? outer : inner)));
+        Shape.Polygon(Enumerable.Range(0, 2 * points)
+            .Select(i => Spoke(i * 180f / points, i % 2 == 0 ? outer : inner)));
 
     private static void Star(Pen pen, Ramp ramp)
     {
@@ -28,7 +29,8 @@ internal sealed class Trophies : Sheet
     /// <summary>A red seal in a gold sunburst, with two tails. Its words are set over it.</summary>
     private static void Badge(Pen pen)
     {
-        pen.Part("M-20 18 L-28 48 L-17 43 L-10 52 L-2 22 Z M20 18 L28 48 L17 43 L10 52 L2 22 Z", Palette.Red, Finish.Flat);
+        pen.Part("M-20 18 L-28 48 L-17 43 L-10 52 L-2 22 Z M20 18 L28 48 L17 43 L10 52 L2 22 Z",
+            Palette.Red, Finish.Flat);
         pen.Inlay(((Shape)"M-11 20 L-17 43 M11 20 L17 43").Stroked(2), Palette.Gold);
         pen.Part(Burst(16, 38, 31), Palette.Gold, Finish.Metal);
         pen.Part(Shape.Disc(0, 0, 28), Palette.Red, Finish.Flat);

@@ -17,7 +17,8 @@ public class Blur : CameraEffect
         vec4 bell(vec2 direction)
         {
             vec2 stride = direction * {{SpreadName}}.x;
-            return 0.324 * tap(vec2(0)) + 0.232 * pair(stride) + 0.0855 * pair(2.0 * stride) + 0.0205 * pair(3.0 * stride);
+            return 0.324 * tap(vec2(0)) + 0.232 * pair(stride)
+                + 0.0855 * pair(2.0 * stride) + 0.0205 * pair(3.0 * stride);
         }
 
         """;

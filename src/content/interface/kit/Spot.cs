@@ -21,5 +21,7 @@ public readonly record struct Spot(Anchors Anchors, Vector2 Offset, Vector2 Size
     /// <summary>The whole of the parent but for a margin on each side.</summary>
     public static Spot Inset(float x, float y) => Whole.Sized(-2 * x, -2 * y);
 
+    public Spot Moved(float x, float y) => this with { Offset = Offset + new Vector2(x, y) };
+
     public Spot Sized(float width, float height) => this with { Size = new Vector2(width, height) };
 }

@@ -36,7 +36,12 @@ public static partial class Widgets
     {
         var body = parent.Group(name, spot);
         body.Add(new Image { Sprite = looks[0] });
-        var button = body.Add(new Button { HighlightedSprite = looks[1], PressedSprite = looks[2], DisabledSprite = looks[3] });
+        var button = body.Add(new Button
+        {
+            HighlightedSprite = looks[1],
+            PressedSprite = looks[2],
+            DisabledSprite = looks[3],
+        });
         return body.Group("Face", Spot.Whole).Add(new ButtonFace(button));
     }
 
@@ -45,13 +50,14 @@ public static partial class Widgets
     {
         var (name, style) = (key == Key.Escape ? "Esc" : key.ToString(), TextStyle.Body);
         var width = Math.Max(style.Font.WidthOf(name) + 10, KeyCapHeight - 1);
-        parent.Board(Art.Buttons.KeyCap, spot.Sized(width, KeyCapHeight)).Text(name, style, Spot.Whole with { Offset = Vector2.UnitY });
+        parent.Board(Art.Buttons.KeyCap, spot.Sized(width, KeyCapHeight))
+            .Text(name, style, Spot.Whole.Moved(0, 1));
     }
 
     private static Button Lettered(this SceneObject parent, Sprite[] looks, string text, Spot spot, float width)
     {
         var face = parent.ButtonFace(text, looks, spot.Sized(width, ButtonHeight));
-        face.Owner.Text(text, TextStyle.Caption, Spot.Inset(14, 0) with { Offset = Vector2.UnitY });
+        face.Owner.Text(text, TextStyle.Caption, Spot.Inset(14, 0).Moved(0, 1));
         return face.Button;
     }
 

@@ -56,7 +56,8 @@ public static partial class Widgets
         });
 
     public static Label Ribbon(this SceneObject parent, string title, Spot spot, float width) =>
-        parent.Board(Art.Boards.Ribbon, spot.Sized(width, RibbonHeight)).Text(title, TextStyle.Title, Spot.Inset(28, 22));
+        parent.Board(Art.Boards.Ribbon, spot.Sized(width, RibbonHeight))
+            .Text(title, TextStyle.Title, Spot.Inset(36, 22));
 
     /// <summary>A line of figures on a plate, with an icon on the plate's left end.</summary>
     public static Label Plate(this SceneObject parent, Sprite icon, TextStyle style, Spot spot)

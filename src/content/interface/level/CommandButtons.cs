@@ -15,20 +15,25 @@ internal static class CommandButtons
         [
             Shield(panel, Command.Turn, Key.Z, Art.Icons.Turn, FromRight(0)),
             Shield(panel, Command.Attack, Key.X, Art.Icons.Throw, FromRight(1)),
-            Shield(panel, Command.StrikeLightning, Key.C, Art.Icons.Lightning, FromLeft(2), () => power.CurrentPower >= power.maxPower),
-            Shield(panel, Command.VorgauntRush, Key.V, Art.Icons.Rush, FromLeft(1), () => power.CurrentPower >= VorgauntRush.PowerNeeded),
+            Shield(panel, Command.StrikeLightning, Key.C, Art.Icons.Lightning, FromLeft(2), CanStrike),
+            Shield(panel, Command.VorgauntRush, Key.V, Art.Icons.Rush, FromLeft(1), CanRush),
             Shield(panel, Command.Jump, Key.Space, Art.Icons.Jump, FromLeft(0)),
         ];
         panel.Add(new KeyboardControls { CommandKeys = keys });
         panel.Add<PlayerUISwitcher>();
         return panel;
+
+        bool CanStrike() => power.CurrentPower >= power.MaxPower;
+
+        bool CanRush() => power.CurrentPower >= VorgauntRush.PowerNeeded;
     }
 
     private static Spot FromLeft(int place) => Spot.At(Anchors.BottomLeft, Margin + place * Pitch, Margin);
 
     private static Spot FromRight(int place) => Spot.At(Anchors.BottomRight, -Margin - place * Pitch, Margin);
 
-    private static CommandKey Shield(SceneObject panel, Command command, Key key, Sprite icon, Spot spot, Func<bool>? isReady = null)
+    private static CommandKey Shield(
+        SceneObject panel, Command command, Key key, Sprite icon, Spot spot, Func<bool>? isReady = null)
     {
         // The holder's scale belongs to the mirroring, so the shield inside it is what bounces.
         var holder = panel.Group($"{command} holder", spot);
@@ -39,7 +44,9 @@ internal static class CommandButtons
         holder.KeyCap(key, Spot.Center(0, -23));
 
         var shield = face.Button.Owner;
-        var button = shield.Add(command == Command.Jump ? new LongPressCommandButton { command = command } : new CommandButton { command = command });
+        var button = shield.Add(command == Command.Jump
+            ? new LongPressCommandButton { command = command }
+            : new CommandButton { command = command });
         button.OnCommandInvoke.Add(shield.Add(new Pop { From = 0.8f }).Play);
         if (flare is not null)
         {

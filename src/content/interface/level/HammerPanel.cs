@@ -19,8 +19,8 @@ internal static class HammerPanel
         rack.IconButton(Art.Icons.Right, Spot.Center(120), () => selection.NextHammer(rightArrow: true)).On(Key.Right);
 
         var page = panel.Board(Art.Boards.Parchment, Spot.Right(-118, 19).Sized(180, 98));
-        page.Text("Choose your hammer", TextStyle.Aside, Spot.Top(0, -15).Sized(160, 12));
-        var name = page.Text("", TextStyle.Heading, Spot.Top(0, -35).Sized(160, 20));
+        page.Text("Choose your hammer", TextStyle.Aside, Spot.Top(0, -17).Sized(160, 12));
+        var name = page.Text("", TextStyle.Heading, Spot.Top(0, -38).Sized(160, 20));
         var flight = page.Text("", TextStyle.Body.Wrapped, Spot.Bottom(0, 28).Sized(160, 40));
         panel.MainButton("To battle!", Spot.Right(-118, -50), width: 180, selection.SelectHammer).Owner
             .KeyCap(Key.Enter, Spot.Bottom(0, -5));
@@ -32,7 +32,7 @@ internal static class HammerPanel
     private static Image Neighbour(SceneObject rack, float x)
     {
         var picture = rack.Picture(Art.HammerPictures.Small[0], Spot.Center(x));
-        picture.Color = Color.Hex(0x988ca0);
+        picture.Color = Color.Hex(0xc8bcd0);
         return picture;
     }
 }

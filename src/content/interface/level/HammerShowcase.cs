@@ -5,10 +5,10 @@ internal sealed class HammerShowcase(HammerSelection selection, Label name, Labe
 {
     private static readonly (string Name, string Flight, Color Light)[] Hammers =
     [
-        ("Thunderer", "The all-rounder. Flies true and hits hard.", Color.Hex(0x58b8f8)),
-        ("Fenrir", "Fast and far, but its bite is light.", Color.Hex(0xc8c0e8)),
-        ("Surt", "Slow, short and heavy as a mountain.", Color.Hex(0xf88c20)),
-        ("Nidhogg", "Returns to your hand in a wide spiral.", Color.Hex(0x58d890)),
+        ("Thunderer", "The all-rounder.\nFlies true and hits hard.", Color.Hex(0x58b8f8)),
+        ("Fenrir", "Fast and far,\nbut its bite is light.", Color.Hex(0xc8c0e8)),
+        ("Surt", "Slow, short\nand heavy as a mountain.", Color.Hex(0xf88c20)),
+        ("Nidhogg", "Returns to your hand\nin a wide spiral.", Color.Hex(0x58d890)),
     ];
 
     protected override void EachLateFrame()

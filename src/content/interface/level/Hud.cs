@@ -18,7 +18,8 @@ public static class Hud
         StatusPanel.Build(run, warrior).Add(new FadeWith(() => !hammerPanel.Active, seconds: 0.4f));
         var controls = CommandButtons.Build(run, warrior.Require<CharacterPower>());
         var pauseButton = run.Group("Pause button", Spot.Whole);
-        manager.BlackFade = run.Group("Black fade", Spot.Whole).Add(new Image { Color = Color.Clear, IsPointerTarget = false });
+        manager.BlackFade = run.Group("Black fade", Spot.Whole)
+            .Add(new Image { Color = Color.Clear, IsPointerTarget = false });
         PauseScreen.Build(run, pauseButton, controls);
 
         var results = manager.PopupCamera = canvas.Group("Results", Spot.Whole);

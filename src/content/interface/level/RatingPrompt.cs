@@ -21,12 +21,15 @@ internal static class RatingPrompt
         var page = panel.Board(Art.Boards.Parchment, Spot.Center(0, 16).Sized(424, 96));
         for (var star = 0; star < Stars; star++)
         {
-            page.Picture(Art.Trophies.Star, Spot.Top(32 * (star - Stars / 2), -30));
+            page.Picture(Art.Trophies.Star, Spot.Top(32 * (star - Stars / 2), -25));
         }
 
-        page.Text("Are you enjoying Skarnholt?\nA rating helps other warriors find the way here.", TextStyle.Body.Wrapped, Spot.Bottom(0, 30).Sized(390, 40));
+        page.Text("Are you enjoying Skarnholt?", TextStyle.Entry, Spot.Bottom(0, 39).Sized(390, 20));
+        page.Text("A rating helps other warriors find the way here.",
+            TextStyle.Body, Spot.Bottom(0, 20).Sized(390, 12));
         panel.TextButton("Rate it", Spot.Bottom(-144, 48), ButtonWidth, rate.ClickYes);
-        panel.MainButton("Later", Spot.Bottom(0, 48), ButtonWidth, rate.ClickLater);
+        panel.MainButton("Later", Spot.Bottom(0, 48), ButtonWidth, rate.ClickLater).Owner
+            .KeyCap(Key.Enter, Spot.Bottom(0, -5));
         panel.TextButton("No thanks", Spot.Bottom(144, 48), ButtonWidth, rate.ClickNo);
         panel.CloseButton(rate.ClickLater);
         return rate;

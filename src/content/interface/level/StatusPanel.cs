@@ -13,7 +13,7 @@ internal static class StatusPanel
         var glow = panel.Picture(Art.Gauges.PowerGlow, powerSpot);
         glow.Owner.Add<Shimmer>();
         var rushShare = (float)VorgauntRush.PowerNeeded / warrior.Require<CharacterPower>().maxPower;
-        panel.Picture(Art.Gauges.RushMark, powerSpot with { Offset = powerSpot.Offset + new Vector2(rushShare * power.Rect.Size.X, 0) });
+        panel.Picture(Art.Gauges.RushMark, powerSpot.Moved(rushShare * power.Rect.Size.X, 0));
         panel.Picture(Art.Gauges.HealthTrough, healthSpot);
         var health = panel.Picture(Art.Gauges.Health, healthSpot);
         panel.Picture(Art.Gauges.Portrait, Spot.At(Anchors.TopLeft, 37, -37));

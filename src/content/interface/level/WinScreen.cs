@@ -12,7 +12,7 @@ internal static class WinScreen
     {
         var screen = parent.Screen("Win screen");
         screen.Active = false;
-        screen.StopsTheGame();
+        screen.StopsTheGame().OnActivate.Add(() => AudioController.PlayAudioClip(Sounds.WinFanfare));
 
         var panel = screen.Panel(Spot.Center(0, -8).Sized(544, 328));
         panel.Ribbon("Victory!", Spot.Top(0, -6), width: 240);
@@ -31,8 +31,8 @@ internal static class WinScreen
     {
         board.Picture(Art.Trophies.Halo, Spot.Top(0, -74)).Color = Inks.Gold with { A = 0.5f };
         board.Picture(Art.Gauges.Portrait, Spot.Top(0, -74));
-        manager.levelNr = board.Board(Art.Boards.Plate, Spot.Top(0, -24).Sized(48, 26))
-            .Text("", TextStyle.Title, Spot.Whole).Owner;
+        board.Text("Level", TextStyle.Caption.Right, Spot.Top(-22, -24).Sized(72, 20));
+        manager.levelNr = board.Text("", TextStyle.Title.Left, Spot.Top(40, -24).Sized(40, 20)).Owner;
         board.Text("Your score", TextStyle.Note, Spot.Bottom(0, 80).Sized(130, 12));
         manager.Score = board.Text("", TextStyle.Title.Doubled, Spot.Bottom(0, 56).Sized(136, 36)).Owner;
         var time = board.Plate(Art.Icons.Time, TextStyle.Note, Spot.Bottom(0, 23).Sized(96, 20));
