@@ -1,5 +1,11 @@
 using Skarnholt.Dev;
 using Skarnholt.Dev.Bench;
 
-var verbs = new RootCommand("The developers' tool of Skarnholt.") { new BenchVerb(), new ResaveVerb() };
+var verbs = new RootCommand("The developers' tool of Skarnholt.")
+{
+    new BenchVerb(),
+    new ResaveVerb(),
+    new BakerVerb("sheets", "Write an enlarged contact sheet of every character, world and other sheet of art."),
+    new BakerVerb("maps", "Write an overview picture of each level's map."),
+};
 return verbs.Parse(args).Invoke();
