@@ -24,9 +24,10 @@ internal sealed class Blasts : Sheet
     {
         var (tail, head) = (Math.Max(0, t * 1.1f - 0.45f), Math.Min(1, 0.6f + t * 1.3f));
         Vector2[] arc = [.. Enumerable.Range(0, 17).Select(i =>
-            new Vector2(-52, 56) + new Vector2(84, 0).Turned(-98 + 104 * float.Lerp(tail, head, i / 16f)))];
+            new Vector2(-52, 26) + new Vector2(84, 0).Turned(-98 + 104 * float.Lerp(tail, head, i / 16f)))];
         var weight = 2 + 9 * Radiance.Swell(0.22f + 0.76f * t);
-        Radiance.Blaze(pen, Palette.Rune, width => Shape.Ribbon(arc, along => weight * width * Radiance.Swell(along * along)));
+        Radiance.Blaze(pen, Palette.Rune, width =>
+            Shape.Ribbon(arc, along => weight * width * Radiance.Swell(along * along)));
     });
 
     /// <summary>Spears of light out of the ground, inside a spreading shock ring. The pivot is on the ground.</summary>
@@ -40,7 +41,8 @@ internal sealed class Blasts : Sheet
             var side = i / (ImpactRays - 1f);
             var way = new Vector2(0, -1).Turned(150 * (side - 0.5f));
             var length = (42 + 48 * Radiance.Swell(side)) * (i % 2 == 0 ? 1 : 0.65f) * (0.6f + 0.5f * MathF.Sqrt(t));
-            Vector2[] ray = [.. Enumerable.Range(0, 7).Select(j => way * length * float.Lerp(0.85f * t * t, 1, j / 6f))];
+            Vector2[] ray =
+                [.. Enumerable.Range(0, 7).Select(j => way * length * float.Lerp(0.85f * t * t, 1, j / 6f))];
             Radiance.Blaze(pen, Palette.Rune, width =>
                 Shape.Ribbon(ray, along => (7 - 5.5f * t) * width * Radiance.Swell(MathF.Sqrt(along))));
         }

@@ -8,7 +8,8 @@ internal sealed class Debris : Sheet
     private static readonly string[] Drops =
         ["M-9 0.5 L2 -2.5 A3 3 0 1 1 2 3.5 Z", "M-5 0.5 L1 -1.5 A2 2 0 1 1 1 2.5 Z", "M-3 0 A3 3 0 1 1 -3 0.1 Z"];
 
-    private static readonly string[] Shards = ["M-6 0 L0 -2.5 L6 0 L-1 2.5 Z", "M-3 -2 L4 -1 L-1 3 Z", "M-4 -1 L5 -2 L-2 2.5 Z"];
+    private static readonly string[] Shards =
+        ["M-6 0 L0 -2.5 L6 0 L-1 2.5 Z", "M-3 -2 L4 -1 L-1 3 Z", "M-4 -1 L5 -2 L-2 2.5 Z"];
 
     public override IEnumerable<Entry> Draw() =>
     [

@@ -44,7 +44,10 @@ internal sealed class Hammers : Sheet
 
         using var skull = pen.At(-2, 2, -16 * gape);
         pen.Part("M9 -1 L10.5 3 L12 -1 Z M16 -1 L18 5 L20 -1 Z", Palette.Bone, Finish.Glow);
-        pen.Part("M-11 2 L-7 -2 L-14 -5 L-7 -8 L-10 -19 L0 -12 L6 -11 L10 -7.5 L22 -5.5 L22 -1 L5 0 L-2 4 Z", Spirit, Finish.Fur);
+        pen.Part(
+            "M-11 2 L-7 -2 L-14 -5 L-7 -8 L-10 -19 L0 -12 L6 -11 L10 -7.5 L22 -5.5 L22 -1 L5 0 L-2 4 Z",
+            Spirit,
+            Finish.Fur);
         pen.Crease("M-7 -15 L-4 -9 M9 -6 L11 -3");
         pen.Dots(19, -6, "000/.00", Palette.Ink);
         pen.Dots(2, -9, "00.../.1100/..11.", Palette.Ink, Pigment.Hex(0xff4030));

@@ -1,11 +1,12 @@
 namespace Skarnholt.Baker;
 
-/// <summary>Small things for particles to show: light, dust, flame and weather. The white ones are tinted in play.</summary>
+/// <summary>What particles show: light, dust, flame and weather. The white ones are tinted in play.</summary>
 internal sealed class Motes : Sheet
 {
     private static readonly Ramp Dust = new(0xa89c98, 0xdcd2c4, 0xfaf4e4);
     private static readonly Ramp Honey = new(0xd86820, 0xfcc840, 0xfff4b0);
-    private static readonly Ramp[] Autumn = [Palette.Gold, new(0x8a3420, 0xd06828, 0xf4a048), new(0x4a6028, 0x8ca038, 0xc8d060)];
+    private static readonly Ramp[] Autumn =
+        [Palette.Gold, new(0x8a3420, 0xd06828, 0xf4a048), new(0x4a6028, 0x8ca038, 0xc8d060)];
 
     private static readonly string[] RuneStrokes =
     [

@@ -4,7 +4,8 @@ namespace Skarnholt.Baker;
 internal sealed class StandingStone : Sheet
 {
     private const string Outline = "M-19 2 L-21 -22 L-18 -52 L-12 -70 L-2 -78 L9 -75 L16 -60 L20 -30 L19 2 Z";
-    private const string Serpent = "M-6 -8 Q-15 -7 -14.5 -22 L-13 -48 Q-10 -70 -1 -70.5 Q9 -70 12 -50 L14 -24 Q15 -12 9 -11";
+    private const string Serpent =
+        "M-6 -8 Q-15 -7 -14.5 -22 L-13 -48 Q-10 -70 -1 -70.5 Q9 -70 12 -50 L14 -24 Q15 -12 9 -11";
     private const string SerpentHead = "M11 -14 L4 -15 L-2 -11 L4 -10.5 L0 -7 L10 -8 Z";
     private const int Height = 78;
     private const int Pits = 22;
@@ -31,7 +32,8 @@ internal sealed class StandingStone : Sheet
 
     private static Drawing Stone(Look look, float kindled, float heat) => Pen.Draw(Height + 6, pen =>
     {
-        pen.Part(look.IsCracked ? (Shape)Outline - "M3 -80 L7 -71 L13 -69 L18 -60 L22 -80 Z" : Outline, look.Rock, Finish.Flat);
+        var slab = look.IsCracked ? (Shape)Outline - "M3 -80 L7 -71 L13 -69 L18 -60 L22 -80 Z" : Outline;
+        pen.Part(slab, look.Rock, Finish.Flat);
         pen.Inlay("M9 -76 L13 -58 L17 -30 L15 2 H24 V-76 Z", look.Rock.Far);
         pen.Gleam("M-18 -22 L-15.5 -51 L-10.5 -68 L-2 -75", 2);
         Weather(pen);

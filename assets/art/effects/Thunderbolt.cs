@@ -1,6 +1,6 @@
 namespace Skarnholt.Baker;
 
-/// <summary>A forked bolt taller than the view, with its pivot where it strikes. It strikes twice and dies away.</summary>
+/// <summary>A forked bolt taller than the view, with its pivot at its foot. It strikes twice and fades.</summary>
 internal sealed class Thunderbolt : Sheet
 {
     private const int Height = 448;
@@ -9,7 +9,11 @@ internal sealed class Thunderbolt : Sheet
 
     public override IEnumerable<Entry> Draw() =>
     [
-        Entry.Clip("Strike", 18, [Bolt(1, 0.4f), Bolt(1, 1.5f), Bolt(1, 0.9f), Bolt(7, 1.3f), Bolt(7, 0.8f), Bolt(7, 0.45f), Bolt(7, 0.2f)]),
+        Entry.Clip("Strike", 18,
+        [
+            Bolt(1, 0.4f), Bolt(1, 1.5f), Bolt(1, 0.9f),
+            Bolt(7, 1.3f), Bolt(7, 0.8f), Bolt(7, 0.45f), Bolt(7, 0.2f),
+        ]),
     ];
 
     private static Drawing Bolt(int seed, float strength)
@@ -20,16 +24,19 @@ internal sealed class Thunderbolt : Sheet
         for (var joint = 4; joint < Joints; joint += 3)
         {
             var reach = new Vector2(joint % 2 == seed % 2 ? 1 : -1, 1.3f) * (36 + 36 * Noise.Hash(joint, 1, seed));
-            limbs.Add((Jagged(trunk[joint], trunk[joint] + reach, 6, swing: 8, seed + joint), along => 3.6f - 3.2f * along));
+            var fork = Jagged(trunk[joint], trunk[joint] + reach, 6, swing: 8, seed + joint);
+            limbs.Add((fork, along => 3.6f - 3.2f * along));
         }
 
         var pen = new Pen(raster, foot);
         foreach (var (width, color) in new[]
         {
-            (2.1f, Palette.Rune.Dark.Faded(0.3f)), (1.25f, Palette.Rune.Dark), (0.95f, Palette.Rune.Mid), (0.55f, Palette.White),
+            (2.1f, Palette.Rune.Dark.Faded(0.3f)), (1.25f, Palette.Rune.Dark),
+            (0.95f, Palette.Rune.Mid), (0.55f, Palette.White),
         })
         {
-            limbs.ForEach(limb => pen.Fill(Shape.Ribbon(limb.Spine, along => limb.HalfWidth(along) * width * strength), color));
+            limbs.ForEach(limb =>
+                pen.Fill(Shape.Ribbon(limb.Spine, along => limb.HalfWidth(along) * width * strength), color));
         }
 
         return new Drawing(raster, foot).Trimmed();

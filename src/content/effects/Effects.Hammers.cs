@@ -15,9 +15,10 @@ public static partial class Effects
             Color = look.Light with { A = 0.6f },
             SizeOverLife = Curve.Through(1, 0.2f),
         });
-        var shed = Hang(streak.Owner, "Shed", look.Shed());
+        var shed = look.Shed();
         (shed.PlaysAtOnce, shed.Area, shed.StartSpeed) = (true, new Vector2(0.6f), (0, 1));
         (shed.StartLifetime, shed.ColorOverLife) = ((0.25f, 0.45f), FadeOut);
+        Hang(streak.Owner, "Shed", shed);
         foreach (var system in new[] { streak, shed })
         {
             (system.SortingLayer, system.Order) = (Planes.Actors, -1);
@@ -30,7 +31,7 @@ public static partial class Effects
     public static ParticleSystem HammerSparks(SceneObject hammer, HammerLook look) =>
         Hang(hammer, "Sparks", Sparks(look.Light, burst: 0));
 
-    /// <summary>Shows the wolf's spirit in place of Fenrir's hammer while the bool "Out" is set. It should not spin.</summary>
+    /// <summary>Shows the wolf's spirit, which should not spin, for the hammer while "Out" is set.</summary>
     public static Animator FenrirAnimator(SceneObject hammer)
     {
         var graph = new AnimatorGraph();

@@ -5,7 +5,7 @@ public static partial class Effects
 {
     private const float StrikeSeconds = 0.8f;
 
-    /// <summary>A bolt from above the view down to the object's position. It carries a <see cref="SelfDestruct"/>.</summary>
+    /// <summary>A bolt from above the view down to the object's position. It destroys itself.</summary>
     public static SceneObject LightningBolt() => Passing(
         "Lightning",
         StrikeSeconds,
@@ -54,6 +54,7 @@ public static partial class Effects
     {
         var sparks = Sparks(RuneBlue, burst: 18);
         sparks.Direction = (10, 170);
-        return [Dust(burst: 8, direction: (0, 180), speed: (4, 9)), Flash(Art.Blasts.Impact), Chips(Art.Debris.Stone, burst: 7), sparks];
+        var dust = Dust(burst: 8, direction: (0, 180), speed: (4, 9));
+        return [dust, Flash(Art.Blasts.Impact), Chips(Art.Debris.Stone, burst: 7), sparks];
     }
 }

@@ -55,7 +55,8 @@ public static partial class Effects
         return soul;
     }
 
-    private static ParticleSystem Wound(SceneObject body, string name, ParticleSystem spray, float flashSize, float height)
+    private static ParticleSystem Wound(
+        SceneObject body, string name, ParticleSystem spray, float flashSize, float height)
     {
         Hang(body, name, spray, height);
         var flash = Hang(spray.Owner, "Flash", Flash(Art.Blasts.Hit));

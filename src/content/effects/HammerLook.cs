@@ -18,7 +18,9 @@ public sealed record HammerLook(Sprite Flight, Color Light, Func<ParticleSystem>
     public static HammerLook Nidhogg { get; } = new(Art.Hammers.Nidhogg, Color.Hex(0x58d890), () => new()
     {
         Flipbook = Art.Motes.Puff,
-        Color = Color.Hex(0x68e890),
+        Color = Color.Hex(0xa0ffa8) with { A = 0.55f },
+        StartSize = (0.5f, 0.9f),
+        StartAngle = (0, 360),
         Rate = 34,
         Gravity = 5,
     });

@@ -16,7 +16,8 @@ public static partial class Pickups
 
         var graph = new AnimatorGraph();
         graph.Loop("Foam");
-        AddPicture(mead).Owner.Add(new Animator { Graph = graph, ClipSet = new() { ["Foam"] = Art.MeadPickup.Barrel } });
+        var clips = new ClipSet { ["Foam"] = Art.MeadPickup.Barrel };
+        mead.Add(new Animator { Graph = graph, ClipSet = clips, Target = AddPicture(mead) });
         return mead;
     }
 

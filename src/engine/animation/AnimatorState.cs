@@ -60,7 +60,7 @@ public sealed class AnimatorState
         return this;
     }
 
-    /// <summary>An event in every pass, at a progress from 0 to 1. It is raised even if a long frame skips it.</summary>
+    /// <summary>An event in every pass, at a progress from 0 to 1. A long frame cannot skip it.</summary>
     public AnimatorState At(float progress, Action<Animator> raise)
     {
         Events.Add((_ => progress, raise));

@@ -61,7 +61,7 @@ public sealed partial class Tween
         Running.RemoveAll(static tween => tween.isOver);
     }
 
-    /// <summary>Ends a rival first, or punches in quick succession would each start from the last one's swing.</summary>
+    /// <summary>Ends a rival first, or quick punches would each start from the last one's swing.</summary>
     private static void MakeWay(SceneObject owner, string property)
     {
         if (Running.Find(tween => !tween.isOver && tween.owner == owner && tween.property == property) is { } rival)

@@ -1,6 +1,6 @@
 namespace Skarnholt.Engine;
 
-/// <summary>The numbers from one to another, to pick from by chance. Write it as <c>(1, 2)</c>, or as one number.</summary>
+/// <summary>Numbers to pick from by chance. Write it as <c>(1, 2)</c>, or as one number.</summary>
 public readonly record struct Interval(float Min, float Max)
 {
     public static implicit operator Interval(float only) => new(only, only);

@@ -182,7 +182,9 @@ public sealed partial class ParticleSystem : Renderer
         {
             owed--;
             Emit(1);
-            CollectionsMarshal.AsSpan(particles)[^1].Position += wayBack * owed / Math.Max(Rate * seconds, 1);
+            var earliness = owed / Math.Max(Rate * seconds, 1);
+            ref var born = ref CollectionsMarshal.AsSpan(particles)[^1];
+            (born.Position, born.Age) = (born.Position + wayBack * earliness, seconds * earliness);
         }
     }
 }

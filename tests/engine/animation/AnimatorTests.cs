@@ -93,7 +93,8 @@ public sealed class AnimatorTests : EngineTest
     {
         var actor = new SceneObject("Actor");
         actor.Add<SpriteRenderer>();
-        return actor.Add(new Animator { Graph = graph, ClipSet = new() { ["Idle"] = Clip("Idle"), ["Throw"] = Clip("Throw") } });
+        var clips = new ClipSet { ["Idle"] = Clip("Idle"), ["Throw"] = Clip("Throw") };
+        return actor.Add(new Animator { Graph = graph, ClipSet = clips });
     }
 
     private sealed class Witness(string name, List<string> heard) : StateScript

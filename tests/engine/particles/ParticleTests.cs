@@ -8,7 +8,8 @@ public sealed class ParticleTests : EngineTest
     public void EveryHomingParticleReachesARunningTargetExactlyOnce(double frameSeconds)
     {
         var runner = new SceneObject("Runner");
-        var motes = runner.AddChild("Motes").Add(new ParticleSystem { StartSpeed = 9, StartLifetime = 0.1f, Homing = new() });
+        var motes = runner.AddChild("Motes")
+            .Add(new ParticleSystem { StartSpeed = 9, StartLifetime = 0.1f, Homing = new() });
         var counter = motes.Owner.Add<ArrivalCounter>();
         for (var i = 0; i < 40; i++)
         {
