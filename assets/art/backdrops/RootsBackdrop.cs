@@ -86,7 +86,7 @@ internal sealed class RootsBackdrop : Sheet
     {
         var layer = new Panorama();
         var wood = new Roots(Bark.Toward(Night, 0.22f), Snow, Sap);
-        wood.Paint(layer, 7, 1, (220, 250), (290, 250), (330, 225), (325, 185));
+        wood.Paint(layer, 7, 1, (250, 238), (300, 245), (330, 225), (325, 185));
         wood.Paint(layer, 8, 4, (150, 370), (170, 240), (250, 250), (290, 370));
         wood.Paint(layer, 20, 9, (10, 370), (30, 170), (240, 160), (370, 370));
         wood.Paint(layer, 7, 1, (850, 370), (870, 280), (800, 280), (812, 215));
