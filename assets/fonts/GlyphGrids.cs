@@ -21,7 +21,8 @@ internal static class GlyphGrids
                     throw new FormatException($"The rows of '{letter}' differ in length");
                 }
 
-                var ink = new Raster(grid[0].Length, grid.Length, (x, y) => grid[y][x] == '#' ? Color32.White : default);
+                Color32 InkAt(int x, int y) => grid[y][x] == '#' ? Color32.White : default;
+                var ink = new Raster(grid[0].Length, grid.Length, InkAt);
                 yield return (letter, new Drawing(ink, new Vector2(0, top)));
             }
         }

@@ -17,11 +17,13 @@ internal abstract class Typeface(string name, int nominalSize, int lineHeight, i
         base.Bake(oven);
         var glyphs = ReadGlyphs();
         var entries = glyphs.Select((glyph, i) =>
-            $"[(char){(int)glyph.Key}] = new(Art.{Name}.Faces[{i}], Art.{Name}.Halos[{i}], {glyph.Value.Raster.Width + 1}),");
+            $"[(char){(int)glyph.Key}] = "
+            + $"new(Art.{Name}.Faces[{i}], Art.{Name}.Halos[{i}], {glyph.Value.Raster.Width + 1}),");
         oven.WriteCode(Name, $$"""
             public static partial class Fonts
             {
-                public static Font {{name}} { get; } = new("{{name}}", {{nominalSize}}, {{glyphs['H'].Pivot.Y}}, {{lineHeight}}, new()
+                public static Font {{name}} { get; } =
+                    new("{{name}}", {{nominalSize}}, {{glyphs['H'].Pivot.Y}}, {{lineHeight}}, new()
                 {
                     {{string.Join("\n        ", entries)}}
                 });
@@ -46,8 +48,12 @@ internal abstract class Typeface(string name, int nominalSize, int lineHeight, i
         return Drawing.Centered(Drawing.Centered(line).Trimmed().Raster);
     }
 
-    private static Drawing Halo(Drawing face) =>
-        face with { Raster = new(face.Raster.Width, face.Raster.Height, (x, y) => Touches(face.Raster, x, y) ? Color32.White : default) };
+    private static Drawing Halo(Drawing face)
+    {
+        var ink = face.Raster;
+        var grown = new Raster(ink.Width, ink.Height, (x, y) => Touches(ink, x, y) ? Color32.White : default);
+        return face with { Raster = grown };
+    }
 
     private static bool Touches(Raster ink, int x, int y) =>
         Enumerable.Range(0, 9).Any(i => ink.IsPainted(x + i % 3 - 1, y + i / 3 - 1));

@@ -17,7 +17,8 @@ internal static class Aurora
             var x = Noise.Wrap((int)(along + 25 * MathF.Sin(turn * 6 + seed)), Panorama.Width);
             var hem = (int)(row + sway * MathF.Sin(turn * 2 + seed) + 13 * MathF.Cos(turn * 6 + seed));
             var ray = Panorama.Grain(along, 0, 9, 1, seed, 2);
-            var strength = Maths.Clamp01(Panorama.Grain(along, 0, 170, 1, seed + 5) * 2.2f - 0.1f) * (0.6f + ray * 0.6f);
+            var surge = Panorama.Grain(along, 0, 170, 1, seed + 5);
+            var strength = Maths.Clamp01(surge * 2.2f - 0.1f) * (0.6f + ray * 0.6f);
             var length = height * (0.5f + ray * 0.7f);
             for (var y = Math.Max(0, hem - (int)length); y < hem + 4; y++)
             {
@@ -31,8 +32,10 @@ internal static class Aurora
         float Blurred(int x, int y) => (glow[x, y] + glow[(x + 1) % Panorama.Width, y]) / 2;
         layer.Repaint(0, row + sway * 2, (x, y, under) =>
         {
-            var step = MathF.Floor((1 - MathF.Exp(-Blurred(x, y) * 1.15f)) * 0.9f * Steps + Pigment.Dither(x, y) * 0.9f);
-            return step < 1 ? under : Pigment.Banded(colors, rise[x, y] / (glow[x, y] + 0.001f) * 1.3f, x, y).Faded(step / Steps).Over(under);
+            var opacity = (1 - MathF.Exp(-Blurred(x, y) * 1.15f)) * 0.9f;
+            var step = MathF.Floor(opacity * Steps + Pigment.Dither(x, y) * 0.9f);
+            var hue = rise[x, y] / (glow[x, y] + 0.001f) * 1.3f;
+            return step < 1 ? under : Pigment.Banded(colors, hue, x, y).Faded(step / Steps).Over(under);
         });
     }
 }

@@ -16,7 +16,8 @@ internal sealed record Cliffs(Ramp Rock, Ramp Cover)
             var turf = (1.4f - slope) * (2 + 9 * Noise.Rough(x / 7f, 0, left, octaves: 2));
             for (var y = top; y < foot; y++)
             {
-                var toSun = foot - y > HeightAt(x + 22, outline) ? 1.1f : foot - y > HeightAt(x - 26, outline) ? -0.7f : 0;
+                var facesSun = foot - y > HeightAt(x + 22, outline);
+                var toSun = facesSun ? 1.1f : foot - y > HeightAt(x - 26, outline) ? -0.7f : 0;
                 layer[x, y] = y - top < turf ? Cover[y - top < 2 ? 4 : y - top < turf - 2 ? 3 : 1]
                     : Face(x, y, toSun + (foot - y) / 130f - (y - top < turf + 3 ? 1.2f : 0), left);
             }
@@ -33,14 +34,16 @@ internal sealed record Cliffs(Ramp Rock, Ramp Cover)
 
         var (from, to) = (outline[next - 1], outline[next]);
         var jagged = x + (Noise.Smooth(x / 3f) - 0.5f) * 4;
-        return Maths.Lerp(from.Height, to.Height, (jagged - from.X) / (to.X - from.X)) + Noise.Rough(x / 14f, octaves: 2) * 6;
+        var bumps = Noise.Rough(x / 14f, octaves: 2) * 6;
+        return Maths.Lerp(from.Height, to.Height, (jagged - from.X) / (to.X - from.X)) + bumps;
     }
 
     private Color32 Face(int x, int y, float sunlight, int seed)
     {
         var point = new Vector2(x + Noise.Smooth(x / 9f, y / 7f) * 4, y + x * 0.25f) / Slab;
         var slab = Noise.Cells(point, seed);
-        if (slab.EdgeNormal.Y < -0.72f && slab.Id > 0.45f && slab.ToEdge * Slab.Y < 1 + Noise.Smooth(x / 2f, y / 9f) * 5)
+        var ledge = 1 + Noise.Smooth(x / 2f, y / 9f) * 5;
+        if (slab.EdgeNormal.Y < -0.72f && slab.Id > 0.45f && slab.ToEdge * Slab.Y < ledge)
         {
             return Cover[sunlight > 0.7f ? 3 : 2];
         }

@@ -12,7 +12,8 @@ internal static class Clouds
             var billow = new Vector2(x / 26, y / 13);
             var puff = 0.6f - Vector2.Distance(billow, Noise.Cells(billow, middle).Center);
             var wisps = Noise.Rough(x / 60, y / 4, middle, octaves: 2) - 0.5f;
-            return 0.85f - MathF.Abs(place.X) * 0.75f - MathF.Abs(place.Y) * 0.8f + (y < floor - 3 ? puff * 0.4f + wisps * 0.2f : wisps * 0.7f);
+            var body = 0.85f - MathF.Abs(place.X) * 0.75f - MathF.Abs(place.Y) * 0.8f;
+            return body + (y < floor - 3 ? puff * 0.4f + wisps * 0.2f : wisps * 0.7f);
         }
 
         for (var y = floor - height * 3 / 2; y < floor + height / 2; y++)

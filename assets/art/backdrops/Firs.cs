@@ -18,7 +18,9 @@ internal sealed record Firs(Ramp Needles, Ramp Topping, float ToppingShare)
         }
     }
 
-    /// <summary>Treetops from end to end over a dark floor. Unlike a ridge, nobody takes them for ground to land on.</summary>
+    /// <summary>
+    /// Treetops from end to end over a dark floor. Unlike a ridge, nobody takes them for ground to land on.
+    /// </summary>
     public void Forest(Panorama layer, int foot, int height)
     {
         layer.Repaint(foot - height / 5, Panorama.Bottom, (_, _, _) => Needles.Deep);

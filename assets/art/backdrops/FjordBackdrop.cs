@@ -1,6 +1,8 @@
 namespace Skarnholt.Baker;
 
-/// <summary>A fjord at dawn: snowy peaks, sunlit cliffs with waterfalls, longships, a village, and firs on the near shore.</summary>
+/// <summary>
+/// A fjord at dawn: snowy peaks, sunlit cliffs with waterfalls, longships, a village, and firs on the near shore.
+/// </summary>
 internal sealed class FjordBackdrop : Sheet
 {
     private const int Shore = 246;
@@ -9,6 +11,8 @@ internal sealed class FjordBackdrop : Sheet
     private static readonly Color32 Glow = Pigment.Hex(0xf8c8a4);
     private static readonly Color32 Air = Pigment.Hex(0x9c98c4);
     private static readonly Color32 Depths = Pigment.Hex(0x24405c);
+
+    private static readonly Color32[] Dawn = Pigment.Hexes(0x34508c, 0x5474b0, 0x8c94c4, 0xd8a4b4, 0xfcc09c, 0xffe4a8);
 
     private static readonly Ramp Granite = Ramp.Of(0x3e4470, 0x545884, 0x7a6e92, 0xc08c8c, 0xf0b890);
     private static readonly Ramp Turf = Ramp.Of(0x2c4860, 0x38606a, 0x4c7c6c, 0x88a468, 0xd0cc7c);
@@ -26,7 +30,7 @@ internal sealed class FjordBackdrop : Sheet
     ];
 
     private static Drawing DawnSky() =>
-        new Sky(Pigment.Hexes(0x34508c, 0x5474b0, 0x8c94c4, 0xd8a4b4, 0xfcc09c, 0xffe4a8), horizon: 250, Sun, glow: 0.5f)
+        new Sky(Dawn, horizon: 250, Sun, glow: 0.5f)
             .WithStars(70, 70, Palette.White)
             .WithOrb(Sun, 21, Pigment.Hex(0xfffce4))
             .Finished();
@@ -67,20 +71,24 @@ internal sealed class FjordBackdrop : Sheet
         layer.Haze(180, Shore, Glow, 0.5f);
 
         var cliffs = new Cliffs(Granite.Toward(Air, 0.14f), Turf.Toward(Air, 0.14f));
-        cliffs.Paint(layer, Shore, (96, 0), (124, 58), (140, 122), (200, 136), (232, 126), (282, 132), (304, 118), (314, 70), (340, 60), (362, 0));
-        cliffs.Paint(layer, Shore, (826, 0), (850, 44), (868, 52), (882, 104), (940, 114), (1000, 98), (1016, 56), (1050, 44), (1074, 0));
+        cliffs.Paint(layer, Shore, (96, 0), (124, 58), (140, 122), (200, 136), (232, 126), (282, 132),
+            (304, 118), (314, 70), (340, 60), (362, 0));
+        cliffs.Paint(layer, Shore, (826, 0), (850, 44), (868, 52), (882, 104), (940, 114), (1000, 98),
+            (1016, 56), (1050, 44), (1074, 0));
         layer.Waterfall(236, Shore, 7, Spray);
         layer.Waterfall(172, Shore, 2, Spray);
         layer.Waterfall(930, Shore, 5, Spray);
 
         var firs = new Firs(Needles.Toward(Air, 0.35f), Turf.Toward(Air, 0.2f), 0.35f);
-        foreach (var (left, right) in (ReadOnlySpan<(int, int)>)[(142, 166), (180, 226), (248, 340), (850, 922), (940, 1050)])
+        (int, int)[] woods = [(142, 166), (180, 226), (248, 340), (850, 922), (940, 1050)];
+        foreach (var (left, right) in woods)
         {
             firs.PlantAlong(layer, left, right, 5, 16);
         }
 
         layer.Haze(196, Shore, Glow.Mix(Air, 0.4f), 0.5f);
-        var water = Pigment.Hexes(0xfcd8ac, 0xecbca8, 0xc4a8b4, 0x9c9cbc, 0x7c90b8, 0x6480ac, 0x50709c, 0x406088, 0x345074);
+        var water = Pigment.Hexes(0xfcd8ac, 0xecbca8, 0xc4a8b4, 0x9c9cbc, 0x7c90b8, 0x6480ac, 0x50709c,
+            0x406088, 0x345074);
         layer.Lake(Shore, water, Pigment.Hex(0xfff4d4), swell: 7);
         return layer;
     }
@@ -88,14 +96,15 @@ internal sealed class FjordBackdrop : Sheet
     private static Panorama Village()
     {
         var layer = new Panorama();
-        var (far, near) = (new Settlement(Air, 0.38f), new Settlement(Air, 0.16f));
+        var (far, near) = (new Settlement(Air, 0.42f), new Settlement(Air, 0.24f));
         layer.StampAfloat(far.Longship(0.5f), 590, 256, Depths);
         layer.StampAfloat(far.Longship(0.55f), 40, 260, Depths);
         layer.StampAfloat(near.Longship(1), 470, 276, Depths);
         layer.StampAfloat(near.Longship(0.8f), 190, 270, Depths);
 
         var firs = new Firs(Needles.Toward(Air, 0.25f), Turf, 0.3f);
-        foreach (var (x, height) in (ReadOnlySpan<(int, int)>)[(676, 34), (690, 46), (752, 50), (806, 44), (822, 54), (880, 40), (893, 28)])
+        (int, int)[] trees = [(676, 34), (690, 46), (752, 50), (806, 44), (822, 54), (880, 40), (893, 28)];
+        foreach (var (x, height) in trees)
         {
             firs.Plant(layer, x, 266, height);
         }

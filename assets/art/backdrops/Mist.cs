@@ -5,7 +5,9 @@ internal static class Mist
 {
     private const int Steps = 8;
 
-    /// <summary>Tints what is painted so far, in drifting bands: not at all at one row and most from another on.</summary>
+    /// <summary>
+    /// Tints what is painted so far, in drifting bands: not at all at one row and most from another on.
+    /// </summary>
     public static void Haze(this Panorama layer, int clear, int thick, Color32 color, float strength) =>
         layer.Repaint(clear, Panorama.Bottom, (x, y, under) =>
         {

@@ -1,6 +1,8 @@
 namespace Skarnholt.Baker;
 
-/// <summary>A range modelled as a field of heights and seen from the side, so that spurs and gullies catch the light.</summary>
+/// <summary>
+/// A range modelled as a field of heights and seen from the side, so that spurs and gullies catch the light.
+/// </summary>
 internal sealed record Mountains(Ramp Rock, Ramp Snow, float SnowLine, int Seed)
 {
     private const int Depth = 190;
@@ -29,7 +31,8 @@ internal sealed record Mountains(Ramp Rock, Ramp Snow, float SnowLine, int Seed)
                 for (; y > foot - height; y--)
                 {
                     var isSnow = height + (0.8f - steepness) * 26 + Panorama.Grain(x, y, 6, 5, Seed) * 14 > SnowLine;
-                    layer[x, y] = (isSnow ? Snow : Rock)[facing switch { > 1.15f => 4, > 0.2f => 3, > -0.15f => 2, > -1.1f => 1, _ => 0 }];
+                    var tone = facing switch { > 1.15f => 4, > 0.2f => 3, > -0.15f => 2, > -1.1f => 1, _ => 0 };
+                    layer[x, y] = (isSnow ? Snow : Rock)[tone];
                 }
             }
         }
@@ -46,7 +49,8 @@ internal sealed record Mountains(Ramp Rock, Ramp Snow, float SnowLine, int Seed)
             cone = Math.Max(cone, peak.Height - distance * Steepness * 0.8f);
         }
 
-        float Crest(float size, int salt) => -Math.Abs(Panorama.Grain(x + z * 0.3f, z, size, size * 1.3f, Seed + salt) - 0.5f) * size;
+        float Crest(float size, int salt) =>
+            -Math.Abs(Panorama.Grain(x + z * 0.3f, z, size, size * 1.3f, Seed + salt) - 0.5f) * size;
         return cone + 22 + Crest(52, 1) * 0.8f + Crest(23, 2) * 0.7f + Crest(10, 3) * 0.5f;
     }
 }

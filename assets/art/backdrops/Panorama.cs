@@ -2,7 +2,8 @@ namespace Skarnholt.Baker;
 
 /// <summary>
 /// One layer of a backdrop while it is painted. Its columns wrap, so whatever is painted repeats without a seam. Its
-/// rows are those of the view from the lowest ground, whose top is at row 336; more lie above, for when the layer sinks.
+/// rows are those of the view from the lowest ground, whose top is at row 336; more lie above, for when the layer
+/// sinks.
 /// </summary>
 internal sealed class Panorama
 {
@@ -66,7 +67,9 @@ internal sealed class Panorama
         return y;
     }
 
-    /// <summary>Without its empty rows, which would cost as much to draw as full ones. The pivot is the view's middle.</summary>
+    /// <summary>
+    /// Without its empty rows, which would cost as much to draw as full ones. The pivot is the view's middle.
+    /// </summary>
     public Drawing Finished()
     {
         var (_, first, _, last) = raster.PaintedBounds();

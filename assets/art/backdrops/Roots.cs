@@ -1,6 +1,8 @@
 namespace Skarnholt.Baker;
 
-/// <summary>Gnarled limbs of the world tree, with snow on their backs, icicles below and sap that glows in the bark.</summary>
+/// <summary>
+/// Gnarled limbs of the world tree, with snow on their backs, icicles below and sap that glows in the bark.
+/// </summary>
 internal sealed record Roots(Ramp Bark, Ramp Snow, Color32 Sap)
 {
     private const float Stride = 0.5f;
@@ -16,18 +18,21 @@ internal sealed record Roots(Ramp Bark, Ramp Snow, Color32 Sap)
             var t = along / length;
             var center = PointAt(points, t);
             var side = (PointAt(points, t + 0.01f) - center).Direction().Turned(90);
-            var radius = float.Lerp(firstRadius, lastRadius, t) * (0.8f + 0.4f * Noise.Rough(along / 50, 0, seed, octaves: 2));
+            var swelling = 0.8f + 0.4f * Noise.Rough(along / 50, 0, seed, octaves: 2);
+            var radius = float.Lerp(firstRadius, lastRadius, t) * swelling;
             center += side * (Noise.Smooth(along / 45, 3, seed) - 0.5f) * 10;
             for (var across = -radius; across <= radius; across += Stride)
             {
                 var grain = Noise.Smooth(along / 46, (across + along * 0.12f) / 3.4f, seed);
                 var point = center + side * across;
-                layer[(int)MathF.Floor(point.X), (int)MathF.Floor(point.Y)] = Surface(side * across / radius, grain, along, seed);
+                var color = Surface(side * across / radius, grain, along, seed);
+                layer[(int)MathF.Floor(point.X), (int)MathF.Floor(point.Y)] = color;
             }
 
             if (Math.Abs(side.Y) > 0.7f && Noise.Hash((int)(along / Stride), seed) > 0.95f)
             {
-                Icicle(layer, center + side * radius * Math.Sign(side.Y), (int)(3 + Noise.Hash((int)along) * radius * 1.2f));
+                var underside = center + side * radius * Math.Sign(side.Y);
+                Icicle(layer, underside, (int)(3 + Noise.Hash((int)along) * radius * 1.2f));
             }
         }
     }

@@ -1,6 +1,9 @@
 namespace Skarnholt.Baker;
 
-/// <summary>A polar night: the world tree under the aurora, walls of blue ice, a frozen lake, and roots that arch out of the woods.</summary>
+/// <summary>
+/// A polar night: the world tree under the aurora, walls of blue ice, a frozen lake, and roots that arch out of the
+/// woods.
+/// </summary>
 internal sealed class RootsBackdrop : Sheet
 {
     private const int Shore = 262;
@@ -44,21 +47,23 @@ internal sealed class RootsBackdrop : Sheet
         const int Trunk = 520;
         var layer = new Panorama();
         new Mountains(Ice.Toward(Night, 0.6f), Snow.Toward(Night, 0.35f), SnowLine: 95, Seed: 8)
-            .Paint(layer, 312, (40, 150), (170, 128), (270, 165), (420, 122), (560, 120), (670, 112), (780, 125), (910, 140));
+            .Paint(layer, 312, (40, 150), (170, 128), (270, 165), (420, 122), (560, 120), (670, 112),
+                (780, 125), (910, 140));
         layer.Haze(190, 270, Frost, 0.6f);
 
         var wood = new Roots(Bark.Toward(Night, 0.35f), Snow.Toward(Night, 0.3f), Sap);
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
         {
-            wood.Paint(layer, 17, 5, (Trunk + side * 20, 90), (Trunk + side * 60, 10), (Trunk + side * 170, 50), (Trunk + side * 290, -70));
-            wood.Paint(layer, 7, 1, (Trunk + side * 130, 24), (Trunk + side * 190, 10), (Trunk + side * 220, 50), (Trunk + side * 300, 22));
+            (float, float) Out(int reach, int row) => (Trunk + side * reach, row);
+            wood.Paint(layer, 17, 5, Out(20, 90), Out(60, 10), Out(170, 50), Out(290, -70));
+            wood.Paint(layer, 7, 1, Out(130, 24), Out(190, 10), Out(220, 50), Out(300, 22));
         }
 
         // The trunk is a rope of strands that cross over and spread into the roots.
         foreach (var spread in (ReadOnlySpan<int>)[-70, 0, 75, -250, 260, 180, -180, -115, 115, 45, -35])
         {
-            var crown = Trunk + spread * 0.22f;
-            wood.Paint(layer, 23, 8, (crown, -90), (Trunk - spread * 0.08f, 190), (Trunk + spread * 0.85f, 130), (Trunk + spread, 312));
+            (float, float) Out(float share, int row) => (Trunk + spread * share, row);
+            wood.Paint(layer, 23, 8, Out(0.22f, -90), Out(-0.08f, 190), Out(0.85f, 130), Out(1, 312));
         }
 
         layer.Haze(185, 280, Frost, 0.85f);
@@ -73,12 +78,14 @@ internal sealed class RootsBackdrop : Sheet
         far.Paint(layer, Shore, (790, 0), (806, 20), (840, 26), (850, 52), (930, 56), (940, 0));
         var near = new Cliffs(Ice, Snow);
         near.Paint(layer, Shore, (110, 0), (128, 44), (136, 92), (200, 100), (262, 86), (270, 56), (304, 48), (322, 0));
-        near.Paint(layer, Shore, (880, 0), (892, 38), (914, 42), (922, 80), (1010, 72), (1022, 36), (1060, 28), (1072, 0));
+        near.Paint(layer, Shore, (880, 0), (892, 38), (914, 42), (922, 80), (1010, 72), (1022, 36),
+            (1060, 28), (1072, 0));
         near.Paint(layer, Shore, (690, 0), (702, 20), (712, 34), (722, 12), (740, 0));
         layer.Waterfall(206, Shore, 8, Snow);
         layer.Waterfall(968, Shore, 5, Snow);
         layer.Haze(215, Shore, Frost, 0.55f);
-        layer.Lake(Shore, Pigment.Hexes(0x68b0c4, 0x5094b8, 0x407cac, 0x34649c, 0x2c508c, 0x244078, 0x1c3464), Snow.Shine, swell: 1.5f);
+        var sheet = Pigment.Hexes(0x68b0c4, 0x5094b8, 0x407cac, 0x34649c, 0x2c508c, 0x244078, 0x1c3464);
+        layer.Lake(Shore, sheet, Snow.Shine, swell: 1.5f);
         return layer;
     }
 
@@ -111,7 +118,8 @@ internal sealed class RootsBackdrop : Sheet
 
     private static Drawing Crystals(int size) => Pen.Draw(size + 4, pen =>
     {
-        foreach (var (lean, share) in (ReadOnlySpan<(int, float)>)[(-22, 0.75f), (27, 0.7f), (4, 1), (-44, 0.5f), (48, 0.45f)])
+        (int, float)[] prisms = [(-22, 0.75f), (27, 0.7f), (4, 1), (-44, 0.5f), (48, 0.45f)];
+        foreach (var (lean, share) in prisms)
         {
             var (length, half) = (size * share, 2 + size * share / 11);
             Vector2 At(float across, float up) => new Vector2(across * half, -up * length).Turned(lean);

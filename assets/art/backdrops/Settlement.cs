@@ -3,6 +3,9 @@ namespace Skarnholt.Baker;
 /// <summary>The ships and houses of the fjord folk, seen from afar. Each has its pivot at its foot.</summary>
 internal sealed class Settlement(Color32 haze, float distance)
 {
+    private const string Hull = "M-27 0 Q-44 -8 -39 -26 Q-35 -33 -31 -27 L-36 -25 Q-37 -11 -24 -9 H24 Q37 -12 34 -28 "
+        + "L33 -36 L37 -33 L47 -31 L46 -28 L41 -28 L45 -25 L39 -25 Q43 -7 27 0";
+
     private static readonly Color32 Hearth = Pigment.Hex(0xffd878);
 
     private readonly Ramp timber = new Ramp(0x38243a, 0x60403e, 0xb87850).Toward(haze, distance);
@@ -15,29 +18,28 @@ internal sealed class Settlement(Color32 haze, float distance)
     /// <summary>A dragon ship under a striped sail, with shields along her side and her oars out.</summary>
     public Drawing Longship(float size) => Pen.Draw(70, pen =>
     {
-        Shape Sized(params float[] numbers) => Shape.Polygon(numbers.Chunk(2).Select(xy => new Vector2(xy[0], xy[1]) * size));
-        Shape Path(FormattableString path) => string.Format(path.Format, [.. path.GetArguments().Select(n => (object)(Convert.ToSingle(n) * size))]);
-
-        pen.Line(Path($"M{-33} {-14} L0 {-56} L{33} {-14}"), timber.Mid.Faded(0.5f));
-        pen.Line(Path($"M0 0 V{-60}"), timber.Dark, 2 * size);
-        pen.Fill(Sized(0, -61, 13, -59, 0, -56), madder.Mid);
-        pen.Part(Path($"M{-19} {-52} H{19} Q{29} {-35} {21} {-17} Q{2} {-22} {-17} {-17} Q{-11} {-35} {-19} {-52}"), linen, outlined: false);
+        using var scaled = pen.Scaled(size, size);
+        var hair = 1 / size;
+        pen.Line("M-33 -14 L0 -56 L33 -14", timber.Mid.Faded(0.5f), hair);
+        pen.Line("M0 0 V-60", timber.Dark, 2);
+        pen.Fill("M0 -61 L13 -59 L0 -56", madder.Mid);
+        pen.Part("M-19 -52 H19 Q29 -35 21 -17 Q2 -22 -17 -17 Q-11 -35 -19 -52", linen, outlined: false);
         for (var x = -19; x < 19; x += 11)
         {
-            pen.Inlay(Path($"M{x} {-53} h{5.5} q{9} {18} {2} {37} h{-5.5} q{7} {-19} {-2} {-37}"), madder);
+            pen.Inlay($"M{x} -53 h5.5 q9 18 2 37 h-5.5 q7 -19 -2 -37", madder);
         }
 
-        pen.Line(Path($"M{-21} {-52} H{21}"), timber.Dark, 1.5f * size);
-        pen.Part(Path($"M{-27} 0 Q{-44} {-8} {-39} {-26} Q{-35} {-33} {-31} {-27} L{-36} {-25} Q{-37} {-11} {-24} {-9} H{24} Q{37} {-12} {34} {-28} L{33} {-36} L{37} {-33} L{47} {-31} L{46} {-28} L{41} {-28} L{45} {-25} L{39} {-25} Q{43} {-7} {27} 0"), timber, Finish.Flat, false);
-        pen.Crease(Path($"M{-34} {-5} Q0 0 {34} {-5}"));
+        pen.Line("M-21 -52 H21", timber.Dark, 1.5f);
+        pen.Part(Hull, timber, Finish.Flat, outlined: false);
+        pen.Crease("M-34 -5 Q0 0 34 -5", hair);
         for (var shield = 0; shield < 8; shield++)
         {
             var x = -22 + shield * 6.4f;
-            pen.Line(Path($"M{x} {-4} l{-6} {7}"), timber.Light);
-            pen.Part(Shape.Disc(x * size, -8 * size, 2.7f * size), shield % 2 == 0 ? gilt : madder, Finish.Flat, false);
+            pen.Line($"M{(int)x} -4 l-6 7", timber.Light, hair);
+            pen.Part(Shape.Disc(x, -8, 2.7f), shield % 2 == 0 ? gilt : madder, Finish.Flat, outlined: false);
         }
 
-        pen.Line(Path($"M{-46} 0.5 H{-22} M{16} 0.5 H{34}"), linen.Light);
+        pen.Line("M-46 0.5 H-22 M16 0.5 H34", linen.Light, hair);
     });
 
     /// <summary>A low house under a bowed turf roof, with crossed gable boards and smoke from its hearth.</summary>
@@ -68,7 +70,8 @@ internal sealed class Settlement(Color32 haze, float distance)
             var (eaves, ridge) = (floor - 8, floor - 18 - reach);
             var (left, right) = (-reach - 4, reach + 4);
             pen.Part($"M{left - 7} {eaves} L-10 {ridge + 2} H0 L{right} {eaves}", shingle, Finish.Mail, false);
-            pen.Part($"M{-reach - 7} {floor} V{eaves} H{-reach} L0 {ridge + 3} L{reach} {eaves} V{floor}", timber, Finish.Hair, false);
+            pen.Part($"M{-reach - 7} {floor} V{eaves} H{-reach} L0 {ridge + 3} L{reach} {eaves} V{floor}",
+                timber, Finish.Hair, false);
             pen.Line($"M{left} {eaves + 2} L4 {ridge - 6} h3 M{right} {eaves + 2} L-4 {ridge - 6} h-3", gilt.Mid, 1.5f);
             pen.Fill(Shape.Disc(0, ridge + 14, 2), Hearth);
         }
@@ -88,11 +91,13 @@ internal sealed class Settlement(Color32 haze, float distance)
         const int Height = 24;
         var raster = new Raster(reach * 2, Height, (x, y) =>
         {
-            var rise = Math.Min(1, (1 - MathF.Abs(x - reach) / reach) * 3.5f) * (13 + Noise.Rough(x / 30f, 0, reach) * 10);
+            var inland = Math.Min(1, (1 - MathF.Abs(x - reach) / reach) * 3.5f);
+            var rise = inland * (13 + Noise.Rough(x / 30f, 0, reach) * 10);
             var (up, boulder) = (Height - y, Noise.Cells(new Vector2(x / 9f, y / 7f)));
+            var isLit = boulder.EdgeNormal.X - boulder.EdgeNormal.Y > 0.7f;
             return up > rise ? default
                 : up > 5 + boulder.Id * 7 ? turf[up > rise - 2 ? 3 : Noise.Smooth(x / 7f, y / 2f) > 0.4f ? 2 : 1]
-                : rock[up < 2 ? 0 : boulder.EdgeNormal.X - boulder.EdgeNormal.Y > 0.7f ? 3 : boulder.ToEdge < 0.12f ? 0 : 1];
+                : rock[up < 2 ? 0 : isLit ? 3 : boulder.ToEdge < 0.12f ? 0 : 1];
         });
         return new Drawing(raster, new Vector2(reach, Height));
     }

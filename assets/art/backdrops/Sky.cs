@@ -1,6 +1,8 @@
 namespace Skarnholt.Baker;
 
-/// <summary>The picture behind all layers. It stays with the camera and is a little larger than the widest view.</summary>
+/// <summary>
+/// The picture behind all layers. It stays with the camera and is a little larger than the widest view.
+/// </summary>
 internal sealed class Sky
 {
     private const int Width = 800;

@@ -20,7 +20,8 @@ internal static class Waters
             }
 
             var sparkle = Panorama.Grain(x, y, 11, 1, 3) * 0.5f + Panorama.Grain(x, y, 120, 9, 4) * 0.5f;
-            return sparkle > (y == shore ? 0.35f : 0.74f + near * 0.14f) ? water.Mix(glint, 0.75f - near * 0.6f) : water;
+            var calm = y == shore ? 0.35f : 0.74f + near * 0.14f;
+            return sparkle > calm ? water.Mix(glint, 0.75f - near * 0.6f) : water;
         });
 
     /// <summary>A fall from the skyline that widens on its way down and ends in spray.</summary>
@@ -34,7 +35,8 @@ internal static class Waters
             for (var x = (int)(center - reach) - 2; x <= center + reach; x++)
             {
                 var strand = Noise.Smooth(x / 1.3f, y / 15f, middle) * 3.2f + (x - center) / reach * 0.6f;
-                layer[x, y] = x < center - reach ? layer[x, y].Mix(water.Deep, 0.5f) : water[y < top + 3 ? 4 : 1 + (int)strand];
+                var stream = water[y < top + 3 ? 4 : 1 + (int)strand];
+                layer[x, y] = x < center - reach ? layer[x, y].Mix(water.Deep, 0.5f) : stream;
             }
         }
 
@@ -43,7 +45,8 @@ internal static class Waters
             for (var x = middle - 30; x < middle + 30; x++)
             {
                 var spray = 1 - new Vector2((x - middle) / (halfWidth * 2 + 12), (foot - y) / 15f).Length();
-                layer.Blend(x, y, water.Shine.Faded(MathF.Floor((spray + Noise.Smooth(x / 4f, y / 4f) * 0.3f) * 3) / 3));
+                var billow = spray + Noise.Smooth(x / 4f, y / 4f) * 0.3f;
+                layer.Blend(x, y, water.Shine.Faded(MathF.Floor(billow * 3) / 3));
             }
         }
     }
@@ -59,7 +62,8 @@ internal static class Waters
             {
                 if (drawing.Raster[column, height - 1 - down * 3 / 2] is { A: 255 } color && down % 4 != 3)
                 {
-                    layer.Blend(left + column + waver, waterline + down, color.Mix(water, 0.4f).Faded(0.65f - 0.8f * down / height));
+                    var mirrored = color.Mix(water, 0.4f).Faded(0.65f - 0.8f * down / height);
+                    layer.Blend(left + column + waver, waterline + down, mirrored);
                 }
             }
         }

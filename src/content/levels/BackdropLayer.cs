@@ -1,11 +1,15 @@
 namespace Skarnholt.Content;
 
-/// <summary>A picture that repeats along the level. Its pivot is the view's middle, seen from the lowest ground.</summary>
+/// <summary>
+/// A picture that repeats along the level. Its pivot is the view's middle, seen from the lowest ground.
+/// </summary>
 /// <param name="Nearness">How fast it passes: 0 stands still like the sky, and 1 goes by like the ground.</param>
 /// <param name="Drifts">Whether the wind moves it too.</param>
 public sealed record BackdropLayer(Sprite Picture, float Nearness, bool Drifts = false)
 {
-    /// <summary>A layer sinks this much more slowly than it passes, so that climbers keep the horizon in view.</summary>
+    /// <summary>
+    /// A layer sinks this much more slowly than it passes, so that climbers keep the horizon in view.
+    /// </summary>
     private const float SinkingShare = 0.6f;
 
     private const float WindSpeed = -0.12f;

@@ -30,7 +30,9 @@ public sealed class Canvas : Renderer
 
     private static Vector2 ScreenSize => new(Screen.Width, Screen.Height);
 
-    /// <summary>Makes the camera that shows the canvases over all else. Other cameras must not see their layer.</summary>
+    /// <summary>
+    /// Makes the camera that shows the canvases over all else. Other cameras must not see their layer.
+    /// </summary>
     public static Camera NewCamera()
     {
         var holder = new SceneObject("Interface Camera");

@@ -12,5 +12,6 @@ public sealed class CanvasGroup : Component
     public bool BlocksPointer { get; set; } = true;
 
     internal static bool AllowInteraction(SceneObject? member) => member is null
-        || (member.Get<CanvasGroup>() is not { IsRunning: true, Interactable: false } && AllowInteraction(member.Parent));
+        || (member.Get<CanvasGroup>() is not { IsRunning: true, Interactable: false }
+            && AllowInteraction(member.Parent));
 }

@@ -1,6 +1,8 @@
 namespace Skarnholt.Engine;
 
-/// <summary>Something that a canvas draws in the <see cref="UiRect"/> of its object. An object has at most one.</summary>
+/// <summary>
+/// Something that a canvas draws in the <see cref="UiRect"/> of its object. An object has at most one.
+/// </summary>
 public abstract class Graphic : Component
 {
     private (float From, float To, double Start, float Seconds) fade = (1, 1, 0, 0);

@@ -24,7 +24,8 @@ internal static class NineSlice
         }
     }
 
-    private static (float Source, float SourceLength, float End) PieceAt(float at, float length, float source, int border)
+    private static (float Source, float SourceLength, float End) PieceAt(
+        float at, float length, float source, int border)
     {
         var edge = Math.Min(border, length / 2);
         if (at < edge)

@@ -1,6 +1,8 @@
 namespace Skarnholt.Engine;
 
-/// <summary>Hands the pointer's presses, and buttons' shortcut keys, to the widgets. It runs at any time scale.</summary>
+/// <summary>
+/// Hands the pointer's presses, and buttons' shortcut keys, to the widgets. It runs at any time scale.
+/// </summary>
 public static class PointerRouting
 {
     private static readonly List<Button> ShortcutButtons = [];

@@ -1,7 +1,10 @@
 namespace Skarnholt.Engine;
 
-/// <summary>Breaks a text into lines and places its letters. A block reaches from the capitals' top to the last baseline.</summary>
-internal readonly record struct TextLayout(string Text, Font Font, float Scale, Rect Area, Alignment Alignment, bool Wraps)
+/// <summary>
+/// Breaks a text into lines and places its letters. A block reaches from the capitals' top to the last baseline.
+/// </summary>
+internal readonly record struct TextLayout(
+    string Text, Font Font, float Scale, Rect Area, Alignment Alignment, bool Wraps)
 {
     private const int AlignmentsInARow = 3;
 

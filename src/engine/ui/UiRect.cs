@@ -14,7 +14,9 @@ public sealed class UiRect : Component
     /// <summary>From the anchors to the pivot.</summary>
     public Vector2 AnchoredPosition { get; set => Change(ref field, value); }
 
-    /// <summary>Along a stretched axis this is added to the span of the anchors, so less than 0 leaves a margin.</summary>
+    /// <summary>
+    /// Along a stretched axis this is added to the span of the anchors, so less than 0 leaves a margin.
+    /// </summary>
     public Vector2 Size { get; set; }
 
     /// <summary>What the rectangle covers, from its pivot.</summary>
