@@ -1,0 +1,26 @@
+namespace Skarnholt.Content;
+
+/// <summary>Animator conditions on how a character moves, from the parameters that the rules set.</summary>
+internal static class Gait
+{
+    private const string Speed = CharacterMovementAnimations.horizontalVelocityParameterKey;
+    private const float Creep = 0.3f;
+    private const float FallingSpeed = -2.5f;
+
+    public static When Grounded { get; } = When.True(CharacterJumpingAnimations.isGroundedParameterKey);
+
+    public static When Dead { get; } = When.True(CharacterDeathAnimations.isDeadParameterKey);
+
+    public static When Hurt { get; } = When.Trigger(CharacterDamageAnimations.tookDamageKey);
+
+    public static When[] Still { get; } = [When.Above(Speed, -Creep), When.Below(Speed, Creep)];
+
+    public static When[] Falling { get; } =
+    [
+        When.False(CharacterJumpingAnimations.isGroundedParameterKey),
+        When.Below(CharacterJumpingAnimations.verticalVelocityParameterKey, FallingSpeed),
+    ];
+
+    public static AnimatorState WhenMoving(this AnimatorState state, string target) =>
+        state.To(target, When.Above(Speed, Creep)).To(target, When.Below(Speed, -Creep));
+}

@@ -1,0 +1,75 @@
+namespace Skarnholt.Content;
+
+// The ways of getting about. Choose one of Runs, Flies and Shoots.
+internal sealed partial class EnemyBuilder
+{
+    /// <summary>Just beyond the edge of the view.</summary>
+    private const float UsualWakingDistance = 16;
+
+    private const float SensesHeight = 16;
+    private const float UsualRange = 12;
+    private const float Whiskers = 0.2f;
+
+    /// <summary>What a marker tile makes it jump with: enough for a step of two cells.</summary>
+    private const float JumpSpeed = 11;
+
+    /// <param name="wakesAt">How near the warrior must come. Give less for one that is seen lying in wait.</param>
+    public EnemyBuilder Runs(float speed, float wakesAt = UsualWakingDistance)
+    {
+        Roam(speed, wakesAt, flies: false);
+        root.Add<Foothold>();
+        root.Add(new CharacterJumping { jumpForce = new Vector2(0, JumpSpeed), resetDownwardVelocity = true });
+        return this;
+    }
+
+    /// <summary>A runner leaps at the warrior from that distance.</summary>
+    public EnemyBuilder Pounces(float from, float lift)
+    {
+        root.Add(new Pounce { Distance = from, Lift = lift });
+        root.Require<CharacterJumping>().CharacterJumped.Add(_ =>
+        {
+            figure.Require<Animator>().SetTrigger(CharacterAttackAnimation.attackParameterKey);
+            voice.PlayOnce(family.Attack);
+        });
+        return this;
+    }
+
+    /// <summary>At the height at which it is placed.</summary>
+    public EnemyBuilder Flies(float speed)
+    {
+        Roam(speed, UsualWakingDistance, flies: true);
+        root.Require<Body>().GravityScale = 0;
+        root.Require<Collider>().Material = new PhysicsMaterial(Friction: 0);
+        return this;
+    }
+
+    /// <summary>A flier rises by that height and sinks again, once in every period.</summary>
+    public EnemyBuilder Swells(float height, float period)
+    {
+        root.Add(new Swell { Height = height, Period = period });
+        return this;
+    }
+
+    private void Roam(float speed, float wakesAt, bool flies)
+    {
+        root.Add(new CharacterMovement
+        {
+            movementSpeed = speed,
+            isFacingRight = false,
+            isStationary = true,
+            canTurnInAir = flies,
+        });
+        root.Add(new Patrol
+        {
+            range = UsualRange,
+            Lookahead = size.X / 2 + Whiskers,
+            Obstacles = LayerMask.Of(GameLayers.Ground, GameLayers.Slope, GameLayers.NeutralDamageSources),
+            Flies = flies,
+        });
+        AddSenses(wakesAt).Add<ProximityActivation>();
+        Animate();
+    }
+
+    private SceneObject AddSenses(float distance) =>
+        root.AddZone("Senses", GameLayers.PlayerTriggers, new Vector2(2 * distance, SensesHeight));
+}
