@@ -1,13 +1,35 @@
 namespace Skarnholt.Content;
 
-/// <summary>Tells the engine what this game is made of.</summary>
+/// <summary>Tells the engine what this game is made of, and starts its levels.</summary>
 public static class GameContent
 {
+    private static readonly Vector2 Gravity = new(0, -25);
+
     public static void Install()
     {
         GameLayers.Install();
         SortingLayers.Define(Planes.All);
         TileSets.Register();
-        Scenes.BuildList = [new("Test card", TestCard.Build)];
+        Physics.Gravity = Gravity;
+        Scenes.BuildList = BuildList.Make();
+    }
+
+    /// <summary>Asks for a fresh run of a level in the <see cref="Catalogue"/>. It loads at the end of the frame.</summary>
+    public static void StartLevel(int id)
+    {
+        var level = Catalogue.Find(id) ?? throw new ArgumentOutOfRangeException(nameof(id), id, "No such level.");
+        Catalogue.ChapterOf(level).Select(level);
+        LevelRun.Forget();
+
+        // A tile level starts its song only out of silence.
+        AudioController.Instance?.Source.Stop();
+        if (level.usingNewWorldSystem)
+        {
+            Scenes.Load(level.LevelName);
+        }
+        else
+        {
+            Scenes.Load(LevelManager.TileLevelSceneIndex);
+        }
     }
 }

@@ -7,9 +7,9 @@ namespace Skarnholt.Desktop;
 internal static class DesktopGame
 {
 #if DEBUG
-    private const bool IsDevelopmentBuild = true;
+    public static readonly bool IsDevelopmentBuild = true;
 #else
-    private const bool IsDevelopmentBuild = false;
+    public static readonly bool IsDevelopmentBuild = false;
 #endif
 
     /// <returns>The program's exit code.</returns>
@@ -53,7 +53,14 @@ internal static class DesktopGame
         Dice.Seed(RandomNumberGenerator.GetInt32(int.MaxValue));
         Preferences.Open(options.DataFolder);
         GameContent.Install();
-        Scenes.Load(0);
+        if (options.Level is { } level)
+        {
+            GameContent.StartLevel(level);
+        }
+        else
+        {
+            Scenes.Load(0);
+        }
     }
 
     private static void Play(GameWindow window, QuitSignals signals)

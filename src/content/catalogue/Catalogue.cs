@@ -1,0 +1,24 @@
+namespace Skarnholt.Content;
+
+/// <summary>Every chapter and level of the game. A new level is one line here.</summary>
+public static class Catalogue
+{
+    public static IReadOnlyList<Chapter> Chapters { get; } =
+    [
+        Chapter.Prebuilt("Midgard", firstId: 1,
+        [
+            new("The Landing", Maps.MidgardI, Backdrops.MidgardI, Songs.MidgardI),
+        ]),
+        Chapter.Tiled("Niflheim", firstId: 7,
+        [
+            new("The Frozen Well", Maps.NiflheimI, Backdrops.NiflheimI, Songs.NiflheimI),
+        ]),
+    ];
+
+    /// <summary>In the order of their ids.</summary>
+    public static IReadOnlyList<Level> Levels { get; } = [.. Chapters.SelectMany(chapter => chapter.Data.Levels)];
+
+    public static Level? Find(int id) => Levels.FirstOrDefault(level => level.LevelID == id);
+
+    internal static Chapter ChapterOf(Level level) => Chapters.Single(chapter => chapter.Data.Levels.Contains(level));
+}

@@ -1,0 +1,64 @@
+using Skarnholt.Game.NewWorld;
+using PrebuiltLevel = Skarnholt.Game.NewWorld.LevelData;
+
+namespace Skarnholt.Content;
+
+/// <summary>Makes the records of a chapter and its levels from their plans.</summary>
+public sealed class Chapter
+{
+    private static readonly string[] Numerals = ["I", "II", "III"];
+
+    private readonly PrebuiltMap[] maps;
+
+    private Chapter(ChapterData data, PrebuiltMap[] maps) => (Data, this.maps) = (data, maps);
+
+    public ChapterData Data { get; }
+
+    internal static Chapter Prebuilt(string name, int firstId, LevelPlan<PrebuiltMap>[] plans)
+    {
+        var levels = plans.Select((plan, place) => new PrebuiltLevel
+        {
+            LevelName = $"{name} {Numerals[place]}",
+            LevelSubName = plan.Subtitle,
+            LevelNr = $"{place + 1}",
+            LevelID = firstId + place,
+            Backgrounds = plan.Backdrop.Backgrounds,
+            ParallaxPrefabs = plan.Backdrop.ParallaxPrefabs,
+            usingNewWorldSystem = true,
+            song = plan.Song,
+        });
+        var data = new NewWorldChapterData { Name = name, Levels = [.. levels], Songs = SongsOf(plans) };
+        return new Chapter(data, [.. plans.Select(plan => plan.Map)]);
+    }
+
+    internal static Chapter Tiled(string name, int firstId, LevelPlan<DataAsset>[] plans)
+    {
+        var levels = plans.Select((plan, place) => new Level
+        {
+            LevelName = $"{name} {Numerals[place]}",
+            LevelSubName = plan.Subtitle,
+            LevelNr = $"{place + 1}",
+            LevelID = firstId + place,
+            Backgrounds = plan.Backdrop.Backgrounds,
+            ParallaxPrefabs = plan.Backdrop.ParallaxPrefabs,
+            LevelData = plan.Map,
+        });
+        return new Chapter(new ChapterData { Name = name, Levels = [.. levels], Songs = SongsOf(plans) }, maps: []);
+    }
+
+    internal PrebuiltMap MapOf(PrebuiltLevel level) => maps[PlaceOf(level)];
+
+    internal AudioClip SongOf(Level level) => Data.Songs[PlaceOf(level)];
+
+    /// <summary>Makes a level of this chapter the current one, for the level scene and for the way out of it.</summary>
+    internal void Select(Level level)
+    {
+        MenuController.LastChapter = Data;
+        (LevelSelectUI.LevelList, LevelSelectUI.CurrentLevelId) = ([.. Data.Levels], PlaceOf(level));
+        LevelManager.LevelData = level;
+    }
+
+    private static AudioClip[] SongsOf<TMap>(LevelPlan<TMap>[] plans) => [.. plans.Select(plan => plan.Song)];
+
+    private int PlaceOf(Level level) => Array.IndexOf(Data.Levels, level);
+}

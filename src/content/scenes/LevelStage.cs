@@ -1,0 +1,39 @@
+namespace Skarnholt.Content;
+
+/// <summary>What both kinds of level scene have: the warrior, the camera, the manager and the interface.</summary>
+internal static class LevelStage
+{
+    /// <summary>Seconds in which the warrior's fall is seen before the screen darkens.</summary>
+    private const float MourningSeconds = 1.2f;
+
+    private const float CompletionFadeSeconds = 1.2f;
+
+    public static TManager Build<TManager>(Func<CameraFollow, TManager> makeManager) where TManager : LevelManager
+    {
+        new SceneObject("Commands").Add<EventManager>();
+        var warrior = Warrior.Build();
+        var follow = CameraRig.Build();
+        var parallax = new SceneObject("Parallax");
+
+        // After a death, all begins at the stone: a backdrop catches up by only one panel a frame.
+        warrior.Placement.Position = Runestone.ActiveRunestonePos + Runestone.WarriorOffset;
+        parallax.Placement.Position = Vector3.UnitX * Runestone.ActiveRunestonePos.X;
+
+        var level = new SceneObject("Level");
+        var manager = level.Add(makeManager(follow));
+        manager.ParallaxParent = parallax.Placement;
+        manager.FadeoutTime = CompletionFadeSeconds;
+        level.Add(new ReloadSceneAfterDeath { delay = MourningSeconds });
+
+        GameConfig.SetState(GameState.Game);
+        Hud.Build(manager);
+        return manager;
+    }
+
+    /// <summary>Once the map's width is known: keeps the camera and all who walk inside it.</summary>
+    public static void Enclose(LevelManager manager, int mapWidth)
+    {
+        manager.CameraFollow.Require<CameraFraming>().MapWidth = mapWidth;
+        Templates.Spawn(() => MapEdges.Build(mapWidth));
+    }
+}
