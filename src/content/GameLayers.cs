@@ -26,6 +26,9 @@ public static class GameLayers
     /// <summary>What steers enemies.</summary>
     public const int EnemyTriggers = 21;
 
+    /// <summary>What a level's camera sees.</summary>
+    public static readonly LayerMask World = LayerMask.Everything.Without(Interface);
+
     public static readonly LayerMask Footing = LayerMask.Of(Ground, Slope, Platforms);
 
     /// <summary>What lands on one-way platforms. The hammer and arrows fly through them.</summary>

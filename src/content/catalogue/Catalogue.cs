@@ -7,11 +7,11 @@ public static class Catalogue
     [
         Chapter.Prebuilt("Midgard", firstId: 1,
         [
-            new("The Landing", Maps.MidgardI, Backdrops.MidgardI, Songs.MidgardI),
+            new("The Landing", Maps.MidgardI, Backdrops.MidgardI, Songs.DawnRaid),
         ]),
         Chapter.Tiled("Niflheim", firstId: 7,
         [
-            new("The Frozen Well", Maps.NiflheimI, Backdrops.NiflheimI, Songs.NiflheimI),
+            new("The Frozen Well", Maps.NiflheimI, Backdrops.NiflheimI, Songs.Hvergelmir),
         ]),
     ];
 

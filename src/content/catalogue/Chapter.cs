@@ -48,8 +48,6 @@ public sealed class Chapter
 
     internal PrebuiltMap MapOf(PrebuiltLevel level) => maps[PlaceOf(level)];
 
-    internal AudioClip SongOf(Level level) => Data.Songs[PlaceOf(level)];
-
     /// <summary>Makes a level of this chapter the current one, for the level scene and for the way out of it.</summary>
     internal void Select(Level level)
     {

@@ -23,6 +23,7 @@ internal static class LevelStage
         var manager = level.Add(makeManager(follow));
         manager.ParallaxParent = parallax.Placement;
         manager.FadeoutTime = CompletionFadeSeconds;
+        level.Add<AchievementShower>();
         level.Add(new ReloadSceneAfterDeath { delay = MourningSeconds });
 
         GameConfig.SetState(GameState.Game);

@@ -13,7 +13,7 @@ internal static class Services
         var config = new SceneObject("Game");
         config.Add<GameConfig>();
         config.Add<GameManager>();
-        config.Add(new ScoreInit { randomizePlayers = false });
+        config.Add<ScoreInit>();
 
         new SceneObject("Achievements").Add<AchievementManager>();
 
@@ -23,9 +23,7 @@ internal static class Services
         music.Add(new AudioController
         {
             GameAudioMixer = AudioMixer.Main,
-            Songs = [.. Catalogue.Levels.Select(SongOf)],
+            Songs = [.. Songs.All.Select(clip => new Song(clip.Name, clip))],
         });
     }
-
-    private static Song SongOf(Level level) => new(level.LevelSubName, Catalogue.ChapterOf(level).SongOf(level));
 }

@@ -3,9 +3,6 @@ namespace Skarnholt.Content;
 /// <summary>The one scene in which every tile level is played.</summary>
 internal static class TileLevelScene
 {
-    private const int PlatformArc = 170;
-    private const int SpikesDamage = 25;
-
     /// <summary>For the current level.</summary>
     public static void Build()
     {
@@ -13,17 +10,17 @@ internal static class TileLevelScene
         {
             CameraFollow = follow,
             PlatformLayer = MapLayers.Platforms,
-            EffectorSurfaceArc = PlatformArc,
+            EffectorSurfaceArc = MapRules.PlatformArc,
             platformMask = GameLayers.Walkers,
-            BlockingLayer = MapLayers.Blocking,
+            BlockingLayer = MapLayers.Markers,
             BlockingTile = TileSets.Blocking,
-            BlockingPrefab = BlockingCell,
+            BlockingPrefab = MapRules.BlockingCell,
             SpikesTileLayer = MapLayers.Spikes,
-            SpikesDamage = SpikesDamage,
-            Animated = TileSets.Animated,
+            SpikesDamage = MapRules.SpikesDamage,
+            Animated = MapRules.AnimatedTiles,
             Snow = Snow(follow),
         });
-        manager.OnStart.Add(() => LevelStage.Enclose(manager, manager.MapSize.x));
+        manager.OnStart.Add(() => Settle(manager));
     }
 
     public static void BuildFor(Level level)
@@ -32,11 +29,14 @@ internal static class TileLevelScene
         Build();
     }
 
-    private static SceneObject BlockingCell()
+    private static void Settle(LevelManager manager)
     {
-        var cell = new SceneObject("Blocking cell") { Layer = GameLayers.Ground };
-        cell.Add<BoxCollider>();
-        return cell;
+        for (var layer = 0; layer < Tile.GetNumberOfLayers(); layer++)
+        {
+            Tile.SetColliderLayer(MapRules.ObjectLayerOf(layer), layer);
+        }
+
+        LevelStage.Enclose(manager, manager.MapSize.x);
     }
 
     private static SceneObject Snow(CameraFollow follow)
