@@ -2,27 +2,28 @@ namespace Skarnholt.Desktop.Tests;
 
 public sealed class RealProgramTests : IDisposable
 {
-    private static readonly Color32 Square = new(0xc8, 0x4c, 0x38);
+    /// <summary>Behind the list of levels.</summary>
+    private static readonly Color32 Night = new(0x1a, 0x12, 0x20);
 
     private readonly string data = Directory.CreateTempSubdirectory("skarnholt-data").FullName;
 
     public void Dispose() => Directory.Delete(data, recursive: true);
 
     [Theory]
-    [InlineData("key --delay 0 space", "TERM")]
-    [InlineData("mousemove 100 100 mousedown 1 mouseup 1", "HUP")]
-    public void ATapShorterThanAFrameShowsAndIsSavedOnASignal(string tap, string signal)
+    [InlineData("key --delay 0 Return", "TERM")]
+    [InlineData("mousemove 640 333 mousedown 1 mouseup 1", "HUP")]
+    public void ATapShorterThanAFrameStartsALevelAndASignalSavesTheGame(string tap, string signal)
     {
         using var display = new VirtualDisplay();
         using var game = new RunningGame(display.Name, data);
-        game.WaitUntil("the square shows", () => display.Look()[640, 216] == Square);
+        game.WaitUntil("the list of levels shows", () => display.Look()[0, 0] == Night);
 
         display.Send(tap);
-        game.WaitUntil("the square has moved", () => display.Look()[784, 216] == Square);
+        game.WaitUntil("the landscape shows", () => ColoursAlongLeftEdge(display.Look()) > 10);
         game.Signal(signal);
 
         Assert.Equal(0, game.WaitForExit().ExitCode);
-        Assert.Matches("\"taps\": ?1", File.ReadAllText(Path.Combine(data, "preferences.json")));
+        Assert.Matches("\"lastHammer\": ?0", File.ReadAllText(Path.Combine(data, "preferences.json")));
     }
 
     [Fact]
@@ -39,6 +40,9 @@ public sealed class RealProgramTests : IDisposable
     public void AnUnknownOptionIsNamed() => AssertRefused(new RunningGame("", data, "--loud"), "--loud");
 
     [Fact]
+    public void ALevelThatCannotBeStartedIsRefused() => AssertRefused(new RunningGame("", data, "--level", "99"), "level");
+
+    [Fact]
     public void ASecondCopyOnOneDataFolderIsRefused()
     {
         Assert.True(DataFolder.TryClaim(data, out var firstCopy));
@@ -47,6 +51,9 @@ public sealed class RealProgramTests : IDisposable
             AssertRefused(new RunningGame("", data), "already running");
         }
     }
+
+    private static int ColoursAlongLeftEdge(Picture picture) =>
+        Enumerable.Range(0, picture.Height).Select(y => picture[0, y]).Distinct().Count();
 
     private static void AssertRefused(RunningGame game, string reason)
     {

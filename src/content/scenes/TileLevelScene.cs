@@ -31,9 +31,10 @@ internal static class TileLevelScene
 
     private static void Settle(LevelManager manager)
     {
-        for (var layer = 0; layer < Tile.GetNumberOfLayers(); layer++)
+        // Not Tile.SetColliderLayer, which would make the spikes solid again.
+        foreach (var (layer, blocks) in Tile.Colliders.Index())
         {
-            Tile.SetColliderLayer(MapRules.ObjectLayerOf(layer), layer);
+            blocks.ForEach(block => block.Owner.Layer = MapRules.ObjectLayerOf(layer));
         }
 
         LevelStage.Enclose(manager, manager.MapSize.x);
