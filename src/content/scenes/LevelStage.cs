@@ -11,17 +11,12 @@ internal static class LevelStage
     public static TManager Build<TManager>(Func<CameraFollow, TManager> makeManager) where TManager : LevelManager
     {
         new SceneObject("Commands").Add<EventManager>();
-        var warrior = Warrior.Build();
+        Warrior.Build();
         var follow = CameraRig.Build();
-        var parallax = new SceneObject("Parallax");
-
-        // After a death, all begins at the stone: a backdrop catches up by only one panel a frame.
-        warrior.Placement.Position = Runestone.ActiveRunestonePos + Runestone.WarriorOffset;
-        parallax.Placement.Position = Vector3.UnitX * Runestone.ActiveRunestonePos.X;
 
         var level = new SceneObject("Level");
         var manager = level.Add(makeManager(follow));
-        manager.ParallaxParent = parallax.Placement;
+        manager.ParallaxParent = new SceneObject("Parallax").Placement;
         manager.FadeoutTime = CompletionFadeSeconds;
         level.Add<AchievementShower>();
         level.Add(new ReloadSceneAfterDeath { delay = MourningSeconds });
