@@ -2,14 +2,15 @@ using System.Text;
 
 namespace Skarnholt.Baker;
 
-/// <summary>Checks every score in this folder, ships it as it is, and names it in <c>Songs</c> after its file.</summary>
+/// <summary>Checks and ships every score in this folder, and names it in <c>Songs</c> after its file.</summary>
 internal sealed class Songbook : Recipe
 {
     private const string Extension = ".score";
 
     public override void Bake(Oven oven)
     {
-        var files = typeof(Songbook).Assembly.GetManifestResourceNames().Where(name => name.EndsWith(Extension)).Order();
+        var resources = typeof(Songbook).Assembly.GetManifestResourceNames();
+        var files = resources.Where(name => name.EndsWith(Extension)).Order();
         oven.WriteCode("Songs", $$"""
             public static class Songs
             {

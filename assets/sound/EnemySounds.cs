@@ -50,11 +50,12 @@ internal sealed class EnemySounds : SoundBank
             "Spirit",
             take => Wail(take, new(330, 520, 620), 0.45f).Air(1800, 5200, 0.45f, 0.5f, swell: 0.6f).Echo(0.9f, 0.4f),
             take => Wail(take, new(700, 880, 620), 0.2f).Echo(0.6f, 0.4f),
-            take => Wail(take, new(620, 930, 210), 0.8f).Chimes([2640, 2090, 1570], 0.06f, 0.4f, 0.4f).Echo(1.3f, 0.5f)),
+            take => Wail(take, new(620, 930, 210), 0.8f)
+                .Chimes([2640, 2090, 1570], 0.06f, 0.4f, 0.4f).Echo(1.3f, 0.5f)),
         .. Family(
             "Bones",
             take => take.Scatter(1300, 7, 0.2f).Air(1000, 3000, 0.22f, 0.7f, at: 0.08f, swell: 0.5f),
-            take => take.Scatter(1500, 6, 0.12f).Tone(420, 260, 0.06f),
+            take => take.Scatter(1500, 6, 0.12f).Tone(420, 260, 0.06f).Drive(4),
             take => take.Air(3000, 1200, 0.06f).Scatter(1400, 22, 0.65f).Scatter(560, 8, 0.55f, 0.8f, at: 0.08f)),
         .. Family(
             "Fire",
@@ -74,7 +75,7 @@ internal sealed class EnemySounds : SoundBank
     [
         new($"{name}Attack", 0.5f, take => attack(take).Drive(1.3f), Takes: 2),
         new($"{name}Hurt", 0.42f, take => hurt(take).Drive(1.3f), Takes: 2),
-        new($"{name}Death", 0.55f, take => death(take).Drive(1.3f), Takes: 2),
+        new($"{name}Death", 0.48f, take => death(take).Drive(1.3f), Takes: 2),
     ];
 
     /// <summary>Two voices a little apart, which beat against each other.</summary>

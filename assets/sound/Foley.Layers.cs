@@ -22,7 +22,7 @@ internal sealed partial class Foley
         });
     }
 
-    /// <summary>A gliding band of noise: air, a slap, a blast. It throbs <paramref name="spin"/> times a second.</summary>
+    /// <summary>A gliding band of noise, which throbs <paramref name="spin"/> times a second.</summary>
     public Foley Air(
         float from, float to, float seconds, float gain = 1, float at = 0, float swell = Instant, float spin = 0)
     {
@@ -94,7 +94,8 @@ internal sealed partial class Foley
 
             var growl = 1 + (throat.Rasp * MathF.Sin(MathF.Tau * throat.Flutter * seconds * progress));
             var breath = ((1 - (2 * phase)) + (noise.Next() * throat.Rasp * 2 * (1 - phase))) * growl;
-            var voice = formants[0].Pass(breath) - (0.9f * formants[1].Pass(breath)) + (0.5f * formants[2].Pass(breath));
+            var voice = formants[0].Pass(breath) - (0.9f * formants[1].Pass(breath))
+                + (0.5f * formants[2].Pass(breath));
             return MathF.Tanh(voice * 2.5f) * Held(progress) * (1 - (progress / 2));
         });
     }

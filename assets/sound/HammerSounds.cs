@@ -2,12 +2,12 @@ using static Skarnholt.Baker.Vowel;
 
 namespace Skarnholt.Baker;
 
-/// <summary>The four hammers share a swing, a blow and a slap of the palm: steel rings, Fenrir snarls, and so on.</summary>
+/// <summary>The hammers share a swing, a blow and a catch, over which each rings, snarls, burns or hisses.</summary>
 internal sealed class HammerSounds : SoundBank
 {
-    private const float ThrowPeak = 0.5f;
+    private const float ThrowPeak = 0.6f;
     private const float HitPeak = 0.8f;
-    private const float CatchPeak = 0.4f;
+    private const float CatchPeak = 0.52f;
 
     private static readonly Throat Wolf = new(Size: 1, Rasp: 0.8f, Flutter: 33);
 
@@ -23,7 +23,7 @@ internal sealed class HammerSounds : SoundBank
         new("HammerOnStone", 0.6f, Takes: 3, Make: take => take
             .Tone(210, 80, 0.09f).Air(4200, 1500, 0.05f).Clang(1180, 0.3f, 0.8f).Drive(1.6f)
             .Scatter(2100, 7, 0.22f, 0.3f, at: 0.03f)),
-        new("HammerChoice", 0.5f, Takes: 3, Make: take => take
+        new("HammerChoice", 0.65f, Takes: 3, Make: take => take
             .Air(1500, 5200, 0.1f, 0.4f, swell: 0.6f).Tone(160, 80, 0.1f, 0.7f, at: 0.05f)
             .Clang(740, 0.55f, at: 0.05f).Echo(0.6f, 0.15f)),
     ];
@@ -32,7 +32,8 @@ internal sealed class HammerSounds : SoundBank
     private static SoundEffect[] Hammer(string name, Func<Foley, float, Foley> character) =>
     [
         new($"{name}Throw", ThrowPeak, Takes: 3, Make: take => character(take, 0.3f)
-            .Air(1500, 380, 0.42f, swell: 0.14f, spin: 15).Air(260, 150, 0.3f, 0.6f, swell: 0.2f, spin: 15).Drive(1.3f)),
+            .Air(1500, 380, 0.42f, swell: 0.14f, spin: 15).Air(260, 150, 0.3f, 0.6f, swell: 0.2f, spin: 15)
+            .Drive(1.3f)),
         new($"{name}Hit", HitPeak, Takes: 3, Make: take => character(take, 0.7f)
             .Tone(200, 44, 0.24f, 1.2f).Air(2800, 600, 0.09f).Scatter(1100, 4, 0.06f, 0.5f).Drive(2.4f)),
         new($"{name}Catch", CatchPeak, Takes: 2, Make: take => character(take, 0.22f)

@@ -5,7 +5,7 @@ internal sealed class InterfaceSounds : SoundBank
 {
     protected override IEnumerable<SoundEffect> Effects =>
     [
-        new("Button", 0.45f, Takes: 2, Make: take => take
+        new("Button", 0.6f, Takes: 2, Make: take => take
             .Tone(420, 210, 0.07f).Air(2400, 1300, 0.03f, 0.7f).Clang(1320, 0.12f, 0.25f).Drive(1.3f)),
         new("WinFanfare", 0.85f, take => take
             .Tone(130, 55, 0.4f).Horn(164.8f, 0.2f).Horn(164.8f, 0.13f, at: 0.22f).Horn(246.9f, 0.13f, at: 0.35f)

@@ -2,14 +2,14 @@ using static Skarnholt.Baker.Vowel;
 
 namespace Skarnholt.Baker;
 
-/// <summary>Runes, blessings and the two great attacks. Their notes are mostly E, A and B, which suit any song.</summary>
+/// <summary>Runes, blessings and the two great attacks.</summary>
 internal sealed class PowerSounds : SoundBank
 {
     private static readonly Throat Host = new(Size: 1.1f, Rasp: 0.35f, Flutter: 41);
 
     protected override IEnumerable<SoundEffect> Effects =>
     [
-        new("Heal", 0.4f, take => take
+        new("Heal", 0.5f, take => take
             .Chimes([659, 880, 988, 1319], 0.07f, 0.5f).Air(2500, 7000, 0.5f, 0.12f, swell: 0.4f).Echo(0.9f)),
         new("Runestone", 0.7f, take => take
             .Tone(110, 55, 0.6f).Air(300, 4500, 0.7f, 0.3f, swell: 0.3f).Clang(220, 1.3f, 0.6f)

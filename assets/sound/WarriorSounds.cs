@@ -9,13 +9,13 @@ internal sealed class WarriorSounds : SoundBank
 
     protected override IEnumerable<SoundEffect> Effects =>
     [
-        new("Jump", 0.36f, Takes: 3, Make: take => take
+        new("Jump", 0.5f, Takes: 3, Make: take => take
             .Tone(110, 170, 0.1f, 0.7f).Air(500, 1900, 0.18f, 0.7f, swell: 0.25f).Scatter(4200, 4, 0.09f, 0.2f)
             .Cry(Warrior, new(115, 135, 120), Uh, Oo, 0.1f, 0.5f)),
-        new("DoubleJump", 0.42f, Takes: 3, Make: take => take
+        new("DoubleJump", 0.55f, Takes: 3, Make: take => take
             .Air(600, 3400, 0.3f, swell: 0.3f, spin: 14).Tone(190, 420, 0.2f, 0.35f, swell: 0.2f)
             .Cry(Warrior, new(140, 175, 160), Uh, Ah, 0.14f, 0.6f)),
-        new("Land", 0.38f, Takes: 3, Make: take => take
+        new("Land", 0.45f, Takes: 3, Make: take => take
             .Tone(130, 48, 0.14f).Air(700, 220, 0.1f, 0.7f).Drive(1.5f).Scatter(2600, 5, 0.1f, 0.2f)),
         new("WarriorHurt", 0.75f, Takes: 3, Make: take => take
             .Tone(170, 50, 0.16f).Air(2200, 600, 0.08f, 0.8f)
@@ -26,7 +26,7 @@ internal sealed class WarriorSounds : SoundBank
         new("Drink", 0.6f, take => Gulp(Gulp(Gulp(take, at: 0), at: 0.24f), at: 0.48f)
             .Cry(Warrior with { Rasp = 0.7f }, new(130, 140, 90), Ah, Ah, 0.4f, 0.6f, at: 0.78f)),
         new("BarrelCrush", 0.75f, take => take
-            .Tone(190, 60, 0.2f).Air(1800, 500, 0.12f).Scatter(800, 14, 0.35f, 0.9f).Drive(2)
+            .Tone(190, 60, 0.2f).Air(1800, 500, 0.12f).Scatter(800, 14, 0.35f, 0.9f).Drive(6)
             .Air(3500, 1600, 0.4f, 0.25f, at: 0.05f, swell: 0.15f)),
     ];
 

@@ -16,7 +16,8 @@ internal static class Baked
     public static AudioClip Sound(string name, int framesPerTake, int takes) =>
         new SampledClip(new DataAsset(name, () => File.ReadAllBytes(PathOf(name + ".pcm"))), framesPerTake, takes);
 
-    public static AudioClip Song(string title, string file) => new SongClip(title, () => File.ReadAllText(PathOf(file)));
+    public static AudioClip Song(string title, string file) =>
+        new SongClip(title, () => File.ReadAllText(PathOf(file)));
 
     /// <param name="numbers">For each sprite: its region's x, y, width and height, its pivot, and its border.</param>
     public static Sprite[] Sprites(Texture atlas, string name, ReadOnlySpan<float> numbers)

@@ -4,7 +4,8 @@ using Skarnholt.Dev.Bench;
 var verbs = new RootCommand("The developers' tool of Skarnholt.")
 {
     new BenchVerb(),
-    new ResaveVerb(), new SongsVerb(),
+    new ResaveVerb(),
+    new SongsVerb(),
     new BakerVerb("sheets", "Write an enlarged contact sheet of every character, world and other sheet of art."),
     new BakerVerb("maps", "Write an overview picture of each level's map."),
 };

@@ -1,6 +1,6 @@
 namespace Skarnholt.Engine;
 
-/// <summary>Something to hear. A frame of sound is a <see cref="Vector2"/>: X is the left ear and Y the right.</summary>
+/// <summary>Something to hear. A frame of sound is a <see cref="Vector2"/>: X is left and Y right.</summary>
 public abstract class AudioClip(string name)
 {
     /// <summary>Frames a second, in every clip and in the output.</summary>

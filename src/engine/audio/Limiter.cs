@@ -1,6 +1,6 @@
 namespace Skarnholt.Engine;
 
-/// <summary>Keeps a mix under a ceiling. It hears 1.5 ms ahead, so it turns down before a peak and never clips.</summary>
+/// <summary>Keeps a mix under a ceiling. It hears 1.5 ms ahead, and turns down before a peak.</summary>
 internal sealed class Limiter(float ceiling)
 {
     private const int Lookahead = 64;

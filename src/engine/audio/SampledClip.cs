@@ -14,16 +14,16 @@ public sealed class SampledClip(DataAsset samples, int framesPerTake, int takeCo
     public override IAudioStream Open()
     {
         var size = framesPerTake * sizeof(short);
-        takes ??= [.. Enumerable.Range(0, takeCount).Select(i => new Take(samples.Bytes[(i * size)..((i + 1) * size)]))];
+        takes ??= [.. Enumerable.Range(0, takeCount).Select(i => new Take(samples.Bytes.AsMemory(i * size, size)))];
         turn = (turn + 1) % takeCount;
         return takes[turn];
     }
 
-    private sealed class Take(byte[] bytes) : IAudioStream
+    private sealed class Take(ReadOnlyMemory<byte> bytes) : IAudioStream
     {
         public void Read(long firstFrame, Span<Vector2> block)
         {
-            var values = MemoryMarshal.Cast<byte, short>(bytes.AsSpan())[(int)firstFrame..];
+            var values = MemoryMarshal.Cast<byte, short>(bytes.Span)[(int)firstFrame..];
             for (var i = 0; i < block.Length; i++)
             {
                 block[i] = new Vector2(values[i] / (float)short.MaxValue);

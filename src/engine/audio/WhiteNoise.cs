@@ -1,6 +1,6 @@
 namespace Skarnholt.Engine;
 
-/// <summary>Repeatable noise for making sound. It leaves <see cref="Dice"/> alone, so listening changes no run.</summary>
+/// <summary>Repeatable noise. It leaves <see cref="Dice"/> alone, so listening changes no run.</summary>
 public struct WhiteNoise(int seed)
 {
     private uint state = (uint)seed * 2654435761u;

@@ -7,7 +7,7 @@ internal sealed class Performance : IAudioStream
     private const float RoomSeconds = 1.7f;
 
     // The music stays well under the effects.
-    private const float Level = 0.22f;
+    private const float Level = 0.17f;
     private const float Ceiling = 0.5f;
 
     private readonly Track[] tracks;

@@ -1,6 +1,6 @@
 namespace Skarnholt.Engine;
 
-/// <summary>A picked bass with some growl. It plays any note in its lowest octave, so it can share a guitar's riff.</summary>
+/// <summary>A growling bass. It plays any note in its lowest octave, so it can share a guitar's riff.</summary>
 internal sealed class BassGuitar : Instrument
 {
     private const int LowE = 28;
@@ -17,7 +17,7 @@ internal sealed class BassGuitar : Instrument
     private Valve grit = new();
 
     public override void Play(Note note) =>
-        wire.Pluck(LowE + ((note.Pitch + (2 * Note.Octave) - LowE) % Note.Octave), note.Is(Stroke.PalmMuted) ? Muted : Open);
+        wire.Pluck(note.InOctaveFrom(LowE), note.Is(Stroke.PalmMuted) ? Muted : Open);
 
     public override void Release() => wire.Damp();
 

@@ -23,7 +23,7 @@ internal sealed class Choir : Instrument
 
     public override void Play(Note note)
     {
-        var root = LowestRoot + ((note.Pitch + (3 * Note.Octave) - LowestRoot) % Note.Octave);
+        var root = note.InOctaveFrom(LowestRoot);
         for (var i = 0; i < singers.Length; i++)
         {
             ref var singer = ref singers[i];

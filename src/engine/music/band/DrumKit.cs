@@ -28,8 +28,9 @@ internal sealed class DrumKit : Instrument
     public override void Play(Note note)
     {
         var force = note.Is(Stroke.Accented) ? 1 : note.Is(Stroke.Soft) ? 0.45f : 0.78f;
+        force *= 1 + (arm.Next() * 0.08f);
         var turn = turns[note.Pitch]++ % HitsPerDrum;
-        hits[(note.Pitch * HitsPerDrum) + turn] = (Pieces[note.Pitch].Samples.Length, force * (1 + (arm.Next() * 0.08f)));
+        hits[(note.Pitch * HitsPerDrum) + turn] = (Pieces[note.Pitch].Samples.Length, force);
     }
 
     public override void Render(Span<Vector2> block)

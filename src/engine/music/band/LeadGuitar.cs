@@ -33,7 +33,8 @@ internal sealed class LeadGuitar(int seed, double echoSeconds) : Instrument
         foreach (ref var frame in block)
         {
             var time = age++ / Rate;
-            var vibrato = Maths.Clamp01((time - VibratoWait) / VibratoRise) * MathF.Sin(MathF.Tau * vibratoHertz * time);
+            var feeling = Maths.Clamp01((time - VibratoWait) / VibratoRise);
+            var vibrato = feeling * MathF.Sin(MathF.Tau * vibratoHertz * time);
             var slack = Maths.Clamp01(1 - (time / BendSeconds));
             wire.Stretch = 1 + (vibrato * VibratoDepth) + (bend * slack * (2 - slack));
             frame = delay.Pass(smooth.Pass(amplifier.Pass(wire.Next())));

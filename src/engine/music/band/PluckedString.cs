@@ -1,6 +1,6 @@
 namespace Skarnholt.Engine;
 
-/// <summary>A string as a wave that goes round a loop one period long, and loses its highs a little each time.</summary>
+/// <summary>A string as a wave that goes round a loop one period long, and grows duller each time.</summary>
 internal sealed class PluckedString(int seed)
 {
     private const int Size = 2048;

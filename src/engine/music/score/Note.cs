@@ -17,6 +17,11 @@ internal readonly record struct Note(int Start, int Length, int Pitch, Stroke St
 
     public static float Hertz(float pitch) => 440 * MathF.Pow(2, (pitch - 69) / Octave);
 
+    /// <summary>The pitch, moved by octaves to the first place at or above <paramref name="lowest"/>.</summary>
+    public int InOctaveFrom(int lowest) => lowest + ((((Pitch - lowest) % Octave) + Octave) % Octave);
+
+    public Note Later(int ticks) => this with { Start = Start + ticks };
+
     // Not HasFlag, which allocates in a development build.
     public bool Is(Stroke stroke) => (Stroke & stroke) != 0;
 }

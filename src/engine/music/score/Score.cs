@@ -13,7 +13,7 @@ public sealed class Score
         var (notes, ticks) = (new List<(Musician Musician, Note Note)>(), 0);
         foreach (var section in order)
         {
-            notes.AddRange(section.Notes.Select(own => (own.Musician, own.Note with { Start = own.Note.Start + ticks })));
+            notes.AddRange(section.Notes.Select(own => (own.Musician, own.Note.Later(ticks))));
             ticks += section.Ticks;
         }
 

@@ -20,9 +20,10 @@ internal sealed class Section(int bars, Scale scale)
         Notes.AddRange(notes.Select(note => (musician, note)));
     }
 
-    private static IEnumerable<Note> Repicked(Note note, int ticks, Stroke stroke) => Enumerable
+    private static IEnumerable<Note> Repicked(Note note, int ticks) => Enumerable
         .Range(0, Math.Max(1, note.Length / ticks))
-        .Select(i => note with { Start = note.Start + (i * ticks), Length = Math.Min(ticks, note.Length), Stroke = stroke });
+        .Select(i => note.Later(i * ticks) with { Length = Math.Min(ticks, note.Length) })
+        .Select(pick => pick with { Stroke = pick.Stroke & ~Stroke.Bent });
 
     private IEnumerable<Note> Repeated(List<Riff> riffs)
     {
@@ -30,15 +31,15 @@ internal sealed class Section(int bars, Scale scale)
         {
             foreach (var note in riffs[turn % riffs.Count].Notes)
             {
-                yield return note with { Start = note.Start + tick, Scale = scale };
+                yield return note.Later(tick) with { Scale = scale };
             }
         }
     }
 
     private IEnumerable<Note> InManner(IEnumerable<Note> notes, string manner) => manner switch
     {
-        "tremolo" => notes.SelectMany(note => Repicked(note, Note.Sixteenth, note.Stroke & ~Stroke.Bent)),
-        "eighths" => notes.SelectMany(note => Repicked(note, Note.Sixteenth * 2, note.Stroke & ~Stroke.Bent)),
+        "tremolo" => notes.SelectMany(note => Repicked(note, Note.Sixteenth)),
+        "eighths" => notes.SelectMany(note => Repicked(note, Note.Sixteenth * 2)),
         "above" => notes.Select(note => note with { Pitch = scale.Above(note.Pitch, 2) }),
         "below" => notes.Select(note => note with { Pitch = scale.Above(note.Pitch, -2) }),
         "high" => notes.Select(note => note with { Pitch = note.Pitch + Note.Octave }),

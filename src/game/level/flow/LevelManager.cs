@@ -132,7 +132,9 @@ public partial class LevelManager : Singleton<LevelManager>
     protected void PlayMusicAgainAfterSong()
     {
         CancelCalls(PlayMusic);
-        if (AudioController.Instance?.Source.Clip is { } song)
+
+        // A source that loops needs no help, and would be thrown back from two seconds into its next round.
+        if (AudioController.Instance?.Source is { Loop: false, Clip: { } song })
         {
             CallAfter(song.Seconds + SongGap, PlayMusic);
         }
