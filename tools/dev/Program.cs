@@ -3,6 +3,8 @@ using Skarnholt.Dev.Bench;
 
 var verbs = new RootCommand("The developers' tool of Skarnholt.")
 {
+    new RunVerb(),
+    new ShotsVerb(),
     new BenchVerb(),
     new ResaveVerb(),
     new SongsVerb(),

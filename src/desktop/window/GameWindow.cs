@@ -10,12 +10,12 @@ public sealed class GameWindow : IDisposable
     private Rect picture;
 
     /// <summary>Where no window can be had, ends the process with a line that says why.</summary>
-    public GameWindow()
+    public GameWindow(int width = Screen.FirstWidth)
     {
         NativeLog.Install();
         Raylib.SetConfigFlags(
             Native.ConfigFlags.ResizableWindow | Native.ConfigFlags.VSyncHint | Native.ConfigFlags.AlwaysRunWindow);
-        Raylib.InitWindow(Screen.FirstWidth, Screen.FirstHeight, Title);
+        Raylib.InitWindow(width, Screen.FirstHeight, Title);
         Raylib.SetWindowMinSize(320, 240);
         Raylib.SetExitKey(Native.KeyboardKey.Null);
         x11 = X11Display.OfCurrentWindow();

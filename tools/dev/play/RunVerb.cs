@@ -1,0 +1,67 @@
+using System.Diagnostics;
+using Skarnholt.TestPlayer;
+
+namespace Skarnholt.Dev;
+
+/// <summary>Has the test player play levels without a window, and prints a line for each.</summary>
+internal sealed class RunVerb : Command
+{
+    public RunVerb() : base("run", "Have the test player play levels. Exits with 1 if one fails.")
+    {
+        var levels = new LevelsArgument { Arity = ArgumentArity.OneOrMore };
+        var late = new Option<int>("--late") { Description = "Keys come up to so late", HelpName = "MS" };
+        var seed = new Option<int>("--seed") { Description = "Of all chance", DefaultValueFactory = _ => 1 };
+        var hammer = new Option<int>("--hammer") { Description = "The hammer" }.AcceptOnlyFromAmong("0", "1", "2", "3");
+        var verbose = new Option<bool>("--verbose", "-v") { Description = "Tell what he decides and what befalls him" };
+        Arguments.Add(levels);
+        Options.Add(late);
+        Options.Add(seed);
+        Options.Add(hammer);
+        Options.Add(verbose);
+        SetAction(given =>
+        {
+            var options = new PlayOptions
+            {
+                LateMilliseconds = given.GetValue(late),
+                Seed = given.GetValue(seed),
+                Hammer = given.GetValue(hammer),
+                Trace = given.GetValue(verbose) ? Console.WriteLine : null,
+            };
+            var ids = given.GetRequiredValue(levels);
+            return (ids is [var only] ? Play(only, options) : PlaySideBySide(ids, options)) ? 0 : 1;
+        });
+    }
+
+    private static bool Play(int level, PlayOptions options)
+    {
+        var outcome = new Playthrough(level, options).Run();
+        Console.WriteLine(outcome);
+        return outcome.Failure is null;
+    }
+
+    /// <summary>The engine's state is process-wide, so each level gets a process.</summary>
+    private static bool PlaySideBySide(int[] levels, PlayOptions options)
+    {
+        var allFinished = true;
+        foreach (var (report, finished) in levels.AsParallel().AsOrdered().Select(level => PlayApart(level, options)))
+        {
+            Console.Write(report);
+            allFinished &= finished;
+        }
+
+        return allFinished;
+    }
+
+    private static (string Report, bool Finished) PlayApart(int level, PlayOptions options)
+    {
+        string[] arguments =
+        [
+            typeof(RunVerb).Assembly.Location, "run", $"{level}", $"--late={options.LateMilliseconds}",
+            $"--seed={options.Seed}", $"--hammer={options.Hammer}", $"--verbose={options.Trace is not null}",
+        ];
+        using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        var report = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return (report.Length > 0 ? report : $"level {level}: failed by a crash\n", process.ExitCode == 0);
+    }
+}

@@ -1,0 +1,56 @@
+using Skarnholt.Desktop;
+using Skarnholt.TestPlayer;
+
+namespace Skarnholt.Dev;
+
+/// <summary>The real window, drawn into only for the frames that are saved, so that the rest pass quickly.</summary>
+internal sealed class Studio : IDisposable
+{
+    private const int NarrowWidth = Screen.FirstHeight * 4 / 3;
+
+    private readonly string folder;
+    private readonly int width;
+    private readonly GameWindow window;
+    private readonly IGraphicsDevice device;
+
+    public Studio(string folder, bool narrow)
+    {
+        this.folder = Directory.CreateDirectory(folder).FullName;
+        width = narrow ? NarrowWidth : Screen.FirstWidth;
+        window = new GameWindow(width);
+        device = Graphics.Device;
+    }
+
+    /// <summary>Runs frames unseen.</summary>
+    public static void Pass(double seconds)
+    {
+        for (var frame = 0; frame < Math.Round(seconds / Playthrough.FrameSeconds); frame++)
+        {
+            GameLoop.RunFrame(Playthrough.FrameSeconds);
+        }
+    }
+
+    public void StartAfresh()
+    {
+        FreshStart.ResetEverything();
+        Screen.Resize(width, Screen.FirstHeight);
+    }
+
+    /// <summary>Runs one frame, and saves it.</summary>
+    public void Shoot(string name)
+    {
+        var unseen = Graphics.Device;
+        Graphics.Device = device;
+        window.RunFrame(Playthrough.FrameSeconds);
+        var path = Path.Combine(folder, name + ".png");
+        if (!Images.SavePng(device.ReadPixels(null), path))
+        {
+            throw new IOException($"Could not write {path}");
+        }
+
+        window.Show();
+        Graphics.Device = unseen;
+    }
+
+    public void Dispose() => window.Dispose();
+}

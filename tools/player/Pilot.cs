@@ -1,0 +1,129 @@
+namespace Skarnholt.TestPlayer;
+
+/// <summary>Plays one life of the warrior: looks, plans again and again, and presses the keys.</summary>
+internal sealed class Pilot(Lay lay, WarriorView warrior, Agenda agenda, Fingers fingers, Action<string> trace)
+{
+    private const Key JumpKey = Key.Space;
+    private const Key ThrowKey = Key.X;
+    private const Key TurnKey = Key.Z;
+    private const Key LightningKey = Key.C;
+    private const Key RushKey = Key.V;
+
+    private const int StepsBetweenPlans = 3;
+
+    /// <summary>So many enemies in reach are worth a special.</summary>
+    private const int Crowd = 3;
+
+    /// <summary>So is one that he has not got at for so many seconds.</summary>
+    private const float Stubborn = 6;
+
+    private Move move = Move.Run;
+    private int stepsSincePlan;
+    private double jumpTime = double.NegativeInfinity;
+    private bool holdsJump;
+    private (CharacterHP? Enemy, double Until) doomed;
+
+    public WarriorView Warrior => warrior;
+
+    public Agenda Agenda => agenda;
+
+    /// <summary>Once after each physics step.</summary>
+    public void Act()
+    {
+        if (!warrior.IsInControl)
+        {
+            Abandon();
+            return;
+        }
+
+        var sinceJump = (float)(Clock.Time - jumpTime) - fingers.UsualLateness;
+        var motion = warrior.ReadMotion(Kinematics.JumpCooldown - sinceJump);
+        var around = new Surroundings(motion.Feet);
+        agenda.Review(motion);
+
+        // While a press is on its way he cannot tell what state he is in.
+        if (++stepsSincePlan >= StepsBetweenPlans && !fingers.IsBusyWith(JumpKey) && !fingers.IsBusyWith(TurnKey))
+        {
+            var victim = Clock.Time < doomed.Until ? doomed.Enemy : null;
+            move = new Forecast(lay, agenda, around, motion, warrior.HammerWait, victim).Best(move);
+            stepsSincePlan = 0;
+        }
+
+        Steer();
+        Attack(motion, around);
+    }
+
+    /// <summary>Drops the move under way and takes the fingers off the keys.</summary>
+    public void Abandon()
+    {
+        move = Move.Run;
+        if (holdsJump)
+        {
+            Carry(Input.LetGo);
+        }
+    }
+
+    private void Steer()
+    {
+        foreach (var (_, input) in move.Inputs.TakeWhile(each => each.Step == 0))
+        {
+            Carry(input);
+        }
+
+        move = move.Rest(1);
+    }
+
+    private void Carry(Input input)
+    {
+        if (input == Input.Turn)
+        {
+            trace($"turns ({move.Name})");
+            fingers.Tap(TurnKey);
+            return;
+        }
+
+        holdsJump = input == Input.Jump;
+        if (holdsJump)
+        {
+            trace($"jumps ({move.Name})");
+            jumpTime = Clock.Time;
+            fingers.Press(JumpKey);
+        }
+        else
+        {
+            fingers.LetGo(JumpKey);
+        }
+    }
+
+    private void Attack(Motion motion, Surroundings around)
+    {
+        if (WantsSpecial(around, motion.Feet) is { } special)
+        {
+            fingers.Tap(special);
+        }
+
+        var lateness = fingers.UsualLateness;
+        var feet = motion.Feet + new Vector2(motion.Facing * warrior.Physique.RunSpeed, motion.Rise) * lateness;
+        if (warrior.HasHammer && !fingers.IsBusyWith(ThrowKey) && !fingers.IsBusyWith(TurnKey)
+            && Throw.At(around.Targets, lay, feet, motion.Facing, lateness) is { } hit)
+        {
+            trace($"throws at {hit.Enemy.Owner.Name} ({hit.Enemy.CurrentHP} hp)");
+            doomed = (hit.Kills ? hit.Enemy : null, Clock.Time + hit.Seconds + lateness);
+            fingers.Tap(ThrowKey);
+        }
+    }
+
+    private Key? WantsSpecial(Surroundings around, Vector2 feet)
+    {
+        return warrior.CanCallLightning && IsWorthIt(PlayerLightning.radius) ? LightningKey
+            : warrior.CanRush && IsWorthIt(VorgauntRush.radius) ? RushKey
+            : null;
+
+        bool IsWorthIt(float radius)
+        {
+            var inReach = around.Targets.FindAll(target => Vector2.Distance(target.Box.Center, feet) < radius - 1);
+            return inReach.Count >= Crowd
+                || (agenda.Stalled > Stubborn && inReach.Exists(target => target.Health == agenda.Current.Quarry));
+        }
+    }
+}

@@ -1,0 +1,17 @@
+namespace Skarnholt.TestPlayer;
+
+/// <summary>How the test player is to play.</summary>
+public sealed record PlayOptions
+{
+    /// <summary>Of the game's chance, and of the lateness of the keys.</summary>
+    public int Seed { get; init; } = 1;
+
+    /// <summary>Each key is pressed and let go up to so many milliseconds late.</summary>
+    public int LateMilliseconds { get; init; }
+
+    /// <summary>Its place on the hammer panel, from 0.</summary>
+    public int Hammer { get; init; }
+
+    /// <summary>Is told what the player decides and what happens to him.</summary>
+    public Action<string>? Trace { get; init; }
+}

@@ -1,0 +1,188 @@
+namespace Skarnholt.TestPlayer;
+
+/// <summary>
+/// Plays a level of the real game from the hammer panel to the win screen, with keys and the pointer only.
+/// Make it on a fresh engine. Whoever owns it runs the frames, calling <see cref="BeforeFrame"/> ahead of each.
+/// </summary>
+public sealed class Playthrough
+{
+    public const double FrameSeconds = 0.01;
+
+    private const int MostDeaths = 5;
+    private const double MostSeconds = 600;
+
+    /// <summary>He reads a screen for so long before he touches it.</summary>
+    private const double ReadingSeconds = 1.5;
+
+    private const double LongestScreenSeconds = 15;
+
+    private readonly int level;
+    private readonly PlayOptions options;
+    private readonly Fingers fingers;
+    private readonly List<Vector2> deaths = [];
+    private Lay? lay;
+    private Pilot? pilot;
+    private double stageTime;
+    private double playedSeconds;
+    private long lastStep;
+    private int lastHitPoints;
+    private Vector2 place;
+    private string? error;
+
+    public Playthrough(int level, PlayOptions options)
+    {
+        (this.level, this.options) = (level, options);
+        fingers = new Fingers(options.LateMilliseconds / 1000.0, options.Seed);
+        Log.Written += (weight, line) => error ??= weight == LogLevel.Error && !ErrorLines.IsExpected(line) ? line : null;
+        Dice.Seed(options.Seed);
+        GameContent.Install();
+        GameContent.StartLevel(level);
+    }
+
+    public Stage Stage { get; private set; }
+
+    /// <summary>Real time for which the screen has shown this stage.</summary>
+    public double StageSeconds => Clock.RealTime - stageTime;
+
+    /// <summary>Null until it is over.</summary>
+    public Outcome? Outcome { get; private set; }
+
+    /// <summary>Plays it without a window.</summary>
+    public Outcome Run()
+    {
+        while (BeforeFrame())
+        {
+            GameLoop.RunFrame(FrameSeconds);
+        }
+
+        return Outcome!;
+    }
+
+    /// <summary>Looks at the game and works the keys. False once there is an <see cref="Outcome"/>.</summary>
+    public bool BeforeFrame()
+    {
+        FollowStage();
+        if (Stage == Stage.Playing)
+        {
+            Play();
+        }
+        else if (StageSeconds > ReadingSeconds)
+        {
+            WorkScreen();
+        }
+
+        fingers.Deliver();
+        if (Failure() is { } failure)
+        {
+            End(failure);
+        }
+
+        return Outcome is null;
+    }
+
+    private void FollowStage()
+    {
+        var now = pilot?.Warrior.IsInPlay == true ? Stage.Playing : StageOnScreen();
+        if (now == Stage)
+        {
+            return;
+        }
+
+        (Stage, stageTime) = (now, Clock.RealTime);
+        Trace($"stage: {now}");
+        if (now == Stage.Dying)
+        {
+            deaths.Add(place);
+        }
+
+        pilot?.Abandon();
+        pilot = null;
+    }
+
+    private static Stage StageOnScreen()
+    {
+        if (LevelManager.Instance is not { } manager || Player.Instance is not { } player)
+        {
+            return Stage.Loading;
+        }
+
+        return manager.winscreen is { IsActiveInScene: true } ? Stage.WinScreen
+            : manager.IsWon ? (manager.levelComplete ? Stage.Fading : Stage.RatingPrompt)
+            : player.IsOutOfPlay ? Stage.Dying
+            : player.Require<HammerSelection>().selectedWeapon is null ? Stage.HammerPanel
+            : Stage.Playing;
+    }
+
+    private void WorkScreen()
+    {
+        if (Stage == Stage.HammerPanel)
+        {
+            var shown = Player.Instance!.Require<HammerSelection>().currentHammerIndex;
+            if (!fingers.IsBusyWith(Key.Right))
+            {
+                fingers.Tap(shown == options.Hammer ? Key.Enter : Key.Right);
+            }
+        }
+        else if (Stage == Stage.RatingPrompt)
+        {
+            Fingers.Click(Find.All<Button>().First(button => button.GetInChildren<Label>()?.Text == "Later"));
+        }
+        else if (Stage == Stage.WinScreen)
+        {
+            End(failure: null);
+        }
+    }
+
+    private void Play()
+    {
+        pilot ??= Board();
+        playedSeconds += Clock.Delta;
+        var step = (long)Math.Floor(Clock.Time / Clock.Step + 0.01);
+        if (step == lastStep)
+        {
+            return;
+        }
+
+        (lastStep, place) = (step, pilot.Warrior.Feet);
+        pilot.Act();
+        if (pilot.Warrior.Health.CurrentHP < lastHitPoints)
+        {
+            Trace($"is hurt: {pilot.Warrior.Health.CurrentHP} hit points left");
+        }
+
+        lastHitPoints = pilot.Warrior.Health.CurrentHP;
+    }
+
+    private Pilot Board()
+    {
+        var player = Player.Instance!;
+        var warrior = new WarriorView(player, player.Require<HammerSelection>().selectedWeapon!);
+        lay ??= new Lay(LevelManager.Instance!, warrior);
+        place = warrior.Feet;
+        return new Pilot(lay, warrior, new Agenda(lay, warrior, Route.Of(level), Trace), fingers, Trace);
+    }
+
+    private string? Failure() =>
+        error is not null ? $"at {place.Told()}: {error}"
+        : deaths.Count > MostDeaths ? $"by dying at {string.Join(", ", deaths.Select(Places.Told))}"
+        : pilot?.Agenda.IsStuck == true ? $"at {place.Told()}: {lay!.WhyNoWayOn()}"
+        : playedSeconds > MostSeconds ? $"at {place.Told()}: out of time"
+        : Stage != Stage.Playing && StageSeconds > LongestScreenSeconds ? $"at {place.Told()}: no way past {Stage}"
+        : null;
+
+    private void End(string? failure)
+    {
+        List<string> left =
+        [
+            .. Find.All<EnemyDeath>()
+                .Where(enemy => !enemy.dead)
+                .Select(enemy => $"{enemy.Owner.Name} at {enemy.Placement.Position2D.Told()}"),
+        ];
+        left.ForEach(enemy => Trace($"left alive: {enemy}"));
+        var score = Find.First<PlayerScore>()?.CurrentScore ?? 0;
+        Outcome = new Outcome(level, playedSeconds, score, deaths.Count, left, failure);
+    }
+
+    private void Trace(string line) =>
+        options.Trace?.Invoke(FormattableString.Invariant($"{playedSeconds,7:0.00} {place.Told()} {line}"));
+}

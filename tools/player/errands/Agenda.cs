@@ -1,0 +1,111 @@
+namespace Skarnholt.TestPlayer;
+
+/// <summary>The errands of one life, and which comes next: always the one that is farthest from the goal.</summary>
+internal sealed class Agenda(Lay lay, WarriorView warrior, IEnumerable<Vector2> waypoints, Action<string> trace)
+{
+    /// <summary>Seconds without hurting the quarry or getting nearer, after which an errand is given up.</summary>
+    private const float Patience = 25;
+
+    /// <summary>Seconds after which the way to a quarry is worked out anew, since it may have moved.</summary>
+    private const float FieldLife = 0.25f;
+
+    /// <summary>Mead farther away than this many seconds is left alone.</summary>
+    private const float LongestTripForMead = 4;
+
+    private readonly List<Errand> hunts = [];
+    private readonly Queue<Errand> visits = new(waypoints.Select(place => new Visit(place)));
+    private readonly List<Errand> drinks = [.. Find.All<Barrel>().Select(barrel => new Drink(barrel))];
+    private readonly HashSet<EnemyDeath> known = [];
+    private double fieldTime = double.NegativeInfinity;
+    private double progressTime = Clock.Time;
+    private (int HitPoints, float Cost) best = (int.MaxValue, 0);
+
+    public Errand Current { get; private set; } = Finish.Level;
+
+    public CostField Field { get; private set; } = lay.ToGoal;
+
+    /// <summary>Seconds since the current errand last got anywhere.</summary>
+    public double Stalled => Clock.Time - progressTime;
+
+    /// <summary>There is nothing left to give up, and the goal gets no nearer.</summary>
+    public bool IsStuck => Current is Finish && Stalled > Patience;
+
+    public void Review(Motion motion)
+    {
+        if (Clock.Time < fieldTime + FieldLife && !Current.IsDone(warrior))
+        {
+            return;
+        }
+
+        fieldTime = Clock.Time;
+        var here = motion.IsGrounded ? lay.Ways.Under(motion.Feet, motion.Facing) : null;
+        if (Current is not Finish && Stalled > Patience)
+        {
+            trace($"gives up: {Current}");
+            hunts.Remove(Current);
+            drinks.Remove(Current);
+            DropVisitIf(visit => visit == Current);
+        }
+        else if (here is null && !Current.IsDone(warrior))
+        {
+            // In the air there is no telling what he can reach.
+            Field = FieldTo(Current);
+            return;
+        }
+
+        Choose(here);
+        var now = (HitPoints: Current.Quarry?.CurrentHP ?? 0, Cost: here is null ? best.Cost : Field.From(here));
+        if (now.CompareTo(best) < 0)
+        {
+            (best, progressTime) = (now with { Cost = now.Cost - 1 }, Clock.Time);
+        }
+    }
+
+    private void Choose(Foothold? here)
+    {
+        hunts.AddRange(Find.All<EnemyDeath>().Where(known.Add).Select(Hunt.For));
+        hunts.RemoveAll(hunt => hunt.IsDone(warrior));
+        DropVisitIf(visit => visit.IsDone(warrior));
+
+        var mead = drinks.Where(drink => here is not null && !drink.IsDone(warrior)
+            && Vector2.Distance(drink.Place, here.Feet) < LongestTripForMead * lay.Ways.RunSpeed);
+        // He sees an errand through while he can: two enemies that change places must not make him dither.
+        var others = hunts.Concat(visits.Take(1))
+            .OrderByDescending(errand => errand == Current && errand.Quarry is not null && IsClose(errand))
+            .ThenByDescending(errand => lay.DistanceToGoal(errand.Place));
+        foreach (var errand in mead.Concat(others).Append(Finish.Level))
+        {
+            var field = FieldTo(errand);
+            var limit = errand is Drink ? LongestTripForMead : CostField.Unreachable;
+            if (here is null || field.From(here) < limit || errand is Finish)
+            {
+                Field = field;
+                Begin(errand);
+                return;
+            }
+        }
+    }
+
+    private bool IsClose(Errand errand) => Vector2.Distance(errand.Place, warrior.Feet) < lay.Hammer.Reach * 2;
+
+    private void Begin(Errand errand)
+    {
+        if (errand != Current)
+        {
+            (Current, progressTime, best) = (errand, Clock.Time, (int.MaxValue, CostField.Unreachable));
+            trace($"next: {errand}");
+        }
+    }
+
+    private CostField FieldTo(Errand errand) => errand is Finish
+        ? lay.ToGoal
+        : new CostField(lay.Ways, errand.Ends(lay).Where(end => lay.IsSafe(end.Place)));
+
+    private void DropVisitIf(Predicate<Errand> isOver)
+    {
+        if (visits.TryPeek(out var visit) && isOver(visit))
+        {
+            visits.Dequeue();
+        }
+    }
+}

@@ -1,0 +1,59 @@
+namespace Skarnholt.TestPlayer;
+
+/// <summary>The lay of the land: what is worked out once for a level, and serves for every life in it.</summary>
+internal sealed class Lay
+{
+    /// <summary>Ground above a place counts as this many times farther off than ground below it.</summary>
+    private const float AboveWeight = 4;
+
+    private readonly bool hasWayOut;
+    private readonly Foothold[] safeFootholds;
+
+    public Lay(LevelManager level, WarriorView warrior)
+    {
+        Hammer = warrior.Hammer;
+        Kinematics = new Kinematics(Survey.OfLevel(level), warrior.Physique);
+        Ways = new WayMap(Kinematics, warrior.ReadMotion(0));
+        ToGoal = new CostField(Ways, Finish.Level.Ends(this));
+        hasWayOut = Ways.Goal.Arrivals.Count > 0;
+        safeFootholds = [.. Ways.Footholds.Where(IsSafe)];
+    }
+
+    public Hammer Hammer { get; }
+
+    public Kinematics Kinematics { get; }
+
+    public WayMap Ways { get; }
+
+    public CostField ToGoal { get; }
+
+    /// <summary>Whether the level can still be finished from there. In an arena, which has no goal, all is safe.</summary>
+    public bool IsSafe(Foothold place) => !hasWayOut || float.IsFinite(ToGoal.From(place));
+
+    /// <inheritdoc cref="IsSafe(Foothold)"/>
+    public bool IsSafe(in Flight flight) =>
+        !flight.IsFatal && !flight.ReachedGoal && (!hasWayOut || float.IsFinite(ToGoal.From(flight)));
+
+    /// <summary>In seconds from the ground nearest to a place; without a goal, the farther left the more.</summary>
+    public float DistanceToGoal(Vector2 place)
+    {
+        if (!hasWayOut)
+        {
+            return -place.X;
+        }
+
+        var (nearest, cost) = (float.PositiveInfinity, 0f);
+        foreach (var foothold in safeFootholds)
+        {
+            var offset = place - foothold.Feet;
+            var distance = Math.Abs(offset.X) + Math.Max(offset.Y, -offset.Y * AboveWeight);
+            (nearest, cost) = distance < nearest ? (distance, ToGoal.From(foothold)) : (nearest, cost);
+        }
+
+        return cost;
+    }
+
+    public string WhyNoWayOn() => hasWayOut
+        ? "stuck"
+        : $"no way leads to the goal, or beyond {Ways.Footholds.MaxBy(foothold => foothold.Feet.X)?.Feet.Told()}";
+}

@@ -1,0 +1,57 @@
+namespace Skarnholt.TestPlayer;
+
+/// <summary>Reads the terrain from the loaded level's colliders, so that both kinds of level look alike.</summary>
+internal static class Survey
+{
+    /// <summary>Larger than any level.</summary>
+    private const float Everywhere = 10_000;
+
+    public static Terrain OfLevel(LevelManager level)
+    {
+        List<(Vector2[] Outline, Stuff Stuff, int Damage)> shapes = [];
+        foreach (var collider in Physics.OverlapCircle(Vector2.Zero, Everywhere, LayerMask.Everything))
+        {
+            if (StuffOf(collider) is { } stuff)
+            {
+                var damage = collider.Get<DamageSource>()?.Damage ?? 0;
+                shapes.AddRange(OutlinesOf(collider).Select(outline => (outline, stuff, damage)));
+            }
+        }
+
+        if (level.MapSize.x != int.MaxValue)
+        {
+            var beyondTheEdge = new Rect(level.MapSize.x, 0, 2, Everywhere);
+            shapes.Add((CornersOf(beyondTheEdge), Stuff.Goal, 0));
+        }
+
+        return new Terrain(shapes);
+    }
+
+    /// <summary>Whether it hurts the warrior and is part of the terrain.</summary>
+    public static bool IsFixedHazard(Collider collider) => collider.Body is null && CanHurtWarrior(collider);
+
+    public static bool CanHurtWarrior(Collider collider) =>
+        collider.Get<DamageSource>() is { IsEnabled: true }
+        && Physics.LayersCollide(collider.Owner.Layer, GameLayers.PlayerHurtBox);
+
+    private static Stuff? StuffOf(Collider collider)
+    {
+        if (collider.IsTrigger)
+        {
+            return collider.Get<WinZone>() is not null ? Stuff.Goal : IsFixedHazard(collider) ? Stuff.Hazard : null;
+        }
+
+        return !Physics.LayersCollide(collider.Owner.Layer, GameLayers.Player) ? null
+            : collider.Get<OneWayPlatform>() is null ? Stuff.Solid
+            : Stuff.Platform;
+    }
+
+    private static IEnumerable<Vector2[]> OutlinesOf(Collider collider) => collider is PolygonCollider polygon
+        ? polygon.Paths.Select(path => path
+            .Select(corner => collider.Placement.PointToWorld((corner + collider.Offset).WithZ(0)).XY())
+            .ToArray())
+        : [CornersOf(collider.Bounds)];
+
+    private static Vector2[] CornersOf(Rect box) =>
+        [box.Min, new(box.Max.X, box.Min.Y), box.Max, new(box.Min.X, box.Max.Y)];
+}
