@@ -1,6 +1,7 @@
 using Skarnholt.Content;
 using Skarnholt.Game;
 using Skarnholt.TestPlayer;
+using Command = System.CommandLine.Command;
 
 namespace Skarnholt.Dev;
 

@@ -1,0 +1,68 @@
+using System.Numerics;
+
+namespace Skarnholt.Scenarios;
+
+public sealed class LevelScenarios : ScenarioTest
+{
+    public static TheoryData<int> Levels => [.. Catalogue.Levels.Select(level => level.LevelID)];
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void TheLevelCanBeClearedWithLateKeys(int level)
+    {
+        var outcome = new Playthrough(level, new PlayOptions { LateMilliseconds = 80 }).Run();
+        Assert.Null(outcome.Failure);
+        Assert.Empty(outcome.Left);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(7)]
+    public void DyingAfterARunestoneReturnsToIt(int level)
+    {
+        var run = new Playthrough(level, new PlayOptions());
+        PlayUntil(run, () => Runestone.ActiveRunestone is { Default: false });
+        var (stone, warrior) = (Runestone.ActiveRunestonePos.XY(), Player.Instance!);
+
+        // Hopping blindly on, and never throwing, until something gets him.
+        Keyboard.Release(Key.Space);
+        for (var second = 0; !warrior.IsOutOfPlay; second++)
+        {
+            Assert.True(second < 120, "Nothing killed him");
+            RunFor(1);
+            stone = Runestone.ActiveRunestonePos.XY();
+            Tap(Key.Space);
+        }
+
+        RunUntil(() => !warrior.IsAlive());
+        RunFor(0.5);
+        Assert.True(Player.HasDiedOnce);
+        Assert.InRange(Vector2.Distance(Player.Instance!.Placement.Position2D, stone), 0, 1);
+        Assert.Null(run.Run().Failure);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(7)]
+    public void TheSameSeedAndInputGiveTheSameRun(int level)
+    {
+        List<(Vector2 Warrior, float Enemies, int Score)> Record()
+        {
+            StartAfresh();
+            var run = new Playthrough(level, new PlayOptions { Seed = 5, LateMilliseconds = 40, Hammer = 2 });
+            List<(Vector2, float, int)> seconds = [];
+            for (var second = 1; second <= 40; second++)
+            {
+                PlayUntil(run, () => Clock.RealTime >= second);
+                var enemies = Find.All<EnemyDeath>().Sum(enemy => enemy.Placement.Position.X);
+                seconds.Add((Player.Instance!.Placement.Position2D, enemies, Find.First<PlayerScore>()!.CurrentScore));
+            }
+
+            return seconds;
+        }
+
+        var first = Record();
+        Assert.True(first[^1].Score > 0, "The run should have had a fight in it");
+        Assert.Equal(first, Record());
+    }
+}
