@@ -8,8 +8,11 @@ public sealed class Backdrop(Sprite sky, params BackdropLayer[] layers)
 
     private static readonly Material Solid = new("Sky", blend: Blend.Opaque);
 
+    /// <summary>What drifts through the air in front of the level.</summary>
+    public Template? Weather { get; init; }
+
     /// <summary>To be hung under the camera.</summary>
-    public IReadOnlyList<Template> Backgrounds => [BuildSky];
+    public IReadOnlyList<Template> Backgrounds => Weather is null ? [BuildSky] : [BuildSky, Weather];
 
     public IReadOnlyList<Template> ParallaxPrefabs =>
         [.. layers.Select<BackdropLayer, Template>((layer, index) => () => layer.Build(order: index + 1))];

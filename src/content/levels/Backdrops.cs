@@ -9,7 +9,10 @@ public static class Backdrops
         new(Art.FjordBackdrop.Peaks, Nearness: 0.06f),
         new(Art.FjordBackdrop.Fjord, Nearness: 0.14f),
         new(Art.FjordBackdrop.Village, Nearness: 0.2f),
-        new(Art.FjordBackdrop.Shore, Nearness: 0.42f));
+        new(Art.FjordBackdrop.Shore, Nearness: 0.42f))
+    {
+        Weather = Weather.Leaves,
+    };
 
     public static Backdrop NiflheimI => new(
         Art.RootsBackdrop.Sky,
