@@ -18,6 +18,7 @@ internal sealed unsafe class Speaker : IDisposable
 
     public Speaker()
     {
+        AlsaChatter.Silence();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
