@@ -5,7 +5,7 @@ public static partial class Enemies
     /// <summary>Lies in wait, then leaps over a late hammer: strike first, or pass under it and turn.</summary>
     public static SceneObject Werewolf() => Enemy(EnemyType.Type.Werewolf, Art.Werewolf, Family.Beast)
         .Body(width: 1.1f, height: 1.9f)
-        .Health(14)
+        .Health(10)
         .Runs(speed: 4, wakesAt: 9)
         .Pounces(from: 4.5f, lift: 11.5f)
         .Bites(damage: 20)

@@ -1,0 +1,91 @@
+namespace Skarnholt.Content.Tests;
+
+public sealed class EnemyTests : ArenaTest
+{
+    public static TheoryData<string, Template> Walkers => new()
+    {
+        { "Wolf", Enemies.Wolf }, { "Boar", Enemies.Boar }, { "IceTroll", Enemies.IceTroll }, { "Werewolf", Enemies.Werewolf },
+    };
+
+    [Theory]
+    [MemberData(nameof(Walkers))]
+    public void A_walker_waits_for_him_and_falls_to_steady_throwing(string name, Template kind) =>
+        Assert.Equal(name, Fight(kind, row: 0).Name);
+
+    [Fact]
+    public void A_crow_at_head_height_is_in_the_hammers_path() => Fight(Enemies.Crow, row: 1);
+
+    [Theory]
+    [MemberData(nameof(Walkers))]
+    public void A_walker_keeps_to_its_ledge(string name, Template kind)
+    {
+        Block(3, 9, top: 1);
+        Block(9, 12, top: 3);
+        var enemy = Place(kind, 7, row: 1);
+        var movement = enemy.Require<CharacterMovement>();
+        var turns = 0;
+        movement.Dispatcher!.CommandRequested.Add(_ => turns++);
+
+        RunFor(10);
+
+        Assert.True(turns >= 2, $"The {name} is stuck");
+        Assert.InRange(enemy.Placement.Position.X, 3, 9);
+        Assert.Equal(1.5f, enemy.Placement.Position.Y, tolerance: 0.1);
+    }
+
+    [Fact]
+    public void A_wolf_bites_one_who_does_nothing()
+    {
+        Place(Enemies.Wolf, 20);
+        StartRun();
+        RunFor(3);
+
+        Assert.Equal(90, Health.CurrentHP);
+    }
+
+    [Fact]
+    public void A_werewolf_leaps_over_one_who_runs_on()
+    {
+        var werewolf = Place(Enemies.Werewolf, 20);
+        StartRun();
+
+        RunUntil(() => werewolf.Placement.Position.X < Soles.X);
+
+        Assert.True(werewolf.Placement.Position.Y > 2.5f);
+    }
+
+    [Fact]
+    public void An_archer_keeps_his_rhythm_and_takes_his_arrows_with_him()
+    {
+        var archer = Place(Enemies.Archer, 9);
+        RunUntil(() => Health.CurrentHP < 100, within: 2);
+        var firstHit = Clock.Time;
+        RunUntil(() => Health.CurrentHP < 85, within: 2);
+        Assert.Equal(1.2, Clock.Time - firstHit, tolerance: 0.05);
+        Assert.Equal(["Player found"], TakeErrors());
+
+        archer.TakeDamage(new DamageSource { damage = 99 }, overTime: false);
+        RunFor(2.1);
+
+        Assert.Empty(Find.All<Arrow>());
+    }
+
+    private SceneObject Fight(Template kind, int row)
+    {
+        var enemy = Place(kind, 30, row);
+        StartRun();
+        RunUntil(() => Soles.X > 13);
+        Assert.Equal(30, enemy.Placement.Position.X, tolerance: 0.01);
+
+        RunUntil(() => enemy.Placement.Position.X - Soles.X < 7.5f);
+        while (!enemy.IsDead && Soles.X < 30)
+        {
+            Tap(Key.X);
+        }
+
+        RunFor(3);
+        Assert.True(enemy.IsDead);
+        Assert.Equal((100, 20), (Health.CurrentHP, Power.CurrentPower));
+        return enemy.Owner;
+    }
+}
