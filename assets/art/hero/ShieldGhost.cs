@@ -9,16 +9,27 @@ internal sealed class ShieldGhost : Biped
 
     private static readonly BipedPose Leaping = new()
     {
-        Lean = -4, Nod = 14, Wind = 95, Mood = Mood.Roaring,
-        NearFoot = new(-0.75f, -0.25f, 70), FarFoot = new(0.5f, -0.55f, 20),
-        NearArm = new(-140, -35, 55), FarArm = new(65, 25),
+        Lean = -4,
+        Nod = 14,
+        Wind = 95,
+        Mood = Mood.Roaring,
+        NearFoot = new(-0.75f, -0.25f, 70),
+        FarFoot = new(0.5f, -0.55f, 20),
+        NearArm = new(-140, -35, 55),
+        FarArm = new(65, 25),
     };
 
     private static readonly BipedPose Diving = new()
     {
-        Roll = 22, Lean = 18, Nod = -18, Wind = 135, Mood = Mood.Roaring,
-        NearFoot = new(-0.85f, -0.4f, 80), FarFoot = new(0.1f, -0.5f, 50),
-        NearArm = new(95, 5, 80), FarArm = new(-60, 30),
+        Roll = 22,
+        Lean = 18,
+        Nod = -18,
+        Wind = 135,
+        Mood = Mood.Roaring,
+        NearFoot = new(-0.85f, -0.4f, 80),
+        FarFoot = new(0.1f, -0.5f, 50),
+        NearArm = new(95, 5, 80),
+        FarArm = new(-60, 30),
     };
 
     protected override Measures Size { get; } = new(
@@ -30,8 +41,8 @@ internal sealed class ShieldGhost : Biped
         Poses(
             "Leaps",
             Leaping,
-            Leaping with { Lean = 12, Nod = 0, NearArm = new(-105, -30, 60), FarFoot = new(0.7f, -0.3f), Flutter = 0.3f },
-            Leaping with { Lean = -12, NearArm = new(-160, -15, 20), NearFoot = new(-0.45f, -0.6f, 80), Flutter = 0.6f }),
+            Leaping with { Lean = 12, NearArm = new(-105, -30, 60), FarFoot = new(0.7f, -0.3f) },
+            Leaping with { Lean = -12, NearArm = new(-160, -15, 20), NearFoot = new(-0.45f, -0.6f, 80) }),
         Poses("Strikes", Diving, Diving with { NearArm = new(85, 5, 80), Flutter = 0.3f }),
     ];
 

@@ -5,7 +5,6 @@ internal static class Gait
 {
     private const string Speed = CharacterMovementAnimations.horizontalVelocityParameterKey;
     private const float Creep = 0.3f;
-    private const float FallingSpeed = -2.5f;
 
     public static When Grounded { get; } = When.True(CharacterJumpingAnimations.isGroundedParameterKey);
 
@@ -15,10 +14,10 @@ internal static class Gait
 
     public static When[] Still { get; } = [When.Above(Speed, -Creep), When.Below(Speed, Creep)];
 
-    public static When[] Falling { get; } =
+    public static When[] FallingFasterThan(float speed) =>
     [
         When.False(CharacterJumpingAnimations.isGroundedParameterKey),
-        When.Below(CharacterJumpingAnimations.verticalVelocityParameterKey, FallingSpeed),
+        When.Below(CharacterJumpingAnimations.verticalVelocityParameterKey, -speed),
     ];
 
     public static AnimatorState WhenMoving(this AnimatorState state, string target) =>

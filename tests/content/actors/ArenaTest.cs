@@ -39,7 +39,7 @@ public abstract class ArenaTest : EngineTest
     protected static SceneObject Block(float left, float right, float top)
     {
         var block = new SceneObject("Block") { Layer = GameLayers.Ground };
-        block.Add(new BoxCollider { Size = new Vector2(right - left, 10), Offset = new Vector2((left + right) / 2, top - 5) });
+        block.Add(new BoxCollider { Size = new(right - left, 10), Offset = new((left + right) / 2, top - 5) });
         return block;
     }
 

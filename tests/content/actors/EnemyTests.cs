@@ -4,7 +4,10 @@ public sealed class EnemyTests : ArenaTest
 {
     public static TheoryData<string, Template> Walkers => new()
     {
-        { "Wolf", Enemies.Wolf }, { "Boar", Enemies.Boar }, { "IceTroll", Enemies.IceTroll }, { "Werewolf", Enemies.Werewolf },
+        { "Wolf", Enemies.Wolf },
+        { "Boar", Enemies.Boar },
+        { "IceTroll", Enemies.IceTroll },
+        { "Werewolf", Enemies.Werewolf },
     };
 
     [Theory]
@@ -33,6 +36,35 @@ public sealed class EnemyTests : ArenaTest
         Assert.Equal(1.5f, enemy.Placement.Position.Y, tolerance: 0.1);
     }
 
+    [Theory]
+    [MemberData(nameof(Walkers))]
+    public void A_walker_climbs_a_slope(string name, Template kind)
+    {
+        var slope = new SceneObject("Slope") { Layer = GameLayers.Slope };
+        slope.Add<PolygonCollider>().SetPaths([[new(22, 0), new(25, 0), new(22, 3)]]);
+        Block(17, 22, top: 3);
+        var enemy = Place(kind, 27);
+        RunFor(0.1);
+
+        enemy.Require<CharacterMovement>().isStationary = false;
+        RunUntil(() => enemy.Placement.Position.X < 21);
+
+        Assert.True(enemy.Placement.Position.Y > 3, $"The {name} is not on the hill");
+    }
+
+    [Fact]
+    public void A_jump_trigger_carries_even_a_slow_boar_across_three_cells()
+    {
+        Block(2, 8, top: 3);
+        Block(11, 16, top: 3);
+        Templates.Spawn(Triggers.Jump, new Vector3(11, 3.5f, 0));
+        var boar = Place(Enemies.Boar, 14, row: 3);
+
+        RunUntil(() => boar.Placement.Position.X < 6);
+
+        Assert.Equal(3.5f, boar.Placement.Position.Y, tolerance: 0.1);
+    }
+
     [Fact]
     public void A_wolf_bites_one_who_does_nothing()
     {
@@ -57,6 +89,7 @@ public sealed class EnemyTests : ArenaTest
     [Fact]
     public void An_archer_keeps_his_rhythm_and_takes_his_arrows_with_him()
     {
+        Hero.Require<CharacterMovement>().Enabled = false;
         var archer = Place(Enemies.Archer, 9);
         RunUntil(() => Health.CurrentHP < 100, within: 2);
         var firstHit = Clock.Time;

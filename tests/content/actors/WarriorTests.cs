@@ -139,7 +139,11 @@ public sealed class WarriorTests(ITestOutputHelper output) : ArenaTest
     {
         StartRun();
         CharacterHP[] enemies =
-            [Place(Enemies.IceTroll, Soles.X + 9), Place(Enemies.IceGhost, Soles.X + 7, row: 3), Place(Enemies.Boar, Soles.X + 23)];
+        [
+            Place(Enemies.IceTroll, Soles.X + 9),
+            Place(Enemies.IceGhost, Soles.X + 7, row: 3),
+            Place(Enemies.Boar, Soles.X + 23),
+        ];
         RunFor(0.1);
         Power.CurrentPower = meter;
 

@@ -25,7 +25,8 @@ public abstract class ActorTest : EngineTest
             root.Add<AIDispatcher>();
             root.Add<Body>();
             root.Add(new CircleCollider { Material = new PhysicsMaterial(Friction: 0) });
-            root.Add(new GroundCheck { offset = Vector3.Zero, radius = 0.6f, layerMask = LayerMask.Of(GroundLayer, SlopeLayer) });
+            var footing = LayerMask.Of(GroundLayer, SlopeLayer);
+            root.Add(new GroundCheck { offset = Vector3.Zero, radius = 0.6f, layerMask = footing });
             root.Add(new CharacterMovement { isStationary = true, movementSpeed = 5 });
             root.Add(new CharacterHP { maxHP = 30, isBoss = isBoss });
             root.Add(new EnemyType { myType = EnemyType.Type.Wolf });

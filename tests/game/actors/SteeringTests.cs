@@ -5,8 +5,8 @@ public sealed class SteeringTests : ActorTest
     [Fact]
     public void Jumps_are_capped_and_cool_down_and_only_one_is_made_in_the_air()
     {
-        var character = Character(root => root.Add(new CharacterJumping { jumpForce = new(0, 15), canDoubleJump = true }));
-        var jumping = character.Require<CharacterJumping>();
+        var jumping = new CharacterJumping { jumpForce = new(0, 15), canDoubleJump = true };
+        var character = Character(root => root.Add(jumping));
         List<bool> jumps = [];
         jumping.CharacterJumped.Add(jumps.Add);
 
@@ -37,7 +37,8 @@ public sealed class SteeringTests : ActorTest
         RunFor(0.5);
 
         Assert.Equal(jumps, character.Placement.Position.Y > 2);
-        Assert.Equal(jumps ? new Vector2(across - 5, 12) : Vector2.UnitY, character.Require<CharacterJumping>().JumpForce);
+        var force = character.Require<CharacterJumping>().JumpForce;
+        Assert.Equal(jumps ? new Vector2(across - 5, 12) : Vector2.UnitY, force);
     }
 
     [Theory]

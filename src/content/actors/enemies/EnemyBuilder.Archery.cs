@@ -39,19 +39,22 @@ internal sealed partial class EnemyBuilder
                 Clip(ArcherDead.Clip, art.Death),
             ],
         });
-        root.Add(new Cue(() => animator.currentAnimation?.StateName == ArcherFire.Clip, () => voice.PlayOnce(Sounds.Arrow)));
+        root.Add(new Cue(
+            () => animator.currentAnimation?.StateName == ArcherFire.Clip,
+            () => voice.PlayOnce(Sounds.Arrow)));
         return this;
     }
 
     /// <summary>All its clips run at one rate, so a slower one repeats frames.</summary>
     private static UnitAnimator.AnimationState Clip(string name, Flipbook flipbook, bool loops = false)
     {
+        var frames = flipbook.Frames;
         var count = Maths.RoundToInt(flipbook.Seconds * ArcherFrameRate);
         return new()
         {
             StateName = name,
             autoLoop = loops,
-            animation = [.. Enumerable.Range(0, count).Select(i => flipbook.Frames[i * flipbook.Frames.Length / count])],
+            animation = [.. Enumerable.Range(0, count).Select(i => frames[i * frames.Length / count])],
         };
     }
 

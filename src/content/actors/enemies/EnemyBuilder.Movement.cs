@@ -18,7 +18,13 @@ internal sealed partial class EnemyBuilder
     {
         Roam(speed, wakesAt, flies: false);
         root.Add<Foothold>();
-        root.Add(new CharacterJumping { jumpForce = new Vector2(0, JumpSpeed), resetDownwardVelocity = true });
+        var jumping = root.Add(new CharacterJumping { jumpForce = new(0, JumpSpeed), resetDownwardVelocity = true });
+
+        // A jump keeps the speed that its trigger gave it. At all other times the legs must drive, or they would
+        // stall at the foot of a slope, where the ground check wavers.
+        var movement = root.Require<CharacterMovement>();
+        jumping.CharacterJumped.Add(_ => movement.canTurnInAir = false);
+        root.Add(new Cue(() => jumping.canJump, () => movement.canTurnInAir = true));
         return this;
     }
 
@@ -52,13 +58,7 @@ internal sealed partial class EnemyBuilder
 
     private void Roam(float speed, float wakesAt, bool flies)
     {
-        root.Add(new CharacterMovement
-        {
-            movementSpeed = speed,
-            isFacingRight = false,
-            isStationary = true,
-            canTurnInAir = flies,
-        });
+        root.Add(new CharacterMovement { movementSpeed = speed, isFacingRight = false, isStationary = true });
         root.Add(new Patrol
         {
             range = UsualRange,

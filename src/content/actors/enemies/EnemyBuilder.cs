@@ -39,7 +39,10 @@ internal sealed partial class EnemyBuilder
     {
         size = new Vector2(width, height);
         root.Add<Body>();
-        root.Add(new CapsuleCollider { Size = size, Offset = new Vector2(0, Middle) });
+
+        // No wider than it is tall, or a long beast would ride high above a slope on its nose.
+        var solid = size with { X = Math.Min(width, height) };
+        root.Add(new CapsuleCollider { Size = solid, Offset = new Vector2(0, Middle) });
         root.AddGroundCheck(Feet);
         root.AddZone("Hurt box", GameLayers.EnemyHurtBox, size, Middle).Add<HurtBox>();
         return this;

@@ -7,7 +7,8 @@ internal static class SummonedWarrior
     /// He starts far behind the view, so the top of the leap comes late: that is where he hangs, about five units up
     /// and in plain sight.
     /// </summary>
-    private static readonly Curve Leap = new(new(0, 0, 0.12f), new(0.8f, 0.042f), new(0.92f, 0.036f, -0.15f), new(1, 0, -0.6f));
+    private static readonly Curve Leap =
+        new(new(0, 0, 0.12f), new(0.8f, 0.042f), new(0.92f, 0.036f, -0.15f), new(1, 0, -0.6f));
 
     public static SceneObject Build()
     {

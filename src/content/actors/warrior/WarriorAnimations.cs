@@ -19,6 +19,10 @@ public static class WarriorAnimations
     internal const string DoubleJumpTrigger = "DoubleJump";
 
     private const int BarrelCrushFrame = 12;
+    private const float FallSpeed = 2.5f;
+
+    /// <summary>He skips down a slope at up to this speed, and should be seen running.</summary>
+    private const float DownhillSpeed = 7.5f;
 
     /// <summary>For this share of the jump's clip he may still count as grounded, above a slope.</summary>
     private const float TakeOff = 0.5f;
@@ -43,9 +47,10 @@ public static class WarriorAnimations
     private static AnimatorGraph BuildGraph()
     {
         var graph = new AnimatorGraph();
-        graph.Loop(Idle).To(Fall, Gait.Falling).WhenMoving(Run);
-        graph.Loop(Run).To(Fall, Gait.Falling).To(Idle, [Gait.Grounded, .. Gait.Still]);
-        graph.Loop(Jump).To(Fall, Gait.Falling).After(TakeOff, Run, Gait.Grounded);
+        var falling = Gait.FallingFasterThan(FallSpeed);
+        graph.Loop(Idle).To(Fall, falling).WhenMoving(Run);
+        graph.Loop(Run).To(Fall, Gait.FallingFasterThan(DownhillSpeed)).To(Idle, [Gait.Grounded, .. Gait.Still]);
+        graph.Loop(Jump).To(Fall, falling).After(TakeOff, Run, Gait.Grounded);
         graph.Once(DoubleJump).After(TakeOff, Run, Gait.Grounded).Then(Fall);
         graph.Loop(Fall).To(Run, Gait.Grounded);
         graph.Once(Grab).Then(Run);

@@ -54,7 +54,11 @@ public sealed class HammerSelection : Component
     public PlayerWeapon? selectedWeapon { get; private set; }
 
     private (string Name, Image? Image, int Index)[] Slots =>
-        [("center: ", centerHammer, Beside(0)), ("left: ", leftHammer, Beside(-1)), ("right: ", rightHammer, Beside(1))];
+    [
+        ("center: ", centerHammer, Beside(0)),
+        ("left: ", leftHammer, Beside(-1)),
+        ("right: ", rightHammer, Beside(1)),
+    ];
 
     public void EnableCanvas() => canvas?.Active = true;
 

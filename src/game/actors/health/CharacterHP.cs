@@ -27,7 +27,7 @@ public sealed partial class CharacterHP : CharacterBehaviour
     [InstanceParameter]
     public int maxHP { get; set; }
 
-    /// <summary>Seconds without control after a hit. Only the warrior gets it back, so enemies leave this at 0.</summary>
+    /// <summary>Seconds without control after a hit. Only the warrior gets it back, so enemies leave it 0.</summary>
     public float blockControlDuration { get; init; }
 
     public bool turnTowardsDamage { get; init; }
@@ -54,7 +54,7 @@ public sealed partial class CharacterHP : CharacterBehaviour
 
     public void EmitParticle() => takeDamageParticle?.Play();
 
-    /// <summary>A hit with all that goes with it: turning, waking both parties, or the shock of a lasting source.</summary>
+    /// <summary>A hit and its effects: turning, waking both parties, or the shock of a lasting source.</summary>
     /// <param name="other">The source's collider, if it came through one.</param>
     public void FullTakeDamage(Collider? other, DamageSource? damageSource)
     {

@@ -23,7 +23,7 @@ public sealed class CharacterMovement : CharacterBehaviour
     public bool isStationary { get; set; }
 
     /// <summary>When false, a turn in the air takes effect on landing.</summary>
-    public bool canTurnInAir { get; init; } = true;
+    public bool canTurnInAir { get; set; } = true;
 
     public bool isShocked { get; set; }
 

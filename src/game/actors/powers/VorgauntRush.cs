@@ -2,7 +2,7 @@ using Skarnholt.Game.Statemachine;
 
 namespace Skarnholt.Game;
 
-/// <summary>The rush: the warrior stands untouchable while a fallen comrade leaps at every enemy far and wide.</summary>
+/// <summary>The rush: the warrior stands untouchable while a fallen comrade leaps at every enemy around.</summary>
 public sealed class VorgauntRush : Component
 {
     public const float radius = 25;

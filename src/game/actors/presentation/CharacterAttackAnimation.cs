@@ -1,6 +1,6 @@
 namespace Skarnholt.Game;
 
-/// <summary>On an enemy's sprite, with a trigger for its reach: it lunges when the warrior comes in. Only show.</summary>
+/// <summary>On an enemy's sprite, with a trigger for its reach: it lunges when the warrior comes in.</summary>
 public sealed class CharacterAttackAnimation : Component
 {
     public const string attackParameterKey = "Attack";

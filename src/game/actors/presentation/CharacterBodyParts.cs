@@ -1,6 +1,6 @@
 namespace Skarnholt.Game;
 
-/// <summary>Throws its children, at least two <see cref="BodyPart"/>s, upwards in a fan as soon as it is made.</summary>
+/// <summary>Throws its children, at least two <see cref="BodyPart"/>s, upwards in a fan when it is made.</summary>
 public sealed class CharacterBodyParts : Component
 {
     private const float PartGravityScale = 1.3f;
