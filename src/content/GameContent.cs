@@ -14,7 +14,7 @@ public static class GameContent
         Scenes.BuildList = BuildList.Make();
     }
 
-    /// <summary>Asks for a fresh run of a level in the <see cref="Catalogue"/>. It loads at the end of the frame.</summary>
+    /// <summary>Asks for a fresh run of a level in the <see cref="Catalogue"/>. It loads after this frame.</summary>
     public static void StartLevel(int id)
     {
         var level = Catalogue.Find(id) ?? throw new ArgumentOutOfRangeException(nameof(id), id, "No such level.");

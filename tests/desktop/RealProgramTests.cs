@@ -40,7 +40,8 @@ public sealed class RealProgramTests : IDisposable
     public void AnUnknownOptionIsNamed() => AssertRefused(new RunningGame("", data, "--loud"), "--loud");
 
     [Fact]
-    public void ALevelThatCannotBeStartedIsRefused() => AssertRefused(new RunningGame("", data, "--level", "99"), "level");
+    public void ALevelThatCannotBeStartedIsRefused() =>
+        AssertRefused(new RunningGame("", data, "--level", "99"), "level");
 
     [Fact]
     public void ASecondCopyOnOneDataFolderIsRefused()

@@ -7,7 +7,7 @@ public static class Catalogue
     [
         Chapter.Prebuilt("Midgard", firstId: 1,
         [
-            new("The Landing", Maps.MidgardI, Backdrops.MidgardI, Songs.DawnRaid),
+            new("The Landing", Maps.MidgardI, Backdrops.MidgardI, Songs.DawnRaid, Weather.Leaves),
         ]),
         Chapter.Tiled("Niflheim", firstId: 7,
         [

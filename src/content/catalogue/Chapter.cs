@@ -16,33 +16,15 @@ public sealed class Chapter
 
     internal static Chapter Prebuilt(string name, int firstId, LevelPlan<PrebuiltMap>[] plans)
     {
-        var levels = plans.Select((plan, place) => new PrebuiltLevel
-        {
-            LevelName = $"{name} {Numerals[place]}",
-            LevelSubName = plan.Subtitle,
-            LevelNr = $"{place + 1}",
-            LevelID = firstId + place,
-            Backgrounds = plan.Backdrop.Backgrounds,
-            ParallaxPrefabs = plan.Backdrop.ParallaxPrefabs,
-            usingNewWorldSystem = true,
-            song = plan.Song,
-        });
+        var levels = Records(
+            name, firstId, plans, plan => new PrebuiltLevel { usingNewWorldSystem = true, song = plan.Song });
         var data = new NewWorldChapterData { Name = name, Levels = [.. levels], Songs = SongsOf(plans) };
         return new Chapter(data, [.. plans.Select(plan => plan.Map)]);
     }
 
     internal static Chapter Tiled(string name, int firstId, LevelPlan<DataAsset>[] plans)
     {
-        var levels = plans.Select((plan, place) => new Level
-        {
-            LevelName = $"{name} {Numerals[place]}",
-            LevelSubName = plan.Subtitle,
-            LevelNr = $"{place + 1}",
-            LevelID = firstId + place,
-            Backgrounds = plan.Backdrop.Backgrounds,
-            ParallaxPrefabs = plan.Backdrop.ParallaxPrefabs,
-            LevelData = plan.Map,
-        });
+        var levels = Records(name, firstId, plans, plan => new Level { LevelData = plan.Map });
         return new Chapter(new ChapterData { Name = name, Levels = [.. levels], Songs = SongsOf(plans) }, maps: []);
     }
 
@@ -54,6 +36,21 @@ public sealed class Chapter
         MenuController.LastChapter = Data;
         (LevelSelectUI.LevelList, LevelSelectUI.CurrentLevelId) = ([.. Data.Levels], PlaceOf(level));
         LevelManager.LevelData = level;
+    }
+
+    /// <param name="begin">Makes a record with what its kind of level alone has.</param>
+    private static IEnumerable<Level> Records<TMap>(
+        string chapter, int firstId, LevelPlan<TMap>[] plans, Func<LevelPlan<TMap>, Level> begin)
+    {
+        foreach (var (place, plan) in plans.Index())
+        {
+            var level = begin(plan);
+            (level.LevelName, level.LevelSubName) = ($"{chapter} {Numerals[place]}", plan.Subtitle);
+            (level.LevelNr, level.LevelID) = ($"{place + 1}", firstId + place);
+            level.ParallaxPrefabs = plan.Backdrop.ParallaxPrefabs;
+            level.Backgrounds = [.. plan.Backdrop.Backgrounds.Append(plan.Weather).OfType<Template>()];
+            yield return level;
+        }
     }
 
     private static AudioClip[] SongsOf<TMap>(LevelPlan<TMap>[] plans) => [.. plans.Select(plan => plan.Song)];

@@ -3,7 +3,7 @@ using PrebuiltLevel = Skarnholt.Game.NewWorld.LevelData;
 
 namespace Skarnholt.Game.Tests;
 
-/// <summary>A bare pre-built level without gravity: a standing warrior, a camera, two runestones and a win screen.</summary>
+/// <summary>A bare pre-built level without gravity: a warrior, a camera, two runestones and a win screen.</summary>
 public abstract class LevelTest : EngineTest
 {
     protected const int LevelScene = 3;

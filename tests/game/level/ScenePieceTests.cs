@@ -49,7 +49,8 @@ public sealed class ScenePieceTests : LevelTest
             panel.LocalPosition = new Vector3(place * 10, 0, 0);
             return panel;
         }).ToList();
-        backdrop.Add(new ParalaxManager { ParalaxEnabled = true, ParalaxSpeed = 0.5f, BackgroundSize = 10, viewZone = 4 });
+        backdrop.Add(
+            new ParalaxManager { ParalaxEnabled = true, ParalaxSpeed = 0.5f, BackgroundSize = 10, viewZone = 4 });
         RunFrames();
 
         for (var frame = 0; frame < 400; frame++)

@@ -1,6 +1,6 @@
 namespace Skarnholt.Game;
 
-/// <summary>Starts the level over as a fresh run. From a later stone, part of a level could set a record time.</summary>
+/// <summary>Starts the level over as a fresh run. From a later stone, half a level could set a record.</summary>
 public sealed class ReloadSceneButton : Component
 {
     public void Reload()

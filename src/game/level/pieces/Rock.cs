@@ -14,7 +14,8 @@ public sealed class Rock : Component
     /// <summary>The amplitude, in units.</summary>
     public float str { get; set; }
 
-    protected override void WhenStarted() => (time, start) = (Dice.Between(0, LatestStartingPhase), Placement.Position2D);
+    protected override void WhenStarted() =>
+        (time, start) = (Dice.Between(0, LatestStartingPhase), Placement.Position2D);
 
     protected override void EachFrame()
     {

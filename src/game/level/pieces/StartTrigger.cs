@@ -14,7 +14,7 @@ public sealed class StartTrigger : Component
 
     public bool Done { get; private set; }
 
-    /// <summary>An action that is a component's method ends with that component; the registry outlives scenes.</summary>
+    /// <summary>The registry outlives scenes, but drops a component's method along with the component.</summary>
     public static void AddListener(int key, Action action)
     {
         Triggers.TryAdd(key, new VoidEvent());
