@@ -1,0 +1,67 @@
+using Tesselvane;
+
+namespace Skarnholt.Scenarios;
+
+public sealed class SceneWiringScenarios : ScenarioTest
+{
+    public SceneWiringScenarios() => GameContent.Install();
+
+    [Fact]
+    public void ContestsFindALevelAtItsIdPlusTwoWhateverWasPlayedBefore()
+    {
+        Start(level: 7);
+        foreach (var level in Catalogue.Levels.Where(level => level.LevelID <= 7))
+        {
+            Scenes.Load(level.LevelID + 2);
+            RunFrames(2);
+            Assert.Equal(level.LevelID, LevelManager.Instance!.LevelID);
+        }
+    }
+
+    [Fact]
+    public void ASceneInheritsNeitherPauseNorTilesNorSecondServices()
+    {
+        Start(level: 7);
+        Assert.Contains(Tile.Colliders, blocks => blocks.Count > 0);
+        (Clock.Scale, AudioController.Instance!.lowPass) = (0, true);
+
+        Start(level: 1);
+
+        Assert.Equal((1, false), (Clock.Scale, Assert.Single(Find.All<AudioController>()).lowPass));
+        Assert.All(Tile.Colliders, Assert.Empty);
+        Assert.Equal(Songs.DawnRaid, AudioController.Instance.Source.Clip);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(7)]
+    public void FallingOutOfTheMapKillsEvenAProtectedWarrior(int level)
+    {
+        Start(level);
+        var health = Player.Instance!.Require<CharacterHP>();
+        health.IsInvulnerable = true;
+        health.Placement.Position2D = new Vector2(200, -1.6f);
+        RunUntil(() => health.IsDead, within: 1);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(7)]
+    public void RunningLeftHeStaysInViewAndTheViewInTheMap(int level)
+    {
+        Start(level);
+        Tap(Key.Enter);
+        RunFor(0.5);
+        Tap(Key.Z);
+        RunFor(5);
+        var view = Camera.Main!.ViewAt(0);
+        Assert.Equal(0, view.Min.X, 0.01f);
+        Assert.True(view.Contains(Player.Instance!.Placement.Position2D));
+    }
+
+    private static void Start(int level)
+    {
+        GameContent.StartLevel(level);
+        RunFrames(3);
+    }
+}
