@@ -9,6 +9,10 @@ namespace Skarnholt.Engine;
 /// </summary>
 internal sealed class Ground(World world)
 {
+    /// <summary>The solver visits every body in every step, so all ground in a strip this wide shares one.</summary>
+    private const float StripWidth = 64;
+
+    private readonly Dictionary<int, SolverBody> strips = [];
     private readonly Dictionary<Collider, Patch> patches = [];
     private readonly List<Rect> disturbed = [];
 
@@ -57,35 +61,39 @@ internal sealed class Ground(World world)
         var patch = patches[collider];
         Withdraw(patch);
 
-        // Only bodies that the lookahead has picked are swept against the ground.
-        var body = new SolverBody { IgnoreCCD = true };
+        var body = StripAt(patch.Bounds.Min.X);
         var around = GroundNear(patch.Bounds).SelectMany(neighbour => patches[neighbour].Edges).ToList();
         foreach (var edge in patch.Edges)
         {
-            Fixtures.Add(body, EdgeJoints.ShapeOf(edge, around), collider, edge.Blocks);
+            patch.Installed.Add(Fixtures.Add(body, EdgeJoints.ShapeOf(edge, around), collider, edge.Blocks));
         }
 
         foreach (var round in collider.Figures.Where(figure => !figure.IsPolygon))
         {
             foreach (var part in Fixtures.ConvexParts(round.Points, round.Radius))
             {
-                Fixtures.Add(body, part, collider, collider.LayersMet);
+                patch.Installed.Add(Fixtures.Add(body, part, collider, collider.LayersMet));
             }
-        }
-
-        if (body.FixtureList.Count > 0)
-        {
-            world.Add(patch.Installed = body);
         }
     }
 
-    private void Withdraw(Patch patch)
+    private SolverBody StripAt(float x)
     {
-        if (patch.Installed is not null)
+        var number = (int)MathF.Floor(x / StripWidth);
+        if (!strips.TryGetValue(number, out var body))
         {
-            world.Remove(patch.Installed);
-            patch.Installed = null;
+            // Only bodies that the lookahead has picked are swept against the ground.
+            strips[number] = body = new SolverBody { IgnoreCCD = true };
+            world.Add(body);
         }
+
+        return body;
+    }
+
+    private static void Withdraw(Patch patch)
+    {
+        patch.Installed.ForEach(static fixture => fixture.Body.Remove(fixture));
+        patch.Installed.Clear();
     }
 
     private sealed class Patch(Rect bounds)
@@ -94,6 +102,6 @@ internal sealed class Ground(World world)
 
         public List<GroundEdge> Edges { get; set; } = [];
 
-        public SolverBody? Installed { get; set; }
+        public List<Fixture> Installed { get; } = [];
     }
 }
