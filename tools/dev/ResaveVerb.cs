@@ -15,10 +15,11 @@ internal sealed class ResaveVerb : Command
         var files = new Argument<string[]>("FILE") { Description = "Level files", Arity = ArgumentArity.OneOrMore };
         Arguments.Add(folder);
         Arguments.Add(files);
-        SetAction(given => ResaveAll(given.GetRequiredValue(folder), given.GetRequiredValue(files)));
+        SetAction(given => ResaveAll(
+            given.GetRequiredValue(folder), given.GetRequiredValue(files), given.InvocationConfiguration.Output));
     }
 
-    private static int ResaveAll(string folder, string[] files)
+    private static int ResaveAll(string folder, string[] files, TextWriter report)
     {
         var sourceByName = new Dictionary<string, string>();
         var allOk = true;
@@ -29,7 +30,7 @@ internal sealed class ResaveVerb : Command
             var error = sourceByName[name] == file
                 ? Resave(file, folder, name)
                 : $"Error saving file: it would replace the copy of {sourceByName[name]}";
-            Console.WriteLine($"{name}: {error ?? "ok"}");
+            report.WriteLine($"{name}: {error ?? "ok"}");
             allOk &= error is null;
         }
 
