@@ -18,7 +18,7 @@ public static partial class SpriteFile
         ReadOnlyMemory<byte> bytes, ref int position, int fileVersion, TileManager? tileManager)
     {
         var stored = GetInt2(bytes, ref position);
-        var size = new Int2(Math.Max(1, stored.x), Math.Max(1, stored.y));
+        var size = Int2.Max(Int2.one, stored);
         var (propertyCount, lightCount, ambient, radiosity) = fileVersion < FirstVersionWithPropertiesAndLights
             ? (0, 0, Color32.White, false)
             : (GetCount(bytes, ref position), GetCount(bytes, ref position),
@@ -75,6 +75,7 @@ public static partial class SpriteFile
         return new LayerData(map, border, new Vector2(width, height), depth, layerLock);
     }
 
+    /// <summary>The map must be new: its arrays hold zeros.</summary>
     private static void UnpackCells(ReadOnlySpan<byte> cells, MapData map)
     {
         var (tiles, info, orders, triggers) = (map.map, map.info, map.orderData, map.triggerData);
@@ -82,6 +83,16 @@ public static partial class SpriteFile
         for (var i = 0; i < stored.Length; i++)
         {
             ref readonly var cell = ref stored[i];
+            if (cell is { Tile: MapData.EmptyCell, Info: 0, Order: 0, Trigger: 0 })
+            {
+                // Most of a level is sky. It lasts as long as the bytes repeat those of one cell earlier.
+                var rest = cells[(i * CellBytes)..];
+                var repeats = rest.CommonPrefixLength(rest[CellBytes..]) / CellBytes;
+                tiles.AsSpan(i, repeats + 1).Fill(MapData.EmptyCell);
+                i += repeats;
+                continue;
+            }
+
             tiles[i] = cell.Tile;
             info[i] = cell.Info;
             orders[i] = cell.Order;
@@ -92,7 +103,7 @@ public static partial class SpriteFile
     private static Int2 GetCellOf(MapData map, string what, ReadOnlyMemory<byte> bytes, ref int position)
     {
         var cell = GetInt2(bytes, ref position);
-        return cell.x >= 0 && cell.y >= 0 && cell.x < map.mapSize.x && cell.y < map.mapSize.y
+        return map.Contains(cell)
             ? cell
             : throw new InvalidDataException($"{what} at {cell} lies outside its map of size {map.mapSize}");
     }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Tesselvane;
 
 // A tile keeps its number in files for good, while its index at run time follows the order of its set.
@@ -6,27 +8,19 @@ public static partial class Tile
     /// <summary>Gives a freshly read map the runtime's tile indices. Cells of unknown tiles become empty.</summary>
     internal static void UpdateMapData(MapData mapData)
     {
-        var cells = mapData.map;
-
-        // Most of a level is sky, and a search passes over that far faster than this loop.
-        var last = cells.AsSpan().LastIndexOfAnyInRange((short)0, short.MaxValue);
-        for (var i = 0; i <= last; i++)
+        var (cells, indices) = (mapData.map, tileRefSets);
+        for (var i = NextTile(cells, 0); i < cells.Length; i = NextTile(cells, i + 1))
         {
-            if (cells[i] < 0)
+            var (set, tile) = MapData.ToTileInfo(cells[i]);
+            if (set < indices.Length && tile < indices[set].Length)
             {
-                continue;
-            }
-
-            var (set, tile) = SplitCellValue(cells[i]);
-            if (set < spriteSets.Count && tile < spriteSets[set].Count)
-            {
-                cells[i] = (short)(set * MapData.tileShift + tileRefSets[set][tile]);
+                cells[i] += (short)(indices[set][tile] - tile);
             }
             else
             {
                 var cell = new Int2(i % mapData.mapSize.x, i / mapData.mapSize.x);
                 Log.Warning($"Set {set}, tile {tile} doesn't exist, at location {cell}");
-                cells[i] = -1;
+                cells[i] = MapData.EmptyCell;
             }
         }
     }
@@ -38,17 +32,27 @@ public static partial class Tile
         {
             if (value >= 0)
             {
-                var (set, tile) = SplitCellValue(value);
-                value = (short)(set * MapData.tileShift + refArray[set][tile]);
+                var (set, tile) = MapData.ToTileInfo(value);
+                value = MapData.ToCellValue(set, refArray[set][tile]);
             }
         }
     }
 
     private static bool CheckTilesOf(MapData mapData) => mapData.map
         .Where(value => value >= 0)
-        .Select(SplitCellValue)
-        .All(cell => CheckParams(cell.Set, cell.Tile));
+        .Select(MapData.ToTileInfo)
+        .All(cell => CheckParams(cell.set, cell.tile));
 
-    private static (int Set, int Tile) SplitCellValue(short value) =>
-        (value >> MapData.setShift, value & MapData.tileShiftI);
+    /// <summary>The first cell from here on that holds a tile, or the end. A search skips sky fastest.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private static int NextTile(short[] cells, int start)
+    {
+        if (start == cells.Length || cells[start] >= 0)
+        {
+            return start;
+        }
+
+        var distance = cells.AsSpan(start).IndexOfAnyInRange((short)0, short.MaxValue);
+        return distance < 0 ? cells.Length : start + distance;
+    }
 }

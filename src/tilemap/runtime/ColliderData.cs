@@ -4,4 +4,6 @@ namespace Tesselvane;
 internal sealed class ColliderData(ColliderPath[] paths)
 {
     public readonly Vector2[][] points = [.. paths.Select(static path => path.path.ToArray())];
+
+    public int pathCount => points.Length;
 }

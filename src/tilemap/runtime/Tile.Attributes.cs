@@ -33,7 +33,8 @@ public static partial class Tile
     {
         if (CheckParams(p, layer))
         {
-            SetRotationBlock(p, p, layer, rotation);
+            MapOf(layer).SetRotation(p, rotation);
+            FollowPose(p, layer);
         }
     }
 
@@ -54,7 +55,8 @@ public static partial class Tile
     {
         if (CheckParams(p, layer))
         {
-            SetFlipBlock(p, p, layer, flip);
+            MapOf(layer).SetFlip(p, flip);
+            FollowPose(p, layer);
         }
     }
 
@@ -107,7 +109,10 @@ public static partial class Tile
         {
             MapOf(layer).SetupColors();
             MapOf(layer).SetColorBlock(p1, p2, color with { A = byte.MaxValue });
-            SetScreenSpriteColorBlock(layer, p1, p2);
+            foreach (var p in new CellRange(p1, p2))
+            {
+                SetScreenSpriteColor(p, layer, MapOf(layer).GetColor(p));
+            }
         }
     }
 
@@ -120,6 +125,12 @@ public static partial class Tile
     private static bool CheckRange(string operation, string name, int value, int min, int end) =>
         (value >= min && value < end) || Refuse($"{operation}: {name} is {value}, but must be >= {min} and < {end}");
 
+    private static void FollowPose(Int2 p, int layer)
+    {
+        SetScreenSpriteRotation(p, layer, MapOf(layer).GetRotation(p));
+        UpdateColliderIfNeeded(p, layer);
+    }
+
     /// <summary>Brings sprites and colliders in line with the rotations and flips of a rectangle.</summary>
     private static void FollowPoses(Int2 p1, Int2 p2, int layer)
     {
@@ -129,7 +140,7 @@ public static partial class Tile
             SetScreenSpriteRotation(p, layer, map.GetRotation(p));
         }
 
-        if (map.AreaContainsColliders(p1, p2))
+        if (ColliderExistsInBlock(p1, p2, layer))
         {
             SetColliderBlockUpdates(p1, p2, layer);
         }

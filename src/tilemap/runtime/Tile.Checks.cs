@@ -28,9 +28,9 @@ public static partial class Tile
             return false;
         }
 
-        var size = tileLayers[layer].layerData.mapData.mapSize;
-        return (IsIndex(p.x, size.x) && IsIndex(p.y, size.y))
-            || Refuse($"Position {p} out of bounds. Map size for layer {layer} is {size}");
+        var map = MapOf(layer);
+        return map.Contains(p)
+            || Refuse($"Position {p} out of bounds. Map size for layer {layer} is {map.mapSize}");
     }
 
     public static bool CheckParams(int set, int tile)
@@ -65,8 +65,8 @@ public static partial class Tile
     /// <summary>Orders two corners and clips them to a map. A rectangle outside the map ends up with a > b.</summary>
     public static void OrderP1P2(out Int2 a, out Int2 b, Int2 p1, Int2 p2, Int2 mapSize)
     {
-        a = new Int2(Math.Max(0, Math.Min(p1.x, p2.x)), Math.Max(0, Math.Min(p1.y, p2.y)));
-        b = new Int2(Math.Min(mapSize.x - 1, Math.Max(p1.x, p2.x)), Math.Min(mapSize.y - 1, Math.Max(p1.y, p2.y)));
+        a = Int2.Max(Int2.zero, Int2.Min(p1, p2));
+        b = Int2.Min(mapSize - Int2.one, Int2.Max(p1, p2));
     }
 
     private static bool CheckSet(int set) =>

@@ -34,6 +34,18 @@ public static partial class Tile
         SetColliderBlockUpdates(first, last, layer);
     }
 
+    private static bool ColliderExistsInBlock(Int2 p1, Int2 p2, int layer) =>
+        MapOf(layer).AreaContainsColliders(p1, p2);
+
+    /// <summary>Marks the block of a cell that has turned or flipped, if the cell is part of its shape.</summary>
+    private static void UpdateColliderIfNeeded(Int2 p, int layer)
+    {
+        if (MapOf(layer).GetCollider(p))
+        {
+            SetColliderBlockUpdates(p, p, layer);
+        }
+    }
+
     /// <summary>Marks the blocks under a rectangle whose corners are ordered and inside the map.</summary>
     private static void SetColliderBlockUpdates(Int2 p1, Int2 p2, int layer)
     {

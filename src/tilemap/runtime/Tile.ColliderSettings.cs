@@ -46,7 +46,7 @@ public static partial class Tile
         defaultColliderInfo = ColliderInfo.Standard;
     }
 
-    private static bool CheckLayerValue(int value) =>
+    public static bool CheckLayerValue(int value) =>
         IsIndex(value, LAYERNUMBER) || Refuse($"Layer value is {value}, but must be >= 0 and < {LAYERNUMBER}");
 
     /// <summary>A layer has the defaults until it is given settings of its own.</summary>

@@ -25,7 +25,7 @@ public static partial class Tile
     /// <summary>Draws a cell, or the present frame of its animation, on a sprite that has been placed on it.</summary>
     internal static void SetSprite(Int2 p, int layer, SpriteCached sprite)
     {
-        var map = tileLayers[layer].layerData.mapData;
+        var map = MapOf(layer);
         Draw(sprite, p, layer, ShownTile(p, layer, map.GetTile(p)), map.GetOrder(p), map.GetRotation(p));
     }
 
@@ -41,7 +41,7 @@ public static partial class Tile
     /// <summary>Shows a tile on a cell, with the cell's order and rotation. A negative tile hides it.</summary>
     internal static void SetScreenSprite(Int2 p, int layer, int set, int tile)
     {
-        var map = tileLayers[layer].layerData.mapData;
+        var map = MapOf(layer);
         SetScreenSprite(p, layer, set, tile, map.GetOrder(p), map.GetRotation(p));
     }
 
@@ -64,7 +64,7 @@ public static partial class Tile
     /// <summary>Also applies the flips that the map holds.</summary>
     internal static void SetScreenSpriteRotation(Int2 p, int layer, float rotation)
     {
-        var map = tileLayers[layer].layerData.mapData;
+        var map = MapOf(layer);
         foreach (var sprite in new VisibleSprites(p, layer))
         {
             sprite.Pose(rotation, map.GetFlipX(p), map.GetFlipY(p));
@@ -86,26 +86,18 @@ public static partial class Tile
         for (var camera = 0; camera < cams.Length; camera++)
         {
             var (low, high) = (tileLayer.pLowerLeft[camera], tileLayer.pUpperRight[camera]);
-            for (var y = Math.Max(start.y, low.y); y <= Math.Min(end.y, high.y); y++)
+            foreach (var p in new CellRange(Int2.Max(start, low), Int2.Min(end, high)))
             {
-                for (var x = Math.Max(start.x, low.x); x <= Math.Min(end.x, high.x); x++)
-                {
-                    var p = new Int2(x, y);
-                    SpriteAt(p, layer, camera).spriteRenderer.Color = ShownColor(tileLayer.layerData.mapData, p);
-                }
+                SpriteAt(p, layer, camera).spriteRenderer.Color = ShownColor(MapOf(layer), p);
             }
         }
     }
 
     private static void RedrawWindow(int camera, int layer)
     {
-        var (low, high) = (tileLayers[layer].pLowerLeft[camera], tileLayers[layer].pUpperRight[camera]);
-        for (var y = low.y; y <= high.y; y++)
+        foreach (var p in tileLayers[layer].VisibleCells(camera))
         {
-            for (var x = low.x; x <= high.x; x++)
-            {
-                SetSprite(new Int2(x, y), layer, SpriteAt(new Int2(x, y), layer, camera));
-            }
+            SetSprite(p, layer, SpriteAt(p, layer, camera));
         }
     }
 
@@ -118,12 +110,12 @@ public static partial class Tile
             return;
         }
 
-        var map = tileLayers[layer].layerData.mapData;
+        var map = MapOf(layer);
         var renderer = sprite.spriteRenderer;
         renderer.Sprite = spriteSets[tile.set][tile.tile];
         renderer.Order = order;
         renderer.Color = ShownColor(map, p);
-        renderer.Material = GetSpriteMaterial(layer, p, tile);
+        SetSpriteMaterial(layer, p, tile, sprite);
         sprite.Pose(rotation, map.GetFlipX(p), map.GetFlipY(p));
     }
 

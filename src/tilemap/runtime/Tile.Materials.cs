@@ -74,7 +74,7 @@ public static partial class Tile
             materialList.Add(material);
         }
 
-        tileLayers[layer].layerData.mapData.SetMaterialID(p, (byte)materialList.IndexOf(material));
+        MapOf(layer).SetMaterialID(p, (byte)materialList.IndexOf(material));
         UpdateScreenSprites(singleLayer: false, 0);
     }
 
@@ -110,7 +110,7 @@ public static partial class Tile
         }
 
         // A pasted block can bring ids from an earlier level's list.
-        var id = useIndividualTileMaterials ? tileLayers[layer].layerData.mapData.GetMaterialID(p) : 0;
+        var id = useIndividualTileMaterials ? MapOf(layer).GetMaterialID(p) : 0;
         if (id > 0 && id < materialList.Count)
         {
             return materialList[id];
@@ -118,6 +118,9 @@ public static partial class Tile
 
         return materialDictionary.GetValueOrDefault(tileInfo, defaultMaterial);
     }
+
+    private static void SetSpriteMaterial(int layer, Int2 p, TileInfo tileInfo, SpriteCached sprite) =>
+        sprite.spriteRenderer.Material = GetSpriteMaterial(layer, p, tileInfo);
 
     private static void StartCellMaterials()
     {

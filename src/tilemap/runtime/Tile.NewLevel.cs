@@ -30,8 +30,10 @@ public static partial class Tile
 
         tileLayers.ForEach(layer => layer.layerData.mapData.useRadiosity = useRadiosity);
         useIndividualTileMaterials = false;
-        ForceCameraUpdate();
+
+        // Before the scroll step, which would otherwise draw the old level's animated cells.
         ResetLevelUpdates();
+        ForceCameraUpdate();
     }
 
     /// <summary>Clears tiles, colliders, orders and rotations. Triggers, colours, properties and lights stay.</summary>

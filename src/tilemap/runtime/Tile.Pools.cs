@@ -189,22 +189,19 @@ public static partial class Tile
     private static void LayOutPool(int camera, int layer, CellWindow window)
     {
         var tileLayer = tileLayers[layer];
-        var (oldLowerLeft, oldUpperRight) = (tileLayer.pLowerLeft[camera], tileLayer.pUpperRight[camera]);
+        var formerlyVisible = tileLayer.VisibleCells(camera);
         tileLayer.SetWindow(camera, window);
         foreach (var row in tileSprites[camera][layer])
         {
             row.ForEach(static sprite => sprite.enabled = false);
         }
 
-        for (var y = window.Start.y; y <= window.Last.y; y++)
+        foreach (var p in new CellRange(window.Start, window.Last))
         {
-            for (var x = window.Start.x; x <= window.Last.x; x++)
-            {
-                SpriteAt(new Int2(x, y), layer, camera).PlaceAt(tileLayer.LocalPositionOf(new Int2(x, y)));
-            }
+            SpriteAt(p, layer, camera).PlaceAt(tileLayer.LocalPositionOf(p));
         }
 
-        ReportWatchedChanges(layer, camera, oldLowerLeft, oldUpperRight);
+        ReportWatchedChanges(layer, camera, formerlyVisible);
     }
 
     private static void ResetPools() =>

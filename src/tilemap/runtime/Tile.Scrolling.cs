@@ -151,9 +151,8 @@ public static partial class Tile
     private static void Recycle(Int2 p, int layer, int camera)
     {
         var sprite = SpriteAt(p, layer, camera);
-        var mapSize = tileLayers[layer].layerData.mapData.mapSize;
         sprite.PlaceAt(tileLayers[layer].LocalPositionOf(p));
-        if (IsIndex(p.x, mapSize.x) && IsIndex(p.y, mapSize.y))
+        if (MapOf(layer).Contains(p))
         {
             SetSprite(p, layer, sprite);
         }

@@ -10,9 +10,8 @@ public static partial class Tile
 
     public static void SetTileRenderLayer(int value)
     {
-        if (value is < 0 or >= LAYERNUMBER)
+        if (!CheckRange(nameof(SetTileRenderLayer), "layer value", value, 0, LAYERNUMBER))
         {
-            Log.Error($"SetTileRenderLayer: layer value is {value}, but must be >= 0 and < {LAYERNUMBER}");
             return;
         }
 
@@ -45,7 +44,7 @@ public static partial class Tile
     public static string? GetSortingLayerName(int sortingLayerNumber) =>
         CheckLayerNumber(sortingLayerNumber) ? sortingLayerNames[sortingLayerNumber] : null;
 
-    internal static bool CheckLayerNumber(int number) => IsIndex(number, sortingLayerNames.Length) || Refuse(
+    public static bool CheckLayerNumber(int number) => IsIndex(number, sortingLayerNames.Length) || Refuse(
         $"LayerNumber {number} is out of bounds...must be >= 0 and < {sortingLayerNames.Length} "
         + "(the number of sorting layer names)");
 

@@ -129,7 +129,7 @@ public static partial class Tile
         renderer.Material = GetSpriteMaterial(layer, p, tile);
 
         var shape = colliderSets[tile.set][tile.tile];
-        if (shape.points.Length > 0 && map.GetCollider(p))
+        if (shape.pathCount > 0 && map.GetCollider(p))
         {
             (target.Get<PolygonCollider>() ?? target.Add<PolygonCollider>()).SetPaths(shape.points);
         }

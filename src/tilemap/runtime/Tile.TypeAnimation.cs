@@ -113,18 +113,12 @@ public static partial class Tile
 
     private static void ShowTypeFrames(int camera, int layer)
     {
-        var tileLayer = tileLayers[layer];
-        var map = tileLayer.layerData.mapData;
-        for (var y = tileLayer.pLowerLeft[camera].y; y <= tileLayer.pUpperRight[camera].y; y++)
+        var map = MapOf(layer);
+        foreach (var p in tileLayers[layer].VisibleCells(camera))
         {
-            for (var x = tileLayer.pLowerLeft[camera].x; x <= tileLayer.pUpperRight[camera].x; x++)
+            if (TypeAnimationOf(map.GetTile(p)) is { CurrentTile: var frame } && PositionAnimationAt(p, layer) is null)
             {
-                var p = new Int2(x, y);
-                if (TypeAnimationOf(map.GetTile(p)) is { CurrentTile: var frame }
-                    && PositionAnimationAt(p, layer) is null)
-                {
-                    SpriteAt(p, layer, camera).ShowFrame(spriteSets[frame.set][frame.tile]);
-                }
+                SpriteAt(p, layer, camera).ShowFrame(spriteSets[frame.set][frame.tile]);
             }
         }
     }

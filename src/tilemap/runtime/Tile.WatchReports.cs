@@ -13,8 +13,8 @@ public static partial class Tile
         }
     }
 
-    /// <summary>After a rebuild, given the corners of what was visible before it.</summary>
-    private static void ReportWatchedChanges(int layer, int camera, Int2 oldLow, Int2 oldHigh)
+    /// <summary>After a rebuild, given what was visible before it.</summary>
+    private static void ReportWatchedChanges(int layer, int camera, CellRange formerlyVisible)
     {
         if (!HasWatchedCells(layer))
         {
@@ -24,7 +24,7 @@ public static partial class Tile
         // Over a copy: a watch function may stop watching.
         foreach (var p in watchedTiles![layer].ToArray())
         {
-            var wasVisible = p.x >= oldLow.x && p.x <= oldHigh.x && p.y >= oldLow.y && p.y <= oldHigh.y;
+            var wasVisible = formerlyVisible.Contains(p);
             if (tileLayers[layer].Sees(camera, p) != wasVisible)
             {
                 ReportWatchedCell(p, layer, camera, !wasVisible);

@@ -62,9 +62,9 @@ internal sealed class TileLayer
             out pLowerLeft[camera], out pUpperRight[camera], window.Start, window.Last, layerData.mapData.mapSize);
     }
 
-    public bool Sees(int camera, Int2 p) =>
-        p.x >= pLowerLeft[camera].x && p.x <= pUpperRight[camera].x
-        && p.y >= pLowerLeft[camera].y && p.y <= pUpperRight[camera].y;
+    public CellRange VisibleCells(int camera) => new(pLowerLeft[camera], pUpperRight[camera]);
+
+    public bool Sees(int camera, Int2 p) => VisibleCells(camera).Contains(p);
 
     public Vector3 LocalPositionOf(Int2 p) => (p.ToVector2() * layerData.tileSize).WithZ(layerData.zPosition);
 

@@ -154,12 +154,12 @@ public sealed class MapDataTests : EngineTest
     [Fact]
     public void AFailedSwitchOfTileSetChangesNothing()
     {
-        var row = MapOfValues(3, 1, -1, 2053);
+        var row = MapOfValues(4, 1, -1, 2053, -7);
 
         Assert.False(row.SetMapTileset(1, maxTile: 5));
-        Assert.Equal([1, -1, 2053], row.map);
+        Assert.Equal([1, -1, 2053, -7], row.map);
         Assert.True(row.SetMapTileset(1, maxTile: 6));
-        Assert.Equal([1025, -1, 1029], row.map);
+        Assert.Equal([1025, -1, 1029, -7], row.map);
     }
 
     private static MapData MapOfValues(int width, params short[] values) =>

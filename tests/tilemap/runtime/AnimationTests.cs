@@ -31,6 +31,19 @@ public sealed class AnimationTests : TileTest
     }
 
     [Fact]
+    public void A_new_level_does_not_scroll_an_animated_cell_of_the_old_one_into_view()
+    {
+        var faraway = new Int2(60, 2);
+        Tile.AnimateTilePosition(faraway, [Flame], FrameRate);
+        Cam.Placement.Position2D = faraway.ToVector2();
+
+        NewLevel(100);
+
+        Assert.True(Tile.tileLayers[0].Sees(0, faraway));
+        Assert.Null(ShownAt(faraway.x, faraway.y));
+    }
+
+    [Fact]
     public void A_long_step_is_spent_one_frame_at_a_time_and_a_rate_of_zero_freezes()
     {
         var running = new AnimationInfo([Water, Flame], 0.25f, AnimType.Loop);

@@ -10,6 +10,8 @@ internal struct CellRange(Int2 min, Int2 max)
 
     public readonly Int2 Current => current;
 
+    public readonly bool Contains(Int2 p) => p.x >= min.x && p.x <= max.x && p.y >= min.y && p.y <= max.y;
+
     public readonly CellRange GetEnumerator() => this;
 
     public bool MoveNext()

@@ -40,9 +40,8 @@ public sealed partial class MapData
     /// <summary>Copies those bare cells of a group that fall on this map; false if none do.</summary>
     internal bool Stamp(MapData group, Int2 origin, out Int2 low, out Int2 high)
     {
-        var last = origin + group.maxMapPos;
-        low = new Int2(Math.Max(origin.x, 0), Math.Max(origin.y, 0));
-        high = new Int2(Math.Min(last.x, maxMapPos.x), Math.Min(last.y, maxMapPos.y));
+        low = Int2.Max(origin, Int2.zero);
+        high = Int2.Min(origin + group.maxMapPos, maxMapPos);
         if (low.x > high.x || low.y > high.y)
         {
             return false;

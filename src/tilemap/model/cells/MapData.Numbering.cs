@@ -48,7 +48,7 @@ public sealed partial class MapData
 
         foreach (ref var value in map.AsSpan())
         {
-            value = ToCellValue(set, ToTileInfo(value).tile);
+            value = value < 0 ? value : ToCellValue(set, ToTileInfo(value).tile);
         }
 
         return true;

@@ -37,7 +37,7 @@ public sealed partial class MapData
     [MemberNotNull(nameof(propertyDictionary), nameof(lightRefs))]
     public void InitializeMap(Int2 size, bool clear)
     {
-        mapSize = new Int2(Math.Max(size.x, 1), Math.Max(size.y, 1));
+        mapSize = Int2.Max(size, Int2.one);
         maxMapPos = mapSize - Int2.one;
         var cellCount = checked(mapSize.x * mapSize.y);
         map = new short[cellCount];

@@ -11,8 +11,7 @@ public sealed partial class MapData
     /// <summary>The stored light itself, not a copy.</summary>
     internal Light? GetLightRefNoAlloc(Int2 p) => lightRefs.TryGetValue(p, out var light) ? light : null;
 
-    internal bool AreaContainsLighting(Int2 p1, Int2 p2) =>
-        lightRefs.Keys.Any(p => p.x >= p1.x && p.x <= p2.x && p.y >= p1.y && p.y <= p2.y);
+    internal bool AreaContainsLighting(Int2 p1, Int2 p2) => lightRefs.Keys.Any(new CellRange(p1, p2).Contains);
 
     internal Int2 GetStartPosClamped(Int2 p, LightInfo lightInfo) => Int2.Max(Int2.zero, p - lightInfo.radius);
 
