@@ -41,6 +41,7 @@ public static partial class Warrior
         var healingMotes = Effects.HealingMotes(warrior);
         healingMotes.Owner.Add(new HPOnParticleCollision { Add = true });
         warrior.Add(new PlayerDrinking { LifeRegen = healingMotes, DrinkingClip = Sounds.Drink });
+        warrior.Add(new CharacterCheckpoint { LifeRegen = healingMotes });
     }
 
     private static SceneObject Bolt()
