@@ -11,8 +11,8 @@ internal static class BuildList
 
     public static SceneDefinition[] Make() =>
     [
-        Scene("Logo", LevelListScene.Build),
-        Scene(LevelHandler.MenuSceneName, LevelListScene.Build),
+        Scene("Logo", MenuScene.Build),
+        Scene(LevelHandler.MenuSceneName, MenuScene.Build),
         Scene("Tile level", TileLevelScene.Build),
         .. Enumerable.Range(1, PrebuiltLevels).Select(Prebuilt),
         Scene("First tile level", () => TileLevelScene.BuildFor(Catalogue.Find(FirstTileLevel)!)),
@@ -22,7 +22,7 @@ internal static class BuildList
     // An id without a level still holds its place in the list.
     private static SceneDefinition Prebuilt(int id) => Catalogue.Find(id) is PrebuiltLevel level
         ? Scene(level.LevelName, () => PrebuiltLevelScene.Build(level))
-        : Scene($"No level {id}", LevelListScene.Build);
+        : Scene($"No level {id}", MenuScene.Build);
 
     private static SceneDefinition Scene(string name, Action build) => new(name, () =>
     {

@@ -1,0 +1,27 @@
+namespace Skarnholt.Content;
+
+/// <summary>The title, and every screen that opens over it. Later screens lie over earlier ones.</summary>
+internal static class MenuScene
+{
+    public static void Build()
+    {
+        var canvas = EmptyStage();
+        canvas.Add<MenuAudioStarter>();
+        canvas.Add<EscapeGoesBack>();
+        GameConfig.SetState(GameState.MainScreen);
+
+        var title = new TitleScreen(canvas);
+
+        title.Play(() => GameContent.StartLevel(1));
+    }
+
+    /// <summary>Makes the cameras of a scene that is all interface, and returns its canvas.</summary>
+    public static SceneObject EmptyStage()
+    {
+        var eye = new SceneObject("Camera") { Tag = Camera.MainTag };
+        eye.Add(new Camera { Background = Inks.Night, Sees = GameLayers.World });
+        eye.Add(new LoadEmptyLevel { emptyLevel = Maps.Empty });
+        Canvas.NewCamera();
+        return new SceneObject("Menu").Add<Canvas>().Owner;
+    }
+}
