@@ -8,10 +8,26 @@ public static class Catalogue
         Chapter.Prebuilt("Midgard", firstId: 1,
         [
             new("The Landing", Maps.MidgardI, Backdrops.MidgardI, Songs.DawnRaid, Weather.Leaves),
+            new("Wolf Wood", Maps.MidgardI, Backdrops.MidgardI, Songs.DawnRaid, Weather.Leaves),
+            new("The King's Gate", Maps.MidgardI, Backdrops.MidgardI, Songs.DawnRaid, Weather.Leaves),
+        ]),
+        Chapter.Prebuilt("Muspelheim", firstId: 4,
+        [
+            new("The Ashen Stair", Maps.MidgardI, Backdrops.MidgardI, Songs.DawnRaid, Weather.Leaves),
+            new("Rivers of Fire", Maps.MidgardI, Backdrops.MidgardI, Songs.DawnRaid, Weather.Leaves),
+            new("Surt's Forge", Maps.MidgardI, Backdrops.MidgardI, Songs.DawnRaid, Weather.Leaves),
         ]),
         Chapter.Tiled("Niflheim", firstId: 7,
         [
             new("The Frozen Well", Maps.NiflheimI, Backdrops.NiflheimI, Songs.Hvergelmir),
+            new("The Giants' Ladder", Maps.NiflheimI, Backdrops.NiflheimI, Songs.Hvergelmir),
+            new("The Gnawed Root", Maps.NiflheimI, Backdrops.NiflheimI, Songs.Hvergelmir),
+        ]),
+        Chapter.Tiled("Helheim", firstId: 10,
+        [
+            new("The Corpse Shore", Maps.NiflheimI, Backdrops.NiflheimI, Songs.Hvergelmir),
+            new("Halls of the Dead", Maps.NiflheimI, Backdrops.NiflheimI, Songs.Hvergelmir),
+            new("Hel's Table", Maps.NiflheimI, Backdrops.NiflheimI, Songs.Hvergelmir),
         ]),
     ];
 
