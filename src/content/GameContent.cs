@@ -12,6 +12,8 @@ public static class GameContent
         TileSets.Register();
         Physics.Gravity = Gravity;
         Scenes.BuildList = BuildList.Make();
+        Localization.Offer(Swedish.Phrasebook);
+        Localization.Language = Settings.GetStringSettings(Settings.Language);
     }
 
     /// <summary>Asks for a fresh run of a level in the <see cref="Catalogue"/>. It loads after this frame.</summary>

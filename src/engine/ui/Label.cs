@@ -11,7 +11,11 @@ public class Label : Graphic
     private TextLayout? laidOut;
     private Vector2 textSize;
 
+    /// <summary>In English.</summary>
     public string Text { get; set => field = value ?? ""; } = "";
+
+    /// <summary>The text in the player's language.</summary>
+    public string ShownText => Localization.Translate(Text);
 
     public Font? Font { get; set; }
 
@@ -50,7 +54,7 @@ public class Label : Graphic
 
     public bool Fits => TextSize.X <= Rect.Area.Width && TextSize.Y <= Rect.Area.Height;
 
-    public bool HasAllGlyphs => Text.All(letter => letter == '\n' || Font?.Has(letter) == true);
+    public bool HasAllGlyphs => ShownText.All(letter => letter == '\n' || Font?.Has(letter) == true);
 
     /// <summary>Lets a subclass move or tint the letters each time that they have been laid out.</summary>
     protected virtual void Reshape(Span<PlacedGlyph> letters) { }
@@ -88,9 +92,8 @@ public class Label : Graphic
 
     private void LayOut()
     {
-        TextLayout? wanted = Font is null
-            ? null
-            : new(Text, Font, FontSize > 0 ? (float)FontSize / Font.NominalSize : 1, Rect.Area, Alignment, Wraps);
+        var scale = Font is not null && FontSize > 0 ? (float)FontSize / Font.NominalSize : 1;
+        TextLayout? wanted = Font is null ? null : new(ShownText, Font, scale, Rect.Area, Alignment, Wraps);
         if (wanted != laidOut)
         {
             laidOut = wanted;

@@ -1,0 +1,37 @@
+namespace Skarnholt.Content;
+
+public static partial class Swedish
+{
+    private static (string, string)[] InLevels =>
+    [
+        ("Choose your hammer", "Välj din hammare"),
+        ("Thunderer", "Tordön"),
+        ("The all-rounder.\nFlies true and hits hard.", "Duger till allt.\nFlyger rakt och slår hårt."),
+        ("Fenrir", "Fenrir"),
+        ("Fast and far,\nbut its bite is light.", "Snabb och når långt,\nmen bettet är lätt."),
+        ("Surt", "Surt"),
+        ("Slow, short\nand heavy as a mountain.", "Långsam, når kort\noch är tung som ett berg."),
+        ("Nidhogg", "Nidhögg"),
+        ("Returns to your hand\nin a wide spiral.", "Vänder åter till din hand\ni en vid spiral."),
+        ("To battle!", "Till strid!"),
+
+        ("Paused", "Paus"),
+        ("Resume", "Fortsätt"),
+        ("Restart", "Börja om"),
+        ("Quit", "Avsluta"),
+
+        ("Victory!", "Seger!"),
+        ("Level", "Bana"),
+        ("Your score", "Dina poäng"),
+        ("You", "Du"),
+        ("New\nrecord!", "Nytt\nrekord!"),
+        ("Continue", "Gå vidare"),
+
+        ("Sing our praises", "Sjung vårt lov"),
+        ("Are you enjoying Skarnholt?", "Gillar du Skarnholt?"),
+        ("A rating helps other warriors find the way here.", "Ett betyg hjälper andra krigare att hitta hit."),
+        ("Rate it", "Ge betyg"),
+        ("Later", "Senare"),
+        ("No thanks", "Nej tack"),
+    ];
+}
