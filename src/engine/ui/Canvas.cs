@@ -61,7 +61,7 @@ public sealed class Canvas : Renderer
         }
 
         shown.Clear();
-        Collect(Owner, alpha: 1, blocksPointer: true);
+        Collect(Owner, alpha: 1, blocksPointer: true, clip: null);
         return shown;
     }
 
@@ -71,15 +71,26 @@ public sealed class Canvas : Renderer
 
     protected internal override void Draw(DrawList list, Rect view)
     {
-        foreach (var (graphic, alpha, _) in Arrange())
+        foreach (var (graphic, alpha, _, clip) in Arrange())
         {
-            graphic.DrawInto(list, alpha);
+            graphic.DrawInto(list, alpha, clip);
         }
     }
 
-    private void Collect(SceneObject member, float alpha, bool blocksPointer)
+    private void Collect(SceneObject member, float alpha, bool blocksPointer, Rect? clip)
     {
         member.Get<UiRect>()?.Place();
+        if (member.Get<Row>() is { IsRunning: true } row)
+        {
+            row.PlaceChildren();
+        }
+
+        if (member.Get<ScrollView>() is { } view)
+        {
+            view.PlaceContent();
+            clip = view.Window.Within(clip ?? Area);
+        }
+
         if (member.Get<CanvasGroup>() is { IsRunning: true } group)
         {
             alpha *= Maths.Clamp01(group.Alpha);
@@ -88,7 +99,7 @@ public sealed class Canvas : Renderer
 
         if (member.Get<Graphic>() is { IsRunning: true } graphic)
         {
-            shown.Add(new ShownGraphic(graphic, alpha, blocksPointer && graphic.IsPointerTarget));
+            shown.Add(new ShownGraphic(graphic, alpha, blocksPointer && graphic.IsPointerTarget, clip));
         }
 
         var children = member.Placement.Children;
@@ -97,10 +108,14 @@ public sealed class Canvas : Renderer
             // A canvas within a canvas draws itself, at its own order.
             if (children[i].Owner is { Active: true } child && child.Get<Canvas>() is null)
             {
-                Collect(child, alpha, blocksPointer);
+                Collect(child, alpha, blocksPointer, clip);
             }
         }
     }
 
-    internal readonly record struct ShownGraphic(Graphic Graphic, float Alpha, bool TakesPointer);
+    internal readonly record struct ShownGraphic(Graphic Graphic, float Alpha, bool TakesPointer, Rect? Clip)
+    {
+        public bool Catches(Vector2 point) =>
+            TakesPointer && Clip?.Contains(point) != false && Graphic.Rect.Covers(point);
+    }
 }

@@ -26,20 +26,33 @@ public abstract class Graphic : Component
     /// <summary>An object without a rectangle gets one that fills its parent.</summary>
     public UiRect Rect => field ??= Get<UiRect>() ?? Owner.Add(new UiRect { Anchors = Anchors.Stretch });
 
+    /// <summary>Lets a subclass move every corner that is drawn, given from the pivot.</summary>
+    protected Func<Vector2, Vector2>? Warp { get; init; }
+
     /// <summary>Takes <see cref="Opacity"/> to a value in real time, so also while the game is paused.</summary>
     public void FadeTo(float opacity, float seconds) => fade = (Opacity, opacity, Clock.RealTime, seconds);
 
-    internal void DrawInto(DrawList list, float groupAlpha)
+    /// <param name="clip">On the canvas. It is exact for a graphic that is not turned.</param>
+    internal void DrawInto(DrawList list, float groupAlpha, Rect? clip)
     {
         var alpha = Color.A * Opacity * groupAlpha;
         if (alpha > 0)
         {
             var area = Rect.Area;
-            Draw(new Brush(list, SnappedToPixels(area.Min), Material), area, Color with { A = alpha });
+            var toWorld = SnappedToPixels(area.Min);
+            Draw(new Brush(list, toWorld, Material, InOwnPlane(clip, toWorld), Warp), area, Color with { A = alpha });
         }
     }
 
     private protected abstract void Draw(in Brush brush, Rect area, Color tint);
+
+    private static Rect? InOwnPlane(Rect? clip, in Matrix4x4 toWorld)
+    {
+        var flat = new Matrix3x2(toWorld.M11, toWorld.M12, toWorld.M21, toWorld.M22, toWorld.M41, toWorld.M42);
+        return clip is { } window && Matrix3x2.Invert(flat, out var fromWorld)
+            ? Corners.Of(window.Min, window.Max, new Matrix4x4(fromWorld)).Bounds
+            : null;
+    }
 
     // Pixel art blurs when it starts between two pixels of the screen.
     private Matrix4x4 SnappedToPixels(Vector2 corner)

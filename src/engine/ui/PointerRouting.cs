@@ -7,13 +7,17 @@ public static class PointerRouting
 {
     private static readonly List<Button> ShortcutButtons = [];
 
-    static PointerRouting() => FreshStart.Register(() => (Hovered, Pressed, PressedByKey) = (null, null, null));
+    static PointerRouting() => FreshStart.Register(() =>
+        (Target, Hovered, Pressed, PressedByKey) = (null, null, null, null));
 
     /// <summary>The object that a press would go to now.</summary>
     public static SceneObject? Hovered { get; private set; }
 
     /// <summary>The object on which the present press began.</summary>
     public static SceneObject? Pressed { get; private set; }
+
+    /// <summary>The graphic under the pointer.</summary>
+    internal static Graphic? Target { get; private set; }
 
     internal static Button? PressedByKey { get; private set; }
 
@@ -32,7 +36,7 @@ public static class PointerRouting
             var canvas = Canvas.Running[i];
             foreach (var shown in canvas.Arrange())
             {
-                if (shown.TakesPointer && canvas.Order >= top.Order && shown.Graphic.Rect.Covers(point))
+                if (canvas.Order >= top.Order && shown.Catches(point))
                 {
                     top = (shown.Graphic, canvas.Order);
                 }
@@ -48,7 +52,8 @@ public static class PointerRouting
 
     internal static void Run()
     {
-        Hovered = HandlerAt(Pointer.Position);
+        Target = TargetAt(Pointer.Position);
+        Hovered = PointerHandlers.AtOrAbove(Target?.Owner);
 
         // Within one frame an old press may end, a new one begin, and that one end too.
         if (Pointer.WentUp)
@@ -70,13 +75,20 @@ public static class PointerRouting
         PressShortcut();
     }
 
+    /// <summary>Ends the present press without a click.</summary>
+    internal static void CancelPress()
+    {
+        var pressed = Pressed;
+        Pressed = null;
+        Tell(pressed, static component => component.WhenPointerUp());
+    }
+
     private static SceneObject? HandlerAt(Vector2 pixel) => PointerHandlers.AtOrAbove(TargetAt(pixel)?.Owner);
 
     private static void EndPress()
     {
         var pressed = Pressed;
-        Pressed = null;
-        Tell(pressed, static component => component.WhenPointerUp());
+        CancelPress();
         if (pressed == Hovered)
         {
             Tell(pressed, static component => component.WhenClicked());

@@ -43,7 +43,11 @@ public static partial class Widgets
 
     /// <summary>The spot's size is the room that the text may take.</summary>
     public static Label Text(this SceneObject parent, string text, TextStyle style, Spot spot) =>
-        parent.Group("Text", spot).Add(new Label
+        parent.Text<Label>(text, style, spot);
+
+    /// <summary>A text in a label of a special kind.</summary>
+    public static T Text<T>(this SceneObject parent, string text, TextStyle style, Spot spot) where T : Label, new() =>
+        parent.Group("Text", spot).Add(new T
         {
             Text = text,
             Font = style.Font,
