@@ -11,10 +11,13 @@ internal sealed class Pilot(Lay lay, WarriorView warrior, Agenda agenda, Fingers
 
     private const int StepsBetweenPlans = 3;
 
-    /// <summary>So many enemies in reach are worth a special.</summary>
-    private const int Crowd = 3;
+    /// <summary>So many enemies in reach are worth lightning.</summary>
+    private const int LightningCrowd = 2;
 
-    /// <summary>So is one that he has not got at for so many seconds.</summary>
+    /// <summary>The rush is ready sooner, and would leave no power for lightning if he were not choosier.</summary>
+    private const int RushCrowd = 4;
+
+    /// <summary>An enemy that he has not got at for so many seconds is worth either.</summary>
     private const float Stubborn = 6;
 
     private Move move = Move.Run;
@@ -97,8 +100,9 @@ internal sealed class Pilot(Lay lay, WarriorView warrior, Agenda agenda, Fingers
 
     private void Attack(Motion motion, Surroundings around)
     {
-        if (WantsSpecial(around, motion.Feet) is { } special)
+        if (WantsSpecial(around, motion.Feet) is { } special && !fingers.IsBusyWith(special))
         {
+            trace(special == RushKey ? "calls the rush" : "calls lightning");
             fingers.Tap(special);
         }
 
@@ -115,14 +119,14 @@ internal sealed class Pilot(Lay lay, WarriorView warrior, Agenda agenda, Fingers
 
     private Key? WantsSpecial(Surroundings around, Vector2 feet)
     {
-        return warrior.CanCallLightning && IsWorthIt(PlayerLightning.radius) ? LightningKey
-            : warrior.CanRush && IsWorthIt(VorgauntRush.radius) ? RushKey
+        return warrior.CanCallLightning && IsWorthIt(PlayerLightning.radius, LightningCrowd) ? LightningKey
+            : warrior.CanRush && IsWorthIt(VorgauntRush.radius, RushCrowd) ? RushKey
             : null;
 
-        bool IsWorthIt(float radius)
+        bool IsWorthIt(float radius, int crowd)
         {
             var inReach = around.Targets.FindAll(target => Vector2.Distance(target.Box.Center, feet) < radius - 1);
-            return inReach.Count >= Crowd
+            return inReach.Count >= crowd
                 || (agenda.Stalled > Stubborn && inReach.Exists(target => target.Health == agenda.Current.Quarry));
         }
     }

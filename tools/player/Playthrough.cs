@@ -33,7 +33,8 @@ public sealed class Playthrough
     {
         (this.level, this.options) = (level, options);
         fingers = new Fingers(options.LateMilliseconds / 1000.0, options.Seed);
-        Log.Written += (weight, line) => error ??= weight == LogLevel.Error && !ErrorLines.IsExpected(line) ? line : null;
+        Log.Written += (weight, line) =>
+            error ??= weight == LogLevel.Error && !ErrorLines.IsExpected(line) ? line : null;
         Dice.Seed(options.Seed);
         GameContent.Install();
         GameContent.StartLevel(level);

@@ -110,7 +110,9 @@ public sealed partial class AchievementManager
     }
 
     private static bool CountOrLimitHolds(Achievement ach, int level, int total) =>
-        ach is { IsPerLevel: true, exactly: false, LessThan: true } ? level <= ach.amount : CountHolds(ach, level, total);
+        ach is { IsPerLevel: true, exactly: false, LessThan: true }
+            ? level <= ach.amount
+            : CountHolds(ach, level, total);
 
     private static bool CountHolds(Achievement ach, int level, int total) =>
         ach.IsPerLevel ? LevelCountHolds(ach, level) : total >= ach.amount;

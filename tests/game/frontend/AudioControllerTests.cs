@@ -19,7 +19,8 @@ public sealed class AudioControllerTests : EngineTest
 
         Assert.Single(Find.All<AudioController>());
         Assert.Equal(2, Music.Position, 0.05);
-        Assert.Equal((-80, 0), (AudioMixer.Main.GetParameter("SoundVolume"), AudioMixer.Main.GetParameter("MusicVolume")));
+        Assert.Equal(-80, AudioMixer.Main.GetParameter("SoundVolume"));
+        Assert.Equal(0, AudioMixer.Main.GetParameter("MusicVolume"));
         AudioController.ChangeGroupMute("Music", enabled: true);
         Assert.Equal(0, Music.Position, 0.01);
     }

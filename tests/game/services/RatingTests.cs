@@ -32,7 +32,8 @@ public sealed class RatingTests : EngineTest
     [Fact]
     public void ABannerShowsFromItsThirdCreationOn()
     {
-        var shown = Enumerable.Range(0, 4).Select(_ => new SceneObject("Banner").Add<ShowAfterSessionsPlayed>().Owner.Active);
+        var shown = Enumerable.Range(0, 4)
+            .Select(_ => new SceneObject("Banner").Add<ShowAfterSessionsPlayed>().Owner.Active);
         Assert.Equal([false, false, true, true], shown.ToList());
         Assert.Equal(4, Preferences.GetInt("PLAYTIMESBanner"));
     }

@@ -1,6 +1,6 @@
 namespace Skarnholt.TestPlayer;
 
-/// <summary>The errands of one life, and which comes next: always the one that is farthest from the goal.</summary>
+/// <summary>The errands of one life, and which comes next: as a rule, the one that is farthest from the goal.</summary>
 internal sealed class Agenda(Lay lay, WarriorView warrior, IEnumerable<Vector2> waypoints, Action<string> trace)
 {
     /// <summary>Seconds without hurting the quarry or getting nearer, after which an errand is given up.</summary>
@@ -69,9 +69,12 @@ internal sealed class Agenda(Lay lay, WarriorView warrior, IEnumerable<Vector2> 
 
         var mead = drinks.Where(drink => here is not null && !drink.IsDone(warrior)
             && Vector2.Distance(drink.Place, here.Feet) < LongestTripForMead * lay.Ways.RunSpeed);
-        // He sees an errand through while he can: two enemies that change places must not make him dither.
+
+        // A waypoint that is close comes first. Then he sees a hunt through, or enemies that change places would make
+        // him dither.
         var others = hunts.Concat(visits.Take(1))
-            .OrderByDescending(errand => errand == Current && errand.Quarry is not null && IsClose(errand))
+            .OrderByDescending(errand => errand is Visit && IsClose(errand))
+            .ThenByDescending(errand => errand == Current && IsClose(errand))
             .ThenByDescending(errand => lay.DistanceToGoal(errand.Place));
         foreach (var errand in mead.Concat(others).Append(Finish.Level))
         {

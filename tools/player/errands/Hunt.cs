@@ -48,8 +48,8 @@ internal sealed class Hunt(CharacterHP enemy) : Errand
         var chances = 0;
         while (flight.Advance())
         {
-            var hits = lay.Hammer.TimeToHit(lay.Kinematics.Terrain, flight.Motion.Feet, from.Facing, target) is not null;
-            chances += hits ? 1 : 0;
+            var hit = lay.Hammer.TimeToHit(lay.Kinematics.Terrain, flight.Motion.Feet, from.Facing, target);
+            chances += hit is null ? 0 : 1;
         }
 
         return chances >= ShortestChance && lay.IsSafe(flight)

@@ -10,7 +10,8 @@ internal sealed record Hammer(float Height, float Radius, float Speed, float Sec
 
     public float Reach => Speed * Seconds * SureShare;
 
-    /// <summary>The seconds of flight until a throw made <paramref name="from"/> now on hits; null for a miss.</summary>
+    /// <summary>The seconds of flight until a throw hits; null for a miss.</summary>
+    /// <param name="from">Seconds from now until the throw.</param>
     public float? TimeToHit(Terrain terrain, Vector2 feet, int facing, in Mover target, float from = 0)
     {
         var box = target.BoxAfter(from);

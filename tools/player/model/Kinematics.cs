@@ -42,7 +42,8 @@ internal sealed class Kinematics(Terrain terrain, Physique physique)
         var push = motion.HasFirstJump ? physique.JumpSpeed : physique.DoubleJumpSpeed;
         motion.Rise = Math.Min(from + push, physique.GreatestJumpSpeed);
         (motion.JumpCooldown, motion.IsGrounded) = (JumpCooldown, false);
-        (motion.BoostDelayLeft, motion.BoostLeft) = (physique.BoostDelay, motion.HasFirstJump ? physique.WholeBoost : 0);
+        motion.BoostDelayLeft = physique.BoostDelay;
+        motion.BoostLeft = motion.HasFirstJump ? physique.WholeBoost : 0;
         (motion.HasFirstJump, motion.HasDoubleJump) = (false, motion.HasFirstJump && motion.HasDoubleJump);
     }
 

@@ -37,7 +37,8 @@ internal sealed record Move(string Name, (int Step, Input Input)[] Inputs)
     /// <summary>What is left of it after so many steps.</summary>
     public Move Rest(int steps) => this with { Inputs = [.. After(-steps).Inputs.Where(each => each.Step >= 0)] };
 
-    private Move JumpingAt(int step, int held) => With($"jump@{step}+{held}", (step, Input.Jump), (step + held, Input.LetGo));
+    private Move JumpingAt(int step, int held) =>
+        With($"jump@{step}+{held}", (step, Input.Jump), (step + held, Input.LetGo));
 
     private Move TurningAt(int step) => With($"turn@{step}", (step, Input.Turn));
 

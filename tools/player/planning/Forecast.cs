@@ -27,7 +27,10 @@ internal sealed class Forecast(
     private static readonly int[] Delays = [0, 3, 6, 10, 15, 22];
 
     private static readonly Move[] Choices =
-        [Move.Run, .. Delays.SelectMany(delay => Move.All.Where(move => move != Move.Run).Select(move => move.After(delay)))];
+    [
+        Move.Run,
+        .. Delays.SelectMany(delay => Move.All.Except([Move.Run]).Select(move => move.After(delay))),
+    ];
 
     /// <param name="underWay">What is left of the move that he is making.</param>
     public Move Best(Move underWay)
@@ -77,8 +80,8 @@ internal sealed class Forecast(
             : flight.Seconds + NoThrowCost + RestOfTheWay(flight);
 
         var runOn = flight.Motion;
-        var lastStep = around.Threats.Count == 0 ? 0 : Math.Max(flight.Steps + StepsLookedPastTheEnd, LeastStepsLookedAhead);
-        for (var step = flight.Steps + 1; step <= lastStep; step++)
+        var lastStep = Math.Max(flight.Steps + StepsLookedPastTheEnd, LeastStepsLookedAhead);
+        for (var step = flight.Steps + 1; step <= lastStep && around.Threats.Count > 0; step++)
         {
             lay.Kinematics.Step(ref runOn, luck.Pace);
             thrown ??= TryThrow(runOn, step * Clock.Step);

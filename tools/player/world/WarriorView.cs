@@ -15,9 +15,9 @@ internal sealed class WarriorView
     public WarriorView(Player player, PlayerWeapon weapon)
     {
         (this.player, this.weapon) = (player, weapon);
-        (body, ground, power) = (player.Require<Body>(), player.Require<GroundCheck>(), player.Require<CharacterPower>());
+        (body, ground) = (player.Require<Body>(), player.Require<GroundCheck>());
         (movement, jumping) = (player.Require<CharacterMovement>(), player.Require<CharacterJumping>());
-        Health = player.Require<CharacterHP>();
+        (Health, power) = (player.Require<CharacterHP>(), player.Require<CharacterPower>());
 
         var solid = player.Owner.GetAll<Collider>().First(collider => !collider.IsTrigger).Bounds;
         var hurt = player.GetInChildren<HurtBox>()!.Require<Collider>().Bounds;
