@@ -13,6 +13,7 @@ internal static class MenuScene
         var title = new TitleScreen(canvas);
 
         title.Play(() => GameContent.StartLevel(1));
+        title.Entry("High scores", ScoreBoard.Build(canvas));
     }
 
     /// <summary>Makes the cameras of a scene that is all interface, and returns its canvas.</summary>

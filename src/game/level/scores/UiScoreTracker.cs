@@ -41,19 +41,19 @@ public sealed class UiScoreTracker : Component
 
     public Listeners OnBackClicked { get; } = new();
 
-    public Color NameColor { get; set; } = new Color32(46, 27, 9, 255);
+    public Color NameColor { get; set; } = new Color32(46, 27, 9);
 
-    public Color YouColor { get; set; } = new Color32(234, 127, 0, 255);
+    public Color YouColor { get; set; } = new Color32(234, 127, 0);
 
-    public Color TimeColor { get; set; } = new Color32(96, 75, 55, 255);
+    public Color TimeColor { get; set; } = new Color32(96, 75, 55);
 
-    public Color ScoreColor { get; set; } = new Color32(214, 201, 159, 255);
+    public Color ScoreColor { get; set; } = new Color32(214, 201, 159);
 
-    public Color SpeedNameColor { get; set; } = new Color32(46, 27, 9, 255);
+    public Color SpeedNameColor { get; set; } = new Color32(46, 27, 9);
 
-    public Color SpeedYouColor { get; set; } = new Color32(234, 127, 0, 255);
+    public Color SpeedYouColor { get; set; } = new Color32(234, 127, 0);
 
-    public Color SpeedTimeColor { get; set; } = new Color32(214, 201, 159, 255);
+    public Color SpeedTimeColor { get; set; } = new Color32(214, 201, 159);
 
     public bool ShowsTimes => Header.Sprite == SpeedHeader;
 
