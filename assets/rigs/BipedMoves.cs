@@ -50,21 +50,39 @@ internal static class BipedMoves
 
     private static BipedPose Lunge => AtEase with
     {
-        Hip = new(0.2f, 0.2f), Lean = 18, Nod = -14, Mood = Mood.Roaring,
-        NearFoot = new(-0.55f, 0, 20), FarFoot = new(0.6f, 0), FarArm = new(-40, 50),
+        Hip = new(0.2f, 0.2f),
+        Lean = 18,
+        Nod = -14,
+        Mood = Mood.Roaring,
+        NearFoot = new(-0.55f, 0, 20),
+        FarFoot = new(0.6f, 0),
+        FarArm = new(-40, 50),
     };
 
     private static BipedPose Struck => AtEase with
     {
-        Hip = new(-0.15f, 0.05f), Lean = -18, Nod = -12, Mood = Mood.Pained,
-        FarFoot = new(0.4f, -0.15f, -20), NearArm = new(-55, 50), FarArm = new(75, 40), Wind = 0,
+        Hip = new(-0.15f, 0.05f),
+        Lean = -18,
+        Nod = -12,
+        Mood = Mood.Pained,
+        FarFoot = new(0.4f, -0.15f, -20),
+        NearArm = new(-55, 50),
+        FarArm = new(75, 40),
+        Wind = 0,
     };
 
     // Feet are given before the roll, so these lie along the ground.
     private static BipedPose Fallen => AtEase with
     {
-        Hip = new(-0.5f, 0.86f), Roll = -90, Lean = 0, Mood = Mood.Dead, Wind = 0,
-        NearFoot = new(-0.7f, 1.8f, 20), FarFoot = new(-0.6f, 1.6f, 30), NearArm = new(-5, 8, 80), FarArm = new(5, 15),
+        Hip = new(-0.5f, 0.86f),
+        Roll = -90,
+        Lean = 0,
+        Mood = Mood.Dead,
+        Wind = 0,
+        NearFoot = new(-0.7f, 1.8f, 20),
+        FarFoot = new(-0.6f, 1.6f, 30),
+        NearArm = new(-5, 8, 80),
+        FarArm = new(5, 15),
     };
 
     public static BipedPose Stand(float phase) => AtEase with

@@ -25,8 +25,13 @@ internal static class FloatingMoves
     /// <summary>Rises, wailing, and frays to nothing.</summary>
     public static IEnumerable<FloatingPose> Dissolve => Enumerable.Range(0, 7).Select(frame => Struck with
     {
-        Body = new(-0.12f, -0.05f * frame), Nod = -15 - 4 * frame, Wind = 0, Flutter = frame * 0.25f,
-        NearArm = new(-70 - 12 * frame, -20), FarArm = new(90 + 8 * frame, 20), Gone = 0.28f + 0.12f * frame,
+        Body = new(-0.12f, -0.05f * frame),
+        Nod = -15 - 4 * frame,
+        Wind = 0,
+        Flutter = frame * 0.25f,
+        NearArm = new(-70 - 12 * frame, -20),
+        FarArm = new(90 + 8 * frame, 20),
+        Gone = 0.28f + 0.12f * frame,
     });
 
     private static FloatingPose Looming => new()

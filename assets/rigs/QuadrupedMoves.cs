@@ -61,20 +61,40 @@ internal static class QuadrupedMoves
     /// <summary>Weight on the haunches and the chest low, ready to spring.</summary>
     public static QuadrupedPose Coiled => AtEase with
     {
-        Body = new(-0.32f, 0.24f), Pitch = 9, Arch = 20, Nod = 4, Jaw = 24, Tail = 115, Flutter = 0.3f,
+        Body = new(-0.32f, 0.24f),
+        Pitch = 9,
+        Arch = 20,
+        Nod = 4,
+        Jaw = 24,
+        Tail = 115,
+        Flutter = 0.3f,
     };
 
     private static QuadrupedPose Struck => AtEase with
     {
-        Body = new(-0.2f, -0.05f), Pitch = -10, Arch = 24, Nod = -26, Jaw = 36, Tail = 10, Mood = Mood.Pained,
-        NearFore = new(-0.1f, -0.3f, 60), FarFore = new(0.35f, -0.4f, 10),
+        Body = new(-0.2f, -0.05f),
+        Pitch = -10,
+        Arch = 24,
+        Nod = -26,
+        Jaw = 36,
+        Tail = 10,
+        Mood = Mood.Pained,
+        NearFore = new(-0.1f, -0.3f, 60),
+        FarFore = new(0.35f, -0.4f, 10),
     };
 
     private static QuadrupedPose Fallen => AtEase with
     {
-        Body = new(-0.2f, 0.7f), Arch = 8, Nod = 10, Jaw = 8, Tail = 72, Mood = Mood.Dead,
-        NearFore = new(-0.7f, -0.02f, 85), FarFore = new(0.8f, 0, -85),
-        NearHind = new(-1.15f, -0.02f, 88), FarHind = new(-1, -0.1f, 90),
+        Body = new(-0.2f, 0.7f),
+        Arch = 8,
+        Nod = 10,
+        Jaw = 8,
+        Tail = 72,
+        Mood = Mood.Dead,
+        NearFore = new(-0.7f, -0.02f, 85),
+        FarFore = new(0.8f, 0, -85),
+        NearHind = new(-1.15f, -0.02f, 88),
+        FarHind = new(-1, -0.1f, 90),
     };
 
     public static QuadrupedPose Stand(float phase) => AtEase with
@@ -120,7 +140,12 @@ internal static class QuadrupedMoves
     public static QuadrupedPose Cower(float phase) => AtEase with
     {
         Body = new(-0.3f + 0.04f * Motion.Wave(2 * phase + 0.25f), 0.2f + 0.03f * Motion.Wave(phase)),
-        Arch = 32, Nod = 18, Jaw = 4, Tail = -25, Flutter = phase, Mood = Mood.Afraid,
+        Arch = 32,
+        Nod = 18,
+        Jaw = 4,
+        Tail = -25,
+        Flutter = phase,
+        Mood = Mood.Afraid,
     };
 
     private static QuadrupedPose.Foot Step(Vector3[] track, float phase)

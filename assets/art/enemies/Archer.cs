@@ -137,7 +137,9 @@ internal sealed class Archer : BipedEnemy
 
     private static BipedPose Prowl(float phase) => BipedMoves.Walk(phase) with
     {
-        Hip = BipedMoves.Walk(phase).Hip + new Vector2(0, 0.1f), Lean = 18, Nod = -16,
+        Hip = BipedMoves.Walk(phase).Hip + new Vector2(0, 0.1f),
+        Lean = 18,
+        Nod = -16,
         FarArm = new(55 + 6 * Motion.Wave(phase), 45, 12),
     };
 

@@ -9,7 +9,11 @@ internal sealed class Boar : QuadrupedEnemy
 
     private static readonly QuadrupedPose Tossing = QuadrupedMoves.Gallop(0.85f) with
     {
-        Body = new(0.5f, -0.25f), Pitch = -17, Nod = -32, Jaw = 42, Mood = Mood.Roaring,
+        Body = new(0.5f, -0.25f),
+        Pitch = -17,
+        Nod = -32,
+        Jaw = 42,
+        Mood = Mood.Roaring,
     };
 
     protected override Ramp Coat { get; } = new(0x54302c, 0x915634, 0xc88a4c);
@@ -67,13 +71,16 @@ internal sealed class Boar : QuadrupedEnemy
 
     private static QuadrupedPose PawTheGround(float phase) => QuadrupedMoves.Stand(phase) with
     {
-        Nod = 9 + 4 * Motion.Wave(phase), Jaw = 4, NearFore = QuadrupedMoves.Trot(phase).NearFore,
+        Nod = 9 + 4 * Motion.Wave(phase),
+        Jaw = 4,
+        NearFore = QuadrupedMoves.Trot(phase).NearFore,
     };
 
     /// <summary>Head down on drumming legs, rocking from end to end.</summary>
     private static QuadrupedPose Charge(float phase) => QuadrupedMoves.Trot(phase) with
     {
-        Pitch = 4 + 4 * Motion.Wave(phase), Nod = 10 + 4 * Motion.Wave(phase - 0.2f),
+        Pitch = 4 + 4 * Motion.Wave(phase),
+        Nod = 10 + 4 * Motion.Wave(phase - 0.2f),
     };
 
     /// <summary>Digs its snout in, drives forward, and tosses.</summary>

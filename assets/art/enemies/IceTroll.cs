@@ -140,15 +140,23 @@ internal sealed class IceTroll : BipedEnemy
         var reeling = BipedMoves.Flinch[1] with { NearArm = new(-50, 20, 165) };
         var kneeling = Slouch with
         {
-            Hip = new(-0.1f, 0.62f), Mood = Mood.Pained,
-            NearFoot = new(-0.65f, -0.1f, 70), FarFoot = new(-0.4f, -0.1f, 70),
-            NearArm = new(-40, 10, 150), FarArm = new(25, 40),
+            Hip = new(-0.1f, 0.62f),
+            Mood = Mood.Pained,
+            NearFoot = new(-0.65f, -0.1f, 70),
+            FarFoot = new(-0.4f, -0.1f, 70),
+            NearArm = new(-40, 10, 150),
+            FarArm = new(25, 40),
         };
         var prone = kneeling with
         {
-            Hip = new(-0.4f, 0.62f), Lean = 72, Nod = -50, Mood = Mood.Dead,
-            NearFoot = new(-1.3f, -0.1f, 80), FarFoot = new(-1.1f, -0.15f, 80),
-            NearArm = new(15, -28, 100), FarArm = new(150, 15),
+            Hip = new(-0.4f, 0.62f),
+            Lean = 72,
+            Nod = -50,
+            Mood = Mood.Dead,
+            NearFoot = new(-1.3f, -0.1f, 80),
+            FarFoot = new(-1.1f, -0.15f, 80),
+            NearArm = new(15, -28, 100),
+            FarArm = new(150, 15),
         };
         return
         [

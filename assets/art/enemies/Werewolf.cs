@@ -122,7 +122,9 @@ internal sealed class Werewolf : BipedEnemy
         var (run, lean) = (BipedMoves.Run(phase), 50 + 7 * Motion.Wave(phase));
         return run with
         {
-            Hip = run.Hip + new Vector2(-0.1f, 0.04f), Lean = lean, Nod = 4 - lean,
+            Hip = run.Hip + new Vector2(-0.1f, 0.04f),
+            Lean = lean,
+            Nod = 4 - lean,
             NearFoot = run.NearFoot with { X = run.NearFoot.X - 0.2f },
             FarFoot = run.FarFoot with { X = run.FarFoot.X - 0.2f },
             NearArm = new(38 - 58 * Motion.Wave(phase + 0.3f), 48 + 22 * Motion.Wave(phase - 0.45f)),

@@ -7,13 +7,25 @@ internal abstract class HeroSheet(Action<Pen>? hammer) : HeroPuppet
 
     private static readonly BipedPose Summoning = AtEase with
     {
-        Hip = new(0, 0.1f), Lean = -8, Nod = -16, Mood = Mood.Roaring, Wind = 105,
-        NearFoot = new(-0.5f, 0), FarFoot = new(0.5f, 0), NearArm = new(-158, -12, 80), FarArm = new(50, 60),
+        Hip = new(0, 0.1f),
+        Lean = -8,
+        Nod = -16,
+        Mood = Mood.Roaring,
+        Wind = 105,
+        NearFoot = new(-0.5f, 0),
+        FarFoot = new(0.5f, 0),
+        NearArm = new(-158, -12, 80),
+        FarArm = new(50, 60),
     };
 
     private static readonly BipedPose Crouched = AtEase with
     {
-        Hip = new(0, 0.4f), Lean = 22, NearFoot = new(-0.5f, 0), FarFoot = new(0.5f, 0), NearArm = new(-45, 15, 90), Wind = 35,
+        Hip = new(0, 0.4f),
+        Lean = 22,
+        NearFoot = new(-0.5f, 0),
+        FarFoot = new(0.5f, 0),
+        NearArm = new(-45, 15, 90),
+        Wind = 35,
     };
 
     public override string Contract => "IPlayerArt";
@@ -71,7 +83,11 @@ internal abstract class HeroSheet(Action<Pen>? hammer) : HeroPuppet
         new (float Lean, float Swing)[] { (4, 135), (20, 108), (26, 105), (24, 80), (18, 40) }.Select((key, frame) =>
             BipedMoves.Run(0.4f + frame * 0.08f) with
             {
-                Lean = key.Lean, Nod = -key.Lean, Mood = Mood.Roaring, NearArm = new(key.Swing, 4 + frame * 6, 70), FarArm = new(-45, 60),
+                Lean = key.Lean,
+                Nod = -key.Lean,
+                Mood = Mood.Roaring,
+                NearArm = new(key.Swing, 4 + frame * 6, 70),
+                FarArm = new(-45, 60),
             });
 
     private static IEnumerable<BipedPose> Lightning() =>
