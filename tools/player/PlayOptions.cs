@@ -12,6 +12,9 @@ public sealed record PlayOptions
     /// <summary>Its place on the hammer panel, from 0.</summary>
     public int Hammer { get; init; }
 
+    /// <summary>Off, he takes over a game that is already in the level.</summary>
+    public bool StartsTheGame { get; init; } = true;
+
     /// <summary>Is told what the player decides and what happens to him.</summary>
     public Action<string>? Trace { get; init; }
 }

@@ -36,8 +36,11 @@ public sealed class Playthrough
         Log.Written += (weight, line) =>
             error ??= weight == LogLevel.Error && !ErrorLines.IsExpected(line) ? line : null;
         Dice.Seed(options.Seed);
-        GameContent.Install();
-        GameContent.StartLevel(level);
+        if (options.StartsTheGame)
+        {
+            GameContent.Install();
+            GameContent.StartLevel(level);
+        }
     }
 
     public Stage Stage { get; private set; }

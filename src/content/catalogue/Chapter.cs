@@ -6,7 +6,7 @@ namespace Skarnholt.Content;
 /// <summary>Makes the records of a chapter and its levels from their plans.</summary>
 public sealed class Chapter
 {
-    private static readonly string[] Numerals = ["I", "II", "III"];
+    internal static readonly string[] Numerals = ["I", "II", "III"];
 
     private readonly PrebuiltMap[] maps;
 

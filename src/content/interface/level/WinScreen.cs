@@ -24,6 +24,7 @@ internal static class WinScreen
 
         Action exit = manager is LevelHandler prebuilt ? prebuilt.QuelmarkExit : manager.ExitToMenu;
         panel.MainButton("Continue", Spot.Bottom(0, 18), width: 190, exit).Owner.KeyCap(Key.Enter, Spot.Bottom(0, -5));
+        panel.CloseButton(exit);
         return screen;
     }
 
