@@ -3,7 +3,7 @@ namespace Skarnholt.Content;
 public static partial class Swedish
 {
     // The banner prints these in its own letters: a to ö, digits and - ' ? # : only.
-    private static (string, string)[] Feats =>
+    private static (string, string)[] FeatTexts =>
     [
         ("a taste for battle", "blodad tand"),
         ("slay 10 foes", "fäll 10 fiender"),

@@ -3,7 +3,7 @@ namespace Skarnholt.Content;
 public static partial class Swedish
 {
     // The banner prints these in its own letters: a to ö, digits and - ' ? # : only.
-    private static (string, string)[] Stars =>
+    private static (string, string)[] StarTexts =>
     [
         ("dry feet", "torrskodd"),
         ("come ashore and finish without dying", "gå i land och nå målet utan att dö"),

@@ -5,5 +5,6 @@ public static partial class Swedish
 {
     public const string Language = "Swedish";
 
-    public static Phrasebook Phrasebook { get; } = new(Language, [.. InLevels]);
+    public static Phrasebook Phrasebook { get; } =
+        new(Language, [.. Menus, .. InLevels, .. Places, .. FeatTexts, .. StarTexts]);
 }

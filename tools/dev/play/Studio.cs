@@ -1,4 +1,5 @@
 using Skarnholt.Desktop;
+using Skarnholt.Game;
 using Skarnholt.TestPlayer;
 
 namespace Skarnholt.Dev;
@@ -9,31 +10,25 @@ internal sealed class Studio : IDisposable
     private const int NarrowWidth = Screen.FirstHeight * 4 / 3;
 
     private readonly string folder;
+    private readonly string language;
     private readonly int width;
     private readonly GameWindow window;
     private readonly IGraphicsDevice device;
 
-    public Studio(string folder, bool narrow)
+    public Studio(string folder, bool narrow, string language)
     {
+        this.language = language;
         this.folder = Directory.CreateDirectory(folder).FullName;
         width = narrow ? NarrowWidth : Screen.FirstWidth;
         window = new GameWindow(width);
         device = Graphics.Device;
     }
 
-    /// <summary>Runs frames unseen.</summary>
-    public static void Pass(double seconds)
-    {
-        for (var frame = 0; frame < Math.Round(seconds / Playthrough.FrameSeconds); frame++)
-        {
-            GameLoop.RunFrame(Playthrough.FrameSeconds);
-        }
-    }
-
     public void StartAfresh()
     {
         FreshStart.ResetEverything();
         Screen.Resize(width, Screen.FirstHeight);
+        Preferences.SetString(Settings.Language, language);
     }
 
     /// <summary>Runs one frame, and saves it.</summary>

@@ -1,0 +1,49 @@
+using static Skarnholt.TestPlayer.Visitor;
+
+namespace Skarnholt.TestPlayer;
+
+/// <summary>
+/// Every screen of the game, and how to reach it. A screen that is listed here is photographed by "./dev shots", and
+/// proofread, entered and left by the scenarios.
+/// </summary>
+public static class Sights
+{
+    private const string Cross = "Close";
+
+    public static IReadOnlyList<Sight> All { get; } = List();
+
+    public static Sight Named(string name) => All.Single(sight => sight.Name == name);
+
+    private static Sight[] List()
+    {
+        var logo = new Sight("logo", From: null, Launch);
+        var title = new Sight("title", logo, () => WaitFor("the title", () => Choice("Play") is not null));
+        var scores = Behind("High scores", title, "scores");
+        var hammers = new Sight("hammers", title, () => EnterLevel("Play"));
+        var hud = new Sight("hud", hammers, () => Click("To battle!"));
+        var rating = new Sight("rating", hud, Win) { WayOut = Cross, LeadsTo = "win" };
+        return
+        [
+            logo, title, scores, Behind("Best times", scores, "times"),
+            hammers, hud, Behind("Pause", hud, "pause"), rating,
+            new("win", rating, () => Click("Later")) { WayOut = Cross, LeadsTo = "title" },
+        ];
+    }
+
+    /// <summary>A screen that a button opens and its cross closes.</summary>
+    private static Sight Behind(string button, Sight from, string name) =>
+        new(name, from, () => Click(button)) { WayOut = Cross };
+
+    private static void EnterLevel(string button)
+    {
+        Click(button);
+        WaitFor("the level", () => Choice("To battle!") is not null);
+    }
+
+    // The one short cut: getting to the goal is the business of a playthrough.
+    private static void Win()
+    {
+        LevelManager.Instance!.CompleteLevel();
+        WaitFor("the rating prompt", () => Choice("Later") is not null);
+    }
+}
