@@ -5,7 +5,7 @@ internal static class ScoreBoard
 {
     private const int PagePitch = 170;
     private const int RowPitch = 30;
-    private const int TabPitch = 128;
+    private const int TabPitch = 124;
 
     public static SceneObject Build(SceneObject canvas)
     {
@@ -37,7 +37,7 @@ internal static class ScoreBoard
         var tabs = screen.Add(new ChapterTabs(board, [.. pages.Select(page => page.Heading)]));
         foreach (var (place, chapter) in Catalogue.Chapters.Index())
         {
-            var spot = Spot.Bottom((place - (Catalogue.Chapters.Count - 1) / 2f) * TabPitch, 38);
+            var spot = Spot.Bottom((place - (Catalogue.Chapters.Count - 1) / 2f) * TabPitch, 40);
             tabs.Add(panel.TextButton(chapter.Data.Name, spot, TabPitch - 2, () => tabs.Choose(place)));
         }
 
@@ -81,8 +81,8 @@ internal static class ScoreBoard
         row.Text($"{position}", TextStyle.Entry with { Color = Inks.Faded }, Spot.Left(9).Sized(14, 20));
         row.Board(Art.Boards.Plate, plate);
         return (
-            row.Text("", TextStyle.Body.Left, Spot.Left(51, 3).Sized(60, 10)),
-            row.Text("", TextStyle.Aside.Left, Spot.Left(51, -8).Sized(60, 10)),
+            row.Text("", TextStyle.Body.Left, Spot.Left(51, 1).Sized(60, 10)),
+            row.Text("", TextStyle.Aside.Left, Spot.Left(51, -9).Sized(60, 10)),
             row.Text("", TextStyle.Caption, plate));
     }
 }
