@@ -11,6 +11,7 @@ internal static class LevelStage
     public static TManager Build<TManager>(Func<CameraFollow, TManager> makeManager) where TManager : LevelManager
     {
         new SceneObject("Commands").Add<EventManager>();
+        new SceneObject("Stutter").Add<TimeStutter>();
         Warrior.Build();
         var follow = CameraRig.Build();
 

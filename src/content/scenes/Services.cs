@@ -23,6 +23,7 @@ internal static class Services
         music.Add(new AudioController
         {
             GameAudioMixer = AudioMixer.Main,
+            MenuSong = Songs.Skarnholt.Name,
             Songs = [.. Songs.All.Select(clip => new Song(clip.Name, clip))],
         });
     }

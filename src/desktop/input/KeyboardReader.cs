@@ -30,7 +30,7 @@ internal static class KeyboardReader
         {
             Raylib.ToggleBorderlessWindowed();
         }
-        else if (Keys.TryGetValue(native, out var key))
+        else if (Keys.TryGetValue(native, out var key) && !DebugKeys.IsWithheld(key))
         {
             // If the engine still holds it down, it was let go and pressed again within the frame.
             Keyboard.Release(key);

@@ -43,6 +43,7 @@ public static partial class Warrior
         warrior.Add<Player>();
         warrior.Add<PlayerDispatcher>();
         warrior.Add<PlayerScore>();
+        warrior.Add<CheatWexo>();
         warrior.Add<AudioSource>();
         AddLegs(warrior);
         var hurtBox = AddHealth(warrior);

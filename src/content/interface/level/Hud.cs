@@ -17,6 +17,7 @@ public static class Hud
         TitleCard.Build(run, manager).Add(new FadeWith(() => hammerPanel.Active, seconds: 0.4f));
         StatusPanel.Build(run, warrior).Add(new FadeWith(() => !hammerPanel.Active, seconds: 0.4f));
         var controls = CommandButtons.Build(run, warrior.Require<CharacterPower>());
+        DebugPanel.BuildForLevel(run, warrior);
         var pauseButton = run.Group("Pause button", Spot.Whole);
         manager.BlackFade = run.Group("Black fade", Spot.Whole)
             .Add(new Image { Color = Color.Clear, IsPointerTarget = false });
