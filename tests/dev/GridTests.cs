@@ -62,7 +62,7 @@ public sealed class GridTests : EngineTest
             }
             else
             {
-                grid.SetTile(x, y, new GridTile($"{sign}", null));
+                grid.SetTile(x, y, new GridTile($"{sign}", new Flipbook([], 1)));
             }
         }
 

@@ -76,7 +76,7 @@ public sealed class DebugPanelTests : EngineTest
     private static void Click(string name)
     {
         RunFrames();
-        Pointer.MoveTo(Find.Named(name)!.Require<UiRect>().ScreenCenter);
+        Pointer.MoveTo(Find.Named(name)!.Require<UiRect>().ScreenPoint);
         Pointer.Press();
         RunFrames();
         Pointer.Release();
