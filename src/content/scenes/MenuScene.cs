@@ -14,6 +14,7 @@ internal static class MenuScene
 
         title.Play(() => GameContent.StartLevel(1));
         title.Entry("High scores", ScoreBoard.Build(canvas));
+        DebugPanel.BuildForMenu(canvas);
     }
 
     /// <summary>Makes the cameras of a scene that is all interface, and returns its canvas.</summary>

@@ -16,6 +16,7 @@ internal sealed class TitleScreen
         front.Add(new FadeWith(() => GameConfig.state == GameState.MainScreen, FadeSeconds));
         front.Add(new BackButtonEnabler { state = GameState.MainScreen });
         front.Add<CheckDateAchievements>();
+        Greetings.Build(front);
         front.TextButton("Quit", Spot.At(Anchors.BottomRight, -64, 24), width: 112, App.Quit);
     }
 
