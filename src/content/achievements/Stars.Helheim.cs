@@ -31,7 +31,7 @@ internal static partial class Stars
                 .Named("bad table manners", "fell hel with 50 health left", Art.Emblems.Mask),
             Goal.NoDeath()
                 .Named("not staying for supper", "leave hel's table without dying", Art.Emblems.Cauldron),
-            Goal.Score(1000)
-                .Named("just desserts", "score 1000 at hel's table", Art.Emblems.Goblet)),
+            Goal.Score(900)
+                .Named("just desserts", "score 900 at hel's table", Art.Emblems.Goblet)),
     ];
 }

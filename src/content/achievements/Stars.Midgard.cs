@@ -12,8 +12,8 @@ internal static partial class Stars
                 .Named("dry feet", "come ashore and finish without dying", Art.Emblems.Longship),
             Goal.SlayEvery(Foe.Boar)
                 .Named("pork for the crew", "slay every boar on the shore", Art.Emblems.Boar),
-            Goal.Score(400)
-                .Named("first plunder", "score 400 on the landing", Art.Emblems.Coins)),
+            Goal.Score(500)
+                .Named("first plunder", "score 500 on the landing", Art.Emblems.Coins)),
 
         // Wolf Wood
         .. OfLevel(2,

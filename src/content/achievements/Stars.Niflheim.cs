@@ -11,8 +11,8 @@ internal static partial class Stars
         .. OfLevel(7,
             Goal.SlayEvery(Foe.IceTroll)
                 .Named("all's well", "slay every ice troll at the well", Art.Emblems.Well),
-            Goal.Score(600)
-                .Named("cold hard cash", "score 600 at the well", Art.Emblems.Gem),
+            Goal.Score(750)
+                .Named("cold hard cash", "score 750 at the well", Art.Emblems.Gem),
             Goal.LightningKills(4)
                 .Named("sudden thaw", "slay 4 at the well with lightning", Art.Emblems.Snowflake)),
 
@@ -31,7 +31,7 @@ internal static partial class Stars
                 .Named("root canal", "fell nidhogg with 50 health left", Art.Emblems.Serpent),
             Goal.NoMead()
                 .Named("sober as a squirrel", "save the root without drinking mead", Art.Emblems.Acorn),
-            Goal.Score(900)
-                .Named("the wyrm's savings", "score 900 under the root", Art.Emblems.Ring)),
+            Goal.Score(800)
+                .Named("the wyrm's savings", "score 800 under the root", Art.Emblems.Ring)),
     ];
 }

@@ -3,6 +3,8 @@ namespace Skarnholt.Content;
 /// <summary>What lives for the whole run. The first scene to load makes it, whichever that is.</summary>
 internal static class Services
 {
+    private const int AchievementCanvasOrder = 5;
+
     public static void BuildOnce()
     {
         if (Find.First<GameConfig>() is not null)
@@ -15,7 +17,8 @@ internal static class Services
         config.Add<GameManager>();
         config.Add<ScoreInit>();
 
-        new SceneObject("Achievements").Add<AchievementManager>();
+        Feats.Build();
+        BuildAchievementCanvas();
 
         var music = new SceneObject("Music");
         music.Add(new AudioSource { Group = AudioMixer.Main.Music, Loop = true });
@@ -26,5 +29,14 @@ internal static class Services
             MenuSong = Songs.Skarnholt.Name,
             Songs = [.. Songs.All.Select(clip => new Song(clip.Name, clip))],
         });
+    }
+
+    /// <summary>It lies over the canvas of whichever scene opens one of its screens.</summary>
+    private static void BuildAchievementCanvas()
+    {
+        var canvas = new SceneObject("Achievement canvas");
+        canvas.Add(new Canvas { Order = AchievementCanvasOrder });
+        canvas.Add<AchievementCanvas>();
+        AchievementList.Build(canvas);
     }
 }

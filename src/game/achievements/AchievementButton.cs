@@ -5,7 +5,7 @@ public sealed class AchievementButton : Component
 {
     public void Pressed()
     {
-        if (Find.First<AchievementCanvas>()?.Owner.FindChild(AchievementCanvas.ScreenName) is { } screen)
+        if (Find.First<AchievementCanvas>()?.Owner.Child(AchievementCanvas.ScreenName) is { } screen)
         {
             screen.Require<AchievementScreen>().lastState = GameConfig.state;
             screen.Active = true;

@@ -89,7 +89,7 @@ public sealed class AchievementScreen : Component
 
     private void AddEntry(Achievement achievement, int slot)
     {
-        var entry = Templates.Spawn(EmblemPrefab);
+        var entry = EmblemPrefab.Spawn();
         entry.Placement.SetParent(parent.Placement);
         entry.Placement.LocalScale = Vector3.One;
         achievements.Add(entry.Require<Image>());
