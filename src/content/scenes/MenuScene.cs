@@ -13,6 +13,7 @@ internal static class MenuScene
         var title = new TitleScreen(canvas);
 
         title.Play(() => GameContent.StartLevel(1));
+        title.Entry("Achievements", canvas.Add<AchievementButton>().Pressed);
         title.Entry("High scores", ScoreBoard.Build(canvas));
         DebugPanel.BuildForMenu(canvas);
     }

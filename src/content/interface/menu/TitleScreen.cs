@@ -23,6 +23,8 @@ internal sealed class TitleScreen
     public void Play(Action action) => front.MainButton("Play", Spot.Center(), ButtonWidth, action);
 
     /// <summary>Adds a button that opens a screen, below those added before.</summary>
-    public Button Entry(string text, SceneObject screen) =>
-        front.TextButton(text, Spot.Center(0, -++entries * ButtonPitch), ButtonWidth, () => screen.Active = true);
+    public Button Entry(string text, SceneObject screen) => Entry(text, () => screen.Active = true);
+
+    public Button Entry(string text, Action open) =>
+        front.TextButton(text, Spot.Center(0, -++entries * ButtonPitch), ButtonWidth, open);
 }
