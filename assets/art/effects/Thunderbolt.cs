@@ -42,7 +42,7 @@ internal sealed class Thunderbolt : Sheet
         return new Drawing(raster, foot).Trimmed();
     }
 
-    private static Vector2[] Jagged(Vector2 from, Vector2 to, int joints, float swing, int seed)
+    public static Vector2[] Jagged(Vector2 from, Vector2 to, int joints, float swing, int seed)
     {
         var across = (to - from).Direction().Turned(90);
         return [.. Enumerable.Range(0, joints + 1).Select(i => i == 0

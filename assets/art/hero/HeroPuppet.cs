@@ -3,9 +3,9 @@ namespace Skarnholt.Baker;
 /// <summary>How the warrior looks: horned helm, red beard, a wolf pelt over mail, and a red cape.</summary>
 internal abstract class HeroPuppet : Biped
 {
-    private static readonly Ramp Ginger = new(0x8c3418, 0xd86a20, 0xf8a440);
-    private static readonly Ramp Pelt = new(0x5a5468, 0xa8a0a4, 0xe8e0d4);
-    private static readonly Ramp Trousers = new(0x232c4c, 0x384c74, 0x587498);
+    public static readonly Ramp Ginger = new(0x8c3418, 0xd86a20, 0xf8a440);
+    public static readonly Ramp Pelt = new(0x5a5468, 0xa8a0a4, 0xe8e0d4);
+    public static readonly Ramp Trousers = new(0x232c4c, 0x384c74, 0x587498);
 
     protected override Measures Size { get; } = new(
         Thigh: 11, Shin: 10, Ankle: 4, HipWidth: 6, UpperArm: 9, Forearm: 9,

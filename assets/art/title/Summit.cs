@@ -1,0 +1,60 @@
+namespace Skarnholt.Baker;
+
+/// <summary>The title's foreground: the warrior on his crag, and what flies about him.</summary>
+internal sealed class Summit : Sheet
+{
+    private static readonly Ramp Rock = Ramp.Of(0x100c1c, 0x1c182c, 0x2c2840, 0x484464, 0x8084a8);
+
+    public override IEnumerable<Entry> Draw() =>
+    [
+        Entry.Still("Crag", Pen.Draw(220, Crag)),
+        Entry.Loop("Cape", 8, 11, Champion.Cape),
+        Entry.Still("Warrior", Champion.Body(Palette.Rune.Light)),
+        Entry.Loop("Crackle", 6, 12, phase => Pen.Draw(340, pen => Crackle(pen, (int)(phase * 6)))),
+        Entry.Loop("Raven", 6, 10, phase => Pen.Draw(24, pen => Raven(pen, Motion.Wave(phase)))),
+    ];
+
+    private static void Crag(Pen pen)
+    {
+        Slab(pen, "M-215 80 V20 L-184 6 L-160 22 L-128 12 L-90 30 V80 Z");
+        RuneStone(pen);
+        Slab(pen, "M16 4 L27 -16 L74 -17 L112 -8 L92 12 L70 44 L10 50 Z");
+        Slab(pen, "M60 80 L78 38 L104 30 L128 52 L150 80 Z");
+        Slab(pen, "M-150 80 L-112 22 L-78 -1 L-8 -1 L30 5 L58 24 L72 80 Z");
+        pen.Line("M-40 2 L-30 20 L-44 38 L-36 62 M-30 20 L-6 30 L2 56 M22 8 L30 30 L50 44 M-84 10 L-78 34 L-98 56",
+            Rock.Deep, 1.5f);
+        Slab(pen, "M-215 80 V52 L-176 40 L-130 50 L-104 80 Z");
+    }
+
+    private static void Slab(Pen pen, Shape outline)
+    {
+        pen.Part(outline, Rock, Finish.Rough);
+        pen.Gleam(outline, 4);
+    }
+
+    private static void RuneStone(Pen pen)
+    {
+        Slab(pen, "M-146 30 L-150 -14 L-138 -30 L-120 -22 L-112 30 Z");
+        const string Rune = "M-136 12 V-18 L-126 -10 L-135 -3 L-124 10";
+        pen.Line(Rune, Palette.Rune.Dark.Faded(0.5f), 4);
+        pen.Line(Rune, Palette.Rune.Mid, 1.5f);
+    }
+
+    private static void Crackle(Pen pen, int frame)
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            var way = new Vector2(0, -1).Turned((i - 1) * 85 + (Noise.Hash(frame, i) - 0.5f) * 80);
+            var length = 56 + 22 * Noise.Hash(frame, i, 1);
+            Arc.Paint(pen, Champion.HammerHead + way * 16, Champion.HammerHead + way * length, 2, frame * 3 + i);
+        }
+    }
+
+    private static void Raven(Pen pen, float lift)
+    {
+        Vector2 Beating(Vector2 point) => point with { Y = point.Y * (lift * 0.85f + 0.15f) };
+        Shape wing = "M4 0 L7 -8 L1 -17 L-1 -13 L-4 -16 L-4 -11 L-8 -12 L-5 0 Z";
+        pen.Fill(wing.Warped(Beating), Palette.Ink);
+        pen.Fill("M15 0 L9 -3 L4 -2 H-6 L-15 -2 L-16 1 L-14 3 L-6 2 Q2 5 9 1 Z", Palette.Ink);
+    }
+}
