@@ -5,6 +5,8 @@ public static class GameContent
 {
     private static readonly Vector2 Gravity = new(0, -25);
 
+    public static string IconPath => Baked.PathOf("WindowIcon.png");
+
     public static void Install()
     {
         GameLayers.Install();

@@ -11,7 +11,7 @@ internal static class BuildList
 
     public static SceneDefinition[] Make() =>
     [
-        Scene("Logo", MenuScene.Build),
+        Scene("Logo", LogoScene.Build),
         Scene(LevelHandler.MenuSceneName, MenuScene.Build),
         Scene("Tile level", TileLevelScene.Build),
         .. Enumerable.Range(1, PrebuiltLevels).Select(Prebuilt),

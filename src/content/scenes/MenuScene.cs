@@ -16,6 +16,7 @@ internal static class MenuScene
         title.Entry("Achievements", canvas.Add<AchievementButton>().Pressed);
         title.Entry("High scores", ScoreBoard.Build(canvas));
         DebugPanel.BuildForMenu(canvas);
+        Ending.ShowIfDue(canvas, next: null);
     }
 
     /// <summary>Makes the cameras of a scene that is all interface, and returns its canvas.</summary>

@@ -1,3 +1,5 @@
+using Skarnholt.Content;
+
 namespace Skarnholt.Desktop;
 
 /// <summary>The native window. While it is open the engine draws into it.</summary>
@@ -17,6 +19,7 @@ public sealed class GameWindow : IDisposable
             Native.ConfigFlags.ResizableWindow | Native.ConfigFlags.VSyncHint | Native.ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(width, Screen.FirstHeight, Title);
         Raylib.SetWindowMinSize(320, 240);
+        SetIcon();
         Raylib.SetExitKey(Native.KeyboardKey.Null);
         x11 = X11Display.OfCurrentWindow();
         Graphics.Device = graphics = new RaylibGraphics();
@@ -54,5 +57,12 @@ public sealed class GameWindow : IDisposable
     {
         Graphics.Device = new HeadlessGraphics();
         Raylib.CloseWindow();
+    }
+
+    private static void SetIcon()
+    {
+        var icon = Raylib.LoadImage(GameContent.IconPath);
+        Raylib.SetWindowIcon(icon);
+        Raylib.UnloadImage(icon);
     }
 }

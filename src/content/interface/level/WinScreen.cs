@@ -23,9 +23,15 @@ internal static class WinScreen
         manager.NewRecordBadge = Badge(panel);
 
         Action exit = manager is LevelHandler prebuilt ? prebuilt.QuelmarkExit : manager.ExitToMenu;
-        panel.MainButton("Continue", Spot.Bottom(0, 18), width: 190, exit).Owner.KeyCap(Key.Enter, Spot.Bottom(0, -5));
-        panel.CloseButton(exit);
+        panel.MainButton("Continue", Spot.Bottom(0, 18), width: 190, Leave).Owner.KeyCap(Key.Enter, Spot.Bottom(0, -5));
+        panel.CloseButton(Leave);
         return screen;
+
+        void Leave()
+        {
+            Ending.NoteWin(manager.GetLevelData());
+            exit();
+        }
     }
 
     private static void Run(SceneObject board, LevelManager manager)

@@ -1,0 +1,25 @@
+namespace Skarnholt.Content;
+
+/// <summary>Shows a drawn animation on its object's image, in real time. One that does not loop shows only in play.</summary>
+public sealed class FlipbookImage(Flipbook clip, bool loops) : Component
+{
+    private double start = loops ? 0 : double.NegativeInfinity;
+
+    /// <summary>The seconds by which it runs ahead of other copies.</summary>
+    public float Lead { get; set; }
+
+    public void Play() => start = Clock.RealTime;
+
+    protected override void WhenEnabled() => EachLateFrame();
+
+    protected override void EachLateFrame()
+    {
+        var (image, frame) = (Require<Image>(), (Clock.RealTime - start + Lead) * clip.FramesPerSecond);
+        image.Enabled = loops || frame < clip.Frames.Length;
+        if (image.Enabled)
+        {
+            var sprite = image.Sprite = clip.Frames[(int)(frame % clip.Frames.Length)];
+            (image.Rect.Size, image.Rect.Pivot) = (sprite.Region.Size, sprite.Pivot / sprite.Region.Size);
+        }
+    }
+}

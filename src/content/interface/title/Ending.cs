@@ -1,0 +1,63 @@
+namespace Skarnholt.Content;
+
+/// <summary>The end of the saga. The menu opens on it when the last level has just been won.</summary>
+internal static class Ending
+{
+    private const string Saga = "Hel's table is broken, her benches are bare. Through fire and through frost "
+        + "the hammer has flown. Now the bridge burns bright, and the mead is poured: "
+        + "Skarnholt shall sing of you till the world's end.";
+
+    private static bool isDue;
+
+    static Ending() => FreshStart.Register(() => isDue = false);
+
+    /// <summary>To be called as a level is left after a win.</summary>
+    public static void NoteWin(Level? level)
+    {
+        if (level == Catalogue.Levels[^1])
+        {
+            isDue = true;
+            MenuController.LastChapter = null;
+        }
+    }
+
+    /// <param name="next">The screen that follows it.</param>
+    public static void ShowIfDue(SceneObject canvas, SceneObject? next)
+    {
+        if (!isDue)
+        {
+            return;
+        }
+
+        isDue = false;
+        var screen = canvas.Screen("Ending");
+        screen.Require<Image>().Color = Inks.Night;
+        screen.Add<CanvasGroup>();
+        var picture = screen.Picture(Art.Sunrise.Wide, Spot.Center());
+        var panel = screen.Add(new GameOverScreen
+        {
+            _background = picture,
+            _ipad = Art.Sunrise.Narrow,
+            _iphone = Art.Sunrise.Wide,
+        });
+        Scroll(screen, panel);
+        panel.Show(() =>
+        {
+            screen.Active = false;
+            GameConfig.SetState(GameState.MainScreen);
+            next?.Active = true;
+        });
+        picture.UseNativeSize();
+    }
+
+    private static void Scroll(SceneObject screen, GameOverScreen panel)
+    {
+        var page = screen.Board(Art.Boards.Parchment, Spot.At(Anchors.At(0.74f, 0), 0, 106).Sized(280, 150));
+        page.Ribbon("The saga is sung", Spot.Top(0, 0), width: 290);
+        page.Text(Saga, TextStyle.Body.Wrapped, Spot.Center(0, -2).Sized(248, 96));
+        var onward = page.MainButton("Continue", Spot.Bottom(0, 2), width: 170, panel.BackToMenu);
+        onward.Owner.KeyCap(Key.Enter, Spot.Bottom(0, -5));
+        onward.Owner.Add(new BackButtonEnabler { backButton = onward, state = GameState.Summary });
+        onward.Owner.Add(new SetsState(GameState.Summary));
+    }
+}
