@@ -3,7 +3,7 @@ namespace Skarnholt.Baker;
 internal static partial class Champion
 {
     /// <summary>From the front, with the origin between his eyes.</summary>
-    public static void Head(Pen pen)
+    private static void Head(Pen pen)
     {
         pen.Part(Shape.Box(-15, -8, 30, 26, 4), Palette.Skin, Finish.Flat);
         pen.Inlay(Shape.Box(-15, -8, 30, 11), Palette.Skin.Far);

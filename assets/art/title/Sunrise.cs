@@ -4,6 +4,8 @@ namespace Skarnholt.Baker;
 internal sealed class Sunrise : Sheet
 {
     private const int Height = 432;
+    private const int Ground = 384;
+    private const int WarriorFromMiddle = -164;
 
     private static readonly Color32 Light = Pigment.Hex(0xfff0c0);
     private static readonly Color32[] Morning = Pigment.Hexes(0x3858a0, 0x6484c4, 0xb0a0cc, 0xf8b8a0, 0xffe098);
@@ -15,16 +17,16 @@ internal sealed class Sunrise : Sheet
     public override IEnumerable<Entry> Draw()
     {
         var (heaven, warrior, cape) = (Heaven(), Champion.Body(Light), Champion.Cape(0.3f));
-        Drawing Framed(int width, int warriorX)
+        Drawing Framed(int width)
         {
             var picture = new Raster(width, Height);
             picture.Stamp(heaven, (width - heaven.Width) / 2, 0);
-            picture.Stamp(cape, width / 2 + warriorX, 384);
-            picture.Stamp(warrior, width / 2 + warriorX, 384);
+            picture.Stamp(cape, width / 2 + WarriorFromMiddle, Ground);
+            picture.Stamp(warrior, width / 2 + WarriorFromMiddle, Ground);
             return Drawing.Centered(picture);
         }
 
-        return [Entry.Still("Wide", Framed(768, -178)), Entry.Still("Narrow", Framed(576, -168))];
+        return [Entry.Still("Wide", Framed(768)), Entry.Still("Narrow", Framed(576))];
     }
 
     private static Raster Heaven()
@@ -42,11 +44,16 @@ internal sealed class Sunrise : Sheet
             clouds.Cloud(i % 5 * 200 + row * 70, 318 + row * 60, 170, 44 + row * 14, Vapour);
         }
 
-        clouds.Cloud(560, 186, 170, 36, Vapour);
+        clouds.Cloud(550, 196, 230, 74, Vapour);
         clouds.Cloud(90, 90, 120, 22, Vapour);
         picture.Stamp(clouds.Finished(), Panorama.Width / 2, Height / 2);
         var pen = new Pen(picture, Vector2.Zero);
         Bridge(pen);
+        using (pen.At(picture.Width / 2 + WarriorFromMiddle, Ground))
+        {
+            Plunder(pen);
+        }
+
         using (pen.At(sun.X, 172))
         {
             Hall(pen);
@@ -71,11 +78,19 @@ internal sealed class Sunrise : Sheet
             pen.Fill(Shape.Polygon(near.Concat(far.Reverse())), color.Mix(Light, 0.15f));
             pen.Fill(Shape.Ribbon(near, t => 0.3f + 1.6f * t), Light.Faded(0.55f));
         }
+    }
 
-        // He rests his boot on the last of his foes' shields.
-        pen.Fill(Shape.Oval(226, 384, 76, 7), Palette.Ink.Faded(0.3f));
-        pen.Part("M236 384 Q238 368 274 366 Q308 368 310 384 Z", Palette.Iron, Finish.Metal);
-        pen.Inlay(Shape.Box(234, 380, 80, 4), Palette.Gold);
+    /// <summary>The chest on which he rests his boot, and the gold that has spilt from it.</summary>
+    private static void Plunder(Pen pen)
+    {
+        pen.Fill(Shape.Oval(14, 2, 88, 9), Palette.Ink.Faded(0.3f));
+        pen.Part("M24 8 V-10 Q24 -16 30 -16 H74 Q80 -16 80 -10 V8 Z", Palette.Wood, Finish.Fur);
+        pen.Inlay(Shape.Box(28, -17, 5, 26) + Shape.Box(71, -17, 5, 26) + Shape.Box(23, -8, 58, 2), Palette.Iron);
+        pen.Part(Shape.Box(48, -10, 8, 9, 2), Palette.Gold, Finish.Metal);
+        for (var coin = 0; coin < 22; coin++)
+        {
+            pen.Part(Shape.Oval(12 + 86 * Noise.Hash(coin), 6 + coin * 0.4f, 3.5f, 2), Palette.Gold, Finish.Flat);
+        }
     }
 
     private static void Hall(Pen pen)

@@ -1,7 +1,7 @@
 namespace Skarnholt.Content;
 
 /// <summary>The end of the saga. The menu opens on it when the last level has just been won.</summary>
-internal static class Ending
+public static class Ending
 {
     private const string Saga = "Hel's table is broken, her benches are bare. Through fire and through frost "
         + "the hammer has flown. Now the bridge burns bright, and the mead is poured: "
@@ -22,7 +22,7 @@ internal static class Ending
     }
 
     /// <param name="next">The screen that follows it.</param>
-    public static void ShowIfDue(SceneObject canvas, SceneObject? next)
+    internal static void ShowIfDue(SceneObject canvas, SceneObject? next)
     {
         if (!isDue)
         {

@@ -7,5 +7,5 @@ public sealed class GoToMenu : Component
 
     public static void GoTo() => Scenes.Load(LevelManager.MenuSceneIndex);
 
-    protected override void WhenStarted() => After(Delay, GoTo);
+    protected override void WhenStarted() => CallAfter(Delay, GoTo);
 }

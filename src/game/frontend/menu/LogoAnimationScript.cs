@@ -1,3 +1,5 @@
+using Skarnholt.Game.NewWorld;
+
 namespace Skarnholt.Game;
 
 /// <summary>On the logo's animator state: the menu follows when that state is left.</summary>
