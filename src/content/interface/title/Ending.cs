@@ -41,13 +41,20 @@ public static class Ending
             _iphone = Art.Sunrise.Wide,
         });
         Scroll(screen, panel);
-        panel.Show(() =>
+
+        // The choice of picture needs the camera, which runs only once the scene is built.
+        panel.CallAfter(0, () =>
+        {
+            panel.Show(Leave);
+            picture.UseNativeSize();
+        });
+
+        void Leave()
         {
             screen.Active = false;
             GameConfig.SetState(GameState.MainScreen);
             next?.Active = true;
-        });
-        picture.UseNativeSize();
+        }
     }
 
     private static void Scroll(SceneObject screen, GameOverScreen panel)
