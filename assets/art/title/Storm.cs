@@ -26,7 +26,7 @@ internal sealed class Storm : Sheet
         var layer = new Panorama();
         var tones = Pigment.Hexes(0x2c2448, 0x3c2850, 0x5c3058, 0x944058, 0xd86850);
         (int X, int Y, int Reach, int Height)[] banks =
-            [(90, 236, 130, 20), (420, 178, 150, 34), (640, 232, 140, 24), (850, 160, 140, 30)];
+            [(110, 226, 150, 26), (380, 168, 150, 34), (600, 222, 140, 24), (880, 246, 120, 14)];
         Array.ForEach(banks, bank => layer.Cloud(bank.X, bank.Y, bank.Reach, bank.Height, tones));
         return layer;
     }
@@ -65,7 +65,7 @@ internal sealed class Storm : Sheet
     private static Panorama Fleet()
     {
         var (layer, yard) = (new Panorama(), new Settlement(Gloom, 0.55f));
-        (int X, float Size)[] ships = [(60, 0.6f), (250, 0.5f), (470, 0.55f), (790, 0.6f), (420, 0.9f), (850, 1)];
+        (int X, float Size)[] ships = [(60, 0.6f), (250, 0.5f), (470, 0.55f), (970, 0.6f), (500, 0.9f), (190, 1)];
         foreach (var (x, size) in ships)
         {
             layer.StampAfloat(yard.Longship(size), x, Shore - 16 + (int)(size * 62), Gloom);

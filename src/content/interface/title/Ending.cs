@@ -3,9 +3,10 @@ namespace Skarnholt.Content;
 /// <summary>The end of the saga. The menu opens on it when the last level has just been won.</summary>
 public static class Ending
 {
-    private const string Saga = "Hel's table is broken, her benches are bare. Through fire and through frost "
-        + "the hammer has flown. Now the bridge burns bright, and the mead is poured: "
-        + "Skarnholt shall sing of you till the world's end.";
+    private const string Saga = "Hel's table is broken, her benches are bare.\n"
+        + "Through flame and through frost flew the hammer.\n"
+        + "Bright burns the bridge, and the mead is poured.\n"
+        + "Skarnholt shall sing of you till the sun is swallowed.";
 
     private static bool isDue;
 

@@ -49,7 +49,7 @@ internal static class TitlePicture
 
     private static void Ravens(SceneObject picture)
     {
-        foreach (var (x, y, speed) in new[] { (-260, 30, 34), (-310, 62, 37), (-390, 4, 31), (180, -20, 42) })
+        foreach (var (x, y, speed) in new[] { (-215, 84, 30), (-180, 56, 33), (-390, 10, 31), (190, -20, 38) })
         {
             var raven = picture.Animation(Art.Summit.Raven, Spot.Center(x, y));
             raven.Lead = Dice.Value;
