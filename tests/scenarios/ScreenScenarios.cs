@@ -46,6 +46,7 @@ public sealed class ScreenScenarios : ScenarioTest
     private static bool IsTheSameInAnyLanguage(string text) =>
         !text.Any(char.IsLetter)
         || text == "Esc"
+        || text.EndsWith(App.Version, StringComparison.Ordinal)
         || Enum.GetNames<Key>().Contains(text)
         || ScoreInit.highscoreDefaultPlayers.Contains(text)
         || Songs.All.Any(song => song.Name == text);

@@ -2,11 +2,17 @@ namespace Skarnholt.Content;
 
 public static partial class Swedish
 {
-    /// <summary>The title's greetings, and the debug panel.</summary>
+    /// <summary>The title's greetings, the ending, and the debug panel.</summary>
     private static (string, string)[] Extras =>
     [
         ("Glad Yule!", "God jul!"),
         ("Hail, and welcome back!", "Hell dig, och välkommen åter!"),
+
+        ("The saga is sung", "Sagan är sjungen"),
+        ("Hel's table is broken, her benches are bare.\nThrough flame and through frost flew the hammer.\n"
+            + "Bright burns the bridge, and the mead is poured.\nSkarnholt shall sing of you till the sun is swallowed.",
+            "Hels bord är brutet, bänkarna står tomma.\nGenom flammor och frost flög hammaren.\n"
+            + "Bron brinner blank, och mjödet är skänkt.\nSkarnholt ska sjunga om dig tills solen slukas."),
 
         ("Debug", "Felsök"),
         ("Reset preferences", "Nollställ sparat"),

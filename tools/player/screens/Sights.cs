@@ -27,6 +27,7 @@ public static class Sights
             logo, title, scores, Behind("Best times", scores, "times"),
             hammers, hud, Behind("Pause", hud, "pause"), rating,
             new("win", rating, () => Click("Later")) { WayOut = Cross, LeadsTo = "title" },
+            new("ending", title, WinLastLevel) { WayOut = "Continue" },
         ];
     }
 
@@ -38,6 +39,21 @@ public static class Sights
     {
         Click(button);
         WaitFor("the level", () => Choice("To battle!") is not null);
+    }
+
+    private static void WinLastLevel()
+    {
+        GameContent.StartLevel(Catalogue.Levels[^1].LevelID);
+        WaitFor("the level", () => Choice("To battle!") is not null);
+        Click("To battle!");
+        LevelManager.Instance!.CompleteLevel();
+        WaitFor("the level's end", () => (Choice("Later") ?? Choice("Continue")) is not null);
+        if (Choice("Later") is not null)
+        {
+            Click("Later");
+        }
+
+        Click("Continue");
     }
 
     // The one short cut: getting to the goal is the business of a playthrough.

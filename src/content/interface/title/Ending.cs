@@ -1,7 +1,7 @@
 namespace Skarnholt.Content;
 
 /// <summary>The end of the saga. The menu opens on it when the last level has just been won.</summary>
-public static class Ending
+internal static class Ending
 {
     private const string Saga = "Hel's table is broken, her benches are bare.\n"
         + "Through flame and through frost flew the hammer.\n"
@@ -23,7 +23,7 @@ public static class Ending
     }
 
     /// <param name="next">The screen that follows it.</param>
-    internal static void ShowIfDue(SceneObject canvas, SceneObject? next)
+    public static void ShowIfDue(SceneObject canvas, SceneObject? next)
     {
         if (!isDue)
         {

@@ -5,7 +5,9 @@ internal static class TitlePicture
 {
     private const int Embers = 36;
 
-    private static readonly Spot Summit = Spot.At(Anchors.At(0.3f, 0), -46, 58);
+    /// <summary>Between the warrior's feet.</summary>
+    public static readonly Spot Summit = Spot.At(Anchors.At(0.3f, 0), -46, 58);
+
     private static readonly Spot HammerHead = Summit.Moved(-62, 254);
     private static readonly Color Flash = Color.Hex(0x8cb4ff);
 

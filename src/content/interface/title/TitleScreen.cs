@@ -31,7 +31,7 @@ internal sealed class TitleScreen
     public void Play(Action action) =>
         front.MainButton("Play", FirstButton, ButtonWidth + 30, action).Owner.KeyCap(Key.Enter, Spot.Right(-34, 1));
 
-    /// <summary>Adds a button that opens a screen, below those added before. There is room for six.</summary>
+    /// <summary>Adds a button that opens a screen, below those added before. There is room for five.</summary>
     public Button Entry(string text, SceneObject screen) => Entry(text, () => screen.Active = true);
 
     public Button Entry(string text, Action open) =>

@@ -3,18 +3,14 @@ namespace Skarnholt.Content;
 /// <summary>What the title says only at times: one word for Yule, and one for those who keep coming back.</summary>
 internal static class Greetings
 {
-    /// <summary>From the middle: beside the title's buttons, and within a 4:3 window.</summary>
-    private const int Aside = 170;
-
-    private const int Height = 62;
     private const int Width = 128;
     private const float StarDegreesPerSecond = -30;
 
     public static void Build(SceneObject title)
     {
-        Yule(title.Group("Yule", Spot.Bottom(-Aside, Height)));
+        Yule(title.Group("Yule", TitlePicture.Summit.Moved(10, -44)));
 
-        var welcome = title.Group("Welcome", Spot.Bottom(Aside, Height));
+        var welcome = title.Group("Welcome", Spot.Bottom(60, 18));
         welcome.Text("Hail, and welcome back!", TextStyle.Note.Wrapped, Spot.Center().Sized(Width, 28));
         welcome.Add<ShowAfterSessionsPlayed>();
     }
