@@ -18,7 +18,7 @@ internal sealed class Buttons : Sheet
         Entry.Still("Ready", Ready()),
     ];
 
-    private static Entry Looks(string name, Ramp face, Ramp metal, Func<Ramp, Ramp, int, Drawing> draw) =>
+    public static Entry Looks(string name, Ramp face, Ramp metal, Func<Ramp, Ramp, int, Drawing> draw) =>
         Entry.List(name,
         [
             draw(face, metal, 0),

@@ -61,7 +61,8 @@ public static partial class Widgets
         return face.Button;
     }
 
-    private static Button Does(this Button button, Action action)
+    /// <summary>Gives a button its click and its action.</summary>
+    public static Button Does(this Button button, Action action)
     {
         button.Owner.Add(new PlayAudioOnClick { AudioOnClick = Sounds.Button });
         button.Clicked.Add(action);

@@ -9,38 +9,29 @@ internal static class CommandButtons
     public static SceneObject Build(SceneObject parent, CharacterPower power)
     {
         var panel = parent.Group("Controls", Spot.Whole);
-
-        // A fresh install mirrors the panel, and then the shields stand in the order of their keys.
-        CommandKey[] keys =
-        [
-            Shield(panel, Command.Turn, Key.Z, Art.Icons.Turn, FromRight(0)),
-            Shield(panel, Command.Attack, Key.X, Art.Icons.Throw, FromRight(1)),
-            Shield(panel, Command.StrikeLightning, Key.C, Art.Icons.Lightning, FromLeft(2), CanStrike),
-            Shield(panel, Command.VorgauntRush, Key.V, Art.Icons.Rush, FromLeft(1), CanRush),
-            Shield(panel, Command.Jump, Key.Space, Art.Icons.Jump, FromLeft(0)),
-        ];
+        CommandKey[] keys = [.. Control.All.Select(control => Shield(panel, control, Readiness(control.Command)))];
         panel.Add(new KeyboardControls { CommandKeys = keys });
         panel.Add<PlayerUISwitcher>();
         return panel;
 
-        bool CanStrike() => power.CurrentPower >= power.MaxPower;
-
-        bool CanRush() => power.CurrentPower >= VorgauntRush.PowerNeeded;
+        Func<bool>? Readiness(Command command) => command switch
+        {
+            Command.StrikeLightning => () => power.CurrentPower >= power.MaxPower,
+            Command.VorgauntRush => () => power.CurrentPower >= VorgauntRush.PowerNeeded,
+            _ => null,
+        };
     }
 
-    private static Spot FromLeft(int place) => Spot.At(Anchors.BottomLeft, Margin + place * Pitch, Margin);
-
-    private static Spot FromRight(int place) => Spot.At(Anchors.BottomRight, -Margin - place * Pitch, Margin);
-
-    private static CommandKey Shield(
-        SceneObject panel, Command command, Key key, Sprite icon, Spot spot, Func<bool>? isReady = null)
+    private static CommandKey Shield(SceneObject panel, Control control, Func<bool>? isReady)
     {
+        var (command, key) = (control.Command, control.Key);
+
         // The holder's scale belongs to the mirroring, so the shield inside it is what bounces.
-        var holder = panel.Group($"{command} holder", spot);
+        var holder = panel.Group($"{command} holder", control.SpotAt(Margin, Pitch));
         var flare = isReady is null ? null : holder.Picture(Art.Buttons.Ready, Spot.Center());
         var looks = Art.Buttons.Round;
         var face = holder.ButtonFace(command.ToString(), looks, Spot.Center() with { Size = looks[0].Region.Size });
-        face.Owner.Picture(icon, Spot.Center(0, 2));
+        face.Owner.Picture(control.Icon, Spot.Center(0, 2));
         holder.KeyCap(key, Spot.Center(0, -23));
 
         var shield = face.Button.Owner;
