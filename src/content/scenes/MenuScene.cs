@@ -15,6 +15,9 @@ internal static class MenuScene
         title.Play(() => GameContent.StartLevel(1));
         title.Entry("Achievements", canvas.Add<AchievementButton>().Pressed);
         title.Entry("High scores", ScoreBoard.Build(canvas));
+        title.Entry("Songs", SongList.Build(canvas));
+        title.Entry("Settings", SettingsScreen.Build(canvas));
+        title.Entry("Credits", CreditsScreen.Build(canvas));
         DebugPanel.BuildForMenu(canvas);
         Ending.ShowIfDue(canvas, next: null);
     }

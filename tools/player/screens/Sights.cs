@@ -25,6 +25,7 @@ public static class Sights
         return
         [
             logo, title, scores, Behind("Best times", scores, "times"),
+            Behind("Songs", title, "songs"), Behind("Settings", title, "settings"), Behind("Credits", title, "credits"),
             hammers, hud, Behind("Pause", hud, "pause"), rating,
             new("win", rating, () => Click("Later")) { WayOut = Cross, LeadsTo = "title" },
             new("ending", title, WinLastLevel) { WayOut = "Continue" },
