@@ -45,7 +45,8 @@ public sealed class ScreenScenarios : ScenarioTest
 
     private static bool IsTheSameInAnyLanguage(string text) =>
         !text.Any(char.IsLetter)
-        || text == "Esc"
+        || text is "Esc" or "English" or "Svenska"
+        || CreditsScreen.Names.Contains(text)
         || text.EndsWith(App.Version, StringComparison.Ordinal)
         || Enum.GetNames<Key>().Contains(text)
         || ScoreInit.highscoreDefaultPlayers.Contains(text)

@@ -1,8 +1,10 @@
 namespace Skarnholt.Content;
 
 /// <summary>Who made the game and what it stands on, rolling past without end.</summary>
-internal static class CreditsScreen
+public static class CreditsScreen
 {
+    private const string Band = "Skarnholt";
+    private const string Studio = "Brightkeel";
     private const int WindowHeight = 280;
     private const int LineHeight = 18;
     private const float UnitsPerSecond = 24;
@@ -20,6 +22,9 @@ internal static class CreditsScreen
         ("System.CommandLine", "The command line"),
         ("xUnit.net, CsCheck, BenchmarkDotNet", "Tests and measurements"),
     ];
+
+    /// <summary>Those who are credited. No language translates them.</summary>
+    public static IEnumerable<string> Names => [Band, Studio, .. Libraries.Select(library => library.Name)];
 
     public static SceneObject Build(SceneObject canvas)
     {
@@ -56,9 +61,9 @@ internal static class CreditsScreen
     private static void Makers(ScrollList roll)
     {
         Heading(roll, "The band", colour: 0);
-        Credit(roll, "Skarnholt", "Music and saga");
+        Credit(roll, Band, "Music and saga");
         Heading(roll, "The studio", colour: 1);
-        Credit(roll, "Brightkeel", "Design, code, art, lettering and sound");
+        Credit(roll, Studio, "Design, code, art, lettering and sound");
         Heading(roll, "The songs", colour: 2);
         foreach (var song in Songs.All)
         {
