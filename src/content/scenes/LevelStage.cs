@@ -23,7 +23,9 @@ internal static class LevelStage
         level.Add(new ReloadSceneAfterDeath { delay = MourningSeconds });
 
         GameConfig.SetState(GameState.Game);
+        GameConfig.BlockScreenOff();
         Hud.Build(manager);
+        level.Add<StartRunning>().StartRun();
         return manager;
     }
 

@@ -20,9 +20,19 @@ public abstract class ListenerList<TListener> where TListener : Delegate
     {
         foreach (var subscription in subscriptions)
         {
-            if (subscription.IsLive)
+            if (!subscription.IsLive)
+            {
+                continue;
+            }
+
+            // One listener's fault must not keep the others from hearing of, say, a death.
+            try
             {
                 call(subscription.Listener, argument);
+            }
+            catch (Exception exception)
+            {
+                Log.Error($"The listener {subscription.Listener.Method.Name} failed: {exception}");
             }
         }
     }

@@ -62,6 +62,18 @@ public sealed partial class AchievementManager
         Count(AchievementType.PlayerDeaths);
     }
 
+    /// <summary>At every scene load.</summary>
+    public void Revived()
+    {
+        if (recentDeath)
+        {
+            // The reloaded level brings its enemies back.
+            ResetKills();
+            Count(AchievementType.Revive);
+            recentDeath = false;
+        }
+    }
+
     public void HammerReturned()
     {
         if (killedSinceThrown > 1)
@@ -168,17 +180,6 @@ public sealed partial class AchievementManager
 
     private static bool IsHammerOut() => Find.All<PlayerWeapon>()
         .Exists(hammer => hammer.State is PlayerWeaponState.Thrown or PlayerWeaponState.Returning);
-
-    private void Revived()
-    {
-        if (recentDeath)
-        {
-            // The reloaded level brings its enemies back.
-            ResetKills();
-            Count(AchievementType.Revive);
-            recentDeath = false;
-        }
-    }
 
     private (int ThisLevel, int Total) CountKill(EnemyType.Type kind)
     {

@@ -70,6 +70,34 @@ public sealed class WarriorTests(ITestOutputHelper output) : ArenaTest
     }
 
     [Fact]
+    public void The_spiral_is_as_wide_at_sixty_frames_a_second_as_at_a_hundred()
+    {
+        var hammer = StartRun(PlayerWeapon.WeaponType.Nidhogg);
+        Hero.Require<CharacterMovement>().isShocked = true;
+
+        var width = SpiralWidth(framesASecond: 100);
+        Assert.Equal(2.4f, width, 0.2f);
+        Assert.Equal(width, SpiralWidth(framesASecond: 60), 0.2f);
+
+        // From far off, so that the homing hardly bends the weave.
+        float SpiralWidth(int framesASecond)
+        {
+            Tap(Key.X);
+            RunUntil(() => hammer.State == PlayerWeaponState.Returning);
+            hammer.Placement.Position2D = new Vector2(60, 3);
+            List<float> heights = [];
+            while (heights.Count < framesASecond / 3)
+            {
+                GameLoop.RunFrame(1.0 / framesASecond);
+                heights.Add(hammer.Placement.Position.Y);
+            }
+
+            RunUntil(() => hammer.State == PlayerWeaponState.Available);
+            return heights.Max() - heights.Min();
+        }
+    }
+
+    [Fact]
     public void A_pause_holds_the_spiralling_hammer_and_his_stride()
     {
         var hammer = StartRun(PlayerWeapon.WeaponType.Nidhogg);

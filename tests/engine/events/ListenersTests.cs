@@ -38,4 +38,14 @@ public sealed class ListenersTests : ProbeTest
         listeners.Raise("gone");
         Expect("a:created a:enabled a:disabled a:asleep asleep a:destroyed");
     }
+
+    [Fact]
+    public void AListenerThatThrowsIsLoggedAndTheRestAreStillCalled()
+    {
+        listeners.Add(_ => throw new InvalidOperationException("broken"));
+        listeners.Add(Calls.Add);
+        listeners.Raise("heard");
+        Expect("heard");
+        Assert.Contains("broken", Assert.Single(TakeErrors()));
+    }
 }

@@ -55,6 +55,21 @@ public sealed class CheckpointTests : LevelTest
         Assert.Equal((30, 2), (healing.Count, Player.HowManyCheckpointsReached));
     }
 
+    [Fact]
+    public void AWinThatComesJustAfterHisDeathIsNeitherDarkenedNorReloaded()
+    {
+        Load();
+        var dead = Warrior;
+        Hurt(FullHealth);
+        RunFor(1);
+
+        Finish(score: 10);
+        RunFor(2);
+
+        Assert.True(dead.IsAlive());
+        Assert.Equal(Color.Clear, Manager.BlackFade!.Color);
+    }
+
     private static void AssertAt(Vector3 stone, int stonesReached)
     {
         Assert.Equal(stone + new Vector3(0, 0.3f, 0), Warrior.Placement.Position);

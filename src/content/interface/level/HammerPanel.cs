@@ -6,6 +6,7 @@ internal static class HammerPanel
     public static SceneObject Build(SceneObject parent, HammerSelection selection)
     {
         var screen = selection.canvas = parent.Group("Hammer panel", Spot.Whole);
+        screen.Active = false;
         screen.Add<BlockInputWhenActive>();
         var panel = screen.Panel(Spot.Center(0, 52).Sized(520, 184));
 

@@ -5,7 +5,12 @@ public sealed partial class PlayerWeapon
 {
     public const string OutParameterKey = "Out";
 
+    /// <summary>The weave goes by game time, so it is as wide at any frame rate and rests in a pause.</summary>
+    private const float SpiralStepsPerSecond = 100;
+
     private readonly List<CharacterHP> alreadyDamagedUnits = [];
+
+    private float spiralSin => MathF.Sin(spiralTimer);
 
     public void Throw()
     {
@@ -103,8 +108,7 @@ public sealed partial class PlayerWeapon
             LookLeft(Placement.Position.X > originalParent.Position.X);
             if (spiral)
             {
-                // Slowed with the game, or the hammer would drift out of sight during a pause.
-                Shift(Vector2.UnitY * spiralMagnitude * MathF.Sin(spiralTimer) * Clock.Scale);
+                Shift(Vector2.UnitY * spiralMagnitude * spiralSin * SpiralStepsPerSecond * Clock.Delta);
             }
 
             yield return Wait.NextFrame;

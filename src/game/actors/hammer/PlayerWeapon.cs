@@ -39,7 +39,7 @@ public sealed partial class PlayerWeapon : CharacterBehaviour
     /// <summary>The return flight weaves up and down.</summary>
     public bool spiral { get; init; }
 
-    /// <summary>How far the weave moves the hammer in one frame, at most.</summary>
+    /// <summary>How far the weave moves the hammer in a hundredth of a second, at most.</summary>
     public float spiralMagnitude { get; init; } = 0.1f;
 
     /// <summary>Radians a second.</summary>

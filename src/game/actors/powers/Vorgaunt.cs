@@ -5,6 +5,7 @@ public sealed class Vorgaunt : Component
 {
     private const int BlowDamage = 100;
     private const float WaitRate = 1.2f;
+    private const float LongWait = 10000;
     private const float HangSeconds = 1;
     private const float HangSpeed = 0.05f;
     private const float DiveSpeed = 2;
@@ -86,6 +87,9 @@ public sealed class Vorgaunt : Component
 
     public void GivePlayerPosition(Vector3 position) =>
         Placement.Position = startPos = position - Vector3.UnitX * RunUp.Pick();
+
+    /// <summary>Forgets his target and his leap, and puts his moment off for as good as ever.</summary>
+    public void ResetMe() => (target, timer, startPos, endPos) = (null, LongWait, Vector3.Zero, Vector3.Zero);
 
     public void Jump(float speed)
     {

@@ -28,7 +28,16 @@ public sealed class ReloadSceneAfterDeath : Component
         yield return Wait.Seconds(delay);
         if (LevelManager.Instance is { } manager)
         {
-            yield return Wait.For(StartRoutine(manager.Fadeout(FadeSpeed)));
+            for (var fade = manager.Fadeout(FadeSpeed); !manager.IsWon && fade.MoveNext();)
+            {
+                yield return fade.Current;
+            }
+
+            // His last throw may still have won the level, and then the win screen follows instead.
+            if (manager.IsWon)
+            {
+                yield break;
+            }
         }
 
         Scenes.Load(Scenes.ActiveIndex);
