@@ -16,7 +16,7 @@ internal static class LogoScene
         var logo = canvas.Logo(Spot.Center(0, 26));
         logo.Active = false;
         logo.Add(new Pop { From = 1.6f, Seconds = 0.25f, PlaysWhenShown = true });
-        var (fade, flash) = (logo.Add<CanvasGroup>(), canvas.Glare(Color.White));
+        var (fade, flash) = (logo.Add<CanvasGroup>(), canvas.Glare(TitlePicture.Flash));
 
         var graph = new AnimatorGraph();
         graph.Timed("Logo", Seconds)

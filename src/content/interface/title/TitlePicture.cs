@@ -9,7 +9,7 @@ internal static class TitlePicture
     public static readonly Spot Summit = Spot.At(Anchors.At(0.3f, 0), -46, 58);
 
     private static readonly Spot HammerHead = Summit.Moved(-62, 254);
-    private static readonly Color Flash = Color.Hex(0x8cb4ff);
+    public static readonly Color Flash = Color.Hex(0x6c94ff);
 
     public static void Build(SceneObject canvas)
     {
