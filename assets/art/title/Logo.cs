@@ -1,6 +1,6 @@
 namespace Skarnholt.Baker;
 
-/// <summary>The game's name in steel and gold, across a hammer that throws lightning, over a band of knotwork.</summary>
+/// <summary>The game's name in steel and gold, across a hammer that throws lightning, over knotwork.</summary>
 internal sealed class Logo : Sheet
 {
     private const int Width = 420;

@@ -1,6 +1,6 @@
 namespace Skarnholt.Baker;
 
-/// <summary>The title's distance: a great moon in a storm, over a fjord that burns red and a fleet putting out.</summary>
+/// <summary>The title's distance: a great moon in a storm, over a red fjord and a fleet putting out.</summary>
 internal sealed class Storm : Sheet
 {
     private const int Shore = 338;

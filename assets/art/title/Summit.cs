@@ -26,7 +26,8 @@ internal sealed class Summit : Sheet
         pen.Fill("M-78 0 H-8 L30 6 L14 12 L-12 9 L-36 15 L-58 9 L-96 12 Z", Rock.Light);
         pen.Fill("M-36 15 L-26 36 L-40 80 H-56 L-44 38 Z M14 12 L30 6 L57 24 L70 80 H34 L28 36 Z", Rock.Deep);
         pen.Fill("M-58 9 L-70 40 L-66 80 H-92 L-84 36 Z M-12 9 L6 34 L2 80 H-14 L-6 38 Z", Rock.Dark);
-        pen.Line("M-111 23 L-78 0 H-8 L30 6 M-36 15 L-26 36 L-33 58 M-58 9 L-70 40 M-12 9 L6 34", Rock.Shine.Faded(0.6f));
+        pen.Line("M-111 23 L-78 0 H-8 L30 6 M-36 15 L-26 36 L-33 58 M-58 9 L-70 40 M-12 9 L6 34",
+            Rock.Shine.Faded(0.6f));
         Slab(pen, "M-215 80 V52 L-176 40 L-130 50 L-104 80 Z");
     }
 
@@ -58,8 +59,8 @@ internal sealed class Summit : Sheet
     private static void Raven(Pen pen, float phase)
     {
         // The far wing lags, so that the bird is never a flat line.
-        Shape wing = "M5 0 L8 -9 L2 -21 L0 -16 L-4 -19 L-4 -13 L-8 -14 L-5 0 Z";
-        foreach (var lift in new[] { Motion.Wave(phase + 0.08f), Motion.Wave(phase - 0.08f) })
+        Shape wing = "M4 0 L7 -9 L-3 -23 L-2 -17 L-6 -18 L-3 -13 L-6 -12 L-1 -8 L-3 0 Z";
+        foreach (var lift in new[] { Motion.Wave(phase + 0.05f), Motion.Wave(phase - 0.05f) })
         {
             pen.Fill(wing.Warped(point => point with { Y = point.Y * (lift * 0.85f + 0.15f) }), Palette.Ink);
         }

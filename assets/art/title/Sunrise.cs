@@ -67,7 +67,8 @@ internal sealed class Sunrise : Sheet
         // Each seam runs from the hall's door to the bottom of the picture, and they fan out as they near.
         static Vector2[] Seam(float across) => [.. Enumerable.Range(0, 41).Select(step =>
         {
-            var (door, bend) = (new Vector2(536 + 24 * across, 172), new Vector2(230 + 190 * across, 190 + 50 * across));
+            var door = new Vector2(536 + 24 * across, 172);
+            var bend = new Vector2(230 + 190 * across, 190 + 50 * across);
             var (foot, t) = (new Vector2(-10 + 370 * across, 470), step / 40f);
             return Vector2.Lerp(Vector2.Lerp(door, bend, t), Vector2.Lerp(bend, foot, t), t);
         })];

@@ -17,9 +17,11 @@ internal static class MenuScene
         title.Entry("High scores", ScoreBoard.Build(canvas));
         title.Entry("Songs", SongList.Build(canvas));
         title.Entry("Settings", SettingsScreen.Build(canvas));
-        title.Entry("Credits", CreditsScreen.Build(canvas));
+        var credits = CreditsScreen.Build(canvas);
+        title.Entry("Credits", credits);
+        title.Entry("Quit", App.Quit);
         DebugPanel.BuildForMenu(canvas);
-        Ending.ShowIfDue(canvas, next: null);
+        Ending.ShowIfDue(canvas, next: credits);
     }
 
     /// <summary>Makes the cameras of a scene that is all interface, and returns its canvas.</summary>

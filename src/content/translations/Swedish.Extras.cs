@@ -10,7 +10,8 @@ public static partial class Swedish
 
         ("The saga is sung", "Sagan är sjungen"),
         ("Hel's table is broken, her benches are bare.\nThrough flame and through frost flew the hammer.\n"
-            + "Bright burns the bridge, and the mead is poured.\nSkarnholt shall sing of you till the sun is swallowed.",
+            + "Bright burns the bridge, and the mead is poured.\n"
+            + "Skarnholt shall sing of you till the sun is swallowed.",
             "Hels bord är brutet, bänkarna står tomma.\nGenom flammor och frost flög hammaren.\n"
             + "Bron brinner blank, och mjödet är skänkt.\nSkarnholt ska sjunga om dig tills solen slukas."),
 

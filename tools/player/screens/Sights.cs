@@ -28,7 +28,7 @@ public static class Sights
             Behind("Songs", title, "songs"), Behind("Settings", title, "settings"), Behind("Credits", title, "credits"),
             hammers, hud, Behind("Pause", hud, "pause"), rating,
             new("win", rating, () => Click("Later")) { WayOut = Cross, LeadsTo = "title" },
-            new("ending", title, WinLastLevel) { WayOut = "Continue" },
+            new("ending", title, WinLastLevel) { WayOut = "Continue", LeadsTo = "credits" },
         ];
     }
 

@@ -1,6 +1,6 @@
 namespace Skarnholt.Content;
 
-/// <summary>Shows a drawn animation on its object's image, in real time. One that does not loop shows only in play.</summary>
+/// <summary>Animates its object's image in real time. A clip that does not loop shows only while it plays.</summary>
 public sealed class FlipbookImage(Flipbook clip, bool loops) : Component
 {
     private double start = loops ? 0 : double.NegativeInfinity;

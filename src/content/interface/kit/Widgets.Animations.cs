@@ -19,7 +19,8 @@ public static partial class Widgets
         // The glint's last frame is empty, and is held for the wait.
         var glint = Art.Logo.Glint;
         var wait = Enumerable.Repeat(glint.Frames[^1], (int)(SecondsBetweenGlints * glint.FramesPerSecond));
-        logo.Animation(glint with { Frames = [.. wait, .. glint.Frames] }, Spot.Center()).Lead = SecondsBetweenGlints - 1;
+        var spaced = glint with { Frames = [.. wait, .. glint.Frames] };
+        logo.Animation(spaced, Spot.Center()).Lead = SecondsBetweenGlints - 1;
         return logo;
     }
 }

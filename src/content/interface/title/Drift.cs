@@ -1,6 +1,6 @@
 namespace Skarnholt.Content;
 
-/// <summary>Moves a widget steadily through a field round its anchor; it leaves at one edge and enters opposite.</summary>
+/// <summary>Moves a widget steadily through a field round its anchor, whose opposite edges meet.</summary>
 public sealed class Drift(Vector2 velocity, Vector2 field) : Component
 {
     private const float SwayLength = 24;

@@ -23,7 +23,7 @@ internal static class Ending
     }
 
     /// <param name="next">The screen that follows it.</param>
-    public static void ShowIfDue(SceneObject canvas, SceneObject? next)
+    public static void ShowIfDue(SceneObject canvas, SceneObject next)
     {
         if (!isDue)
         {
@@ -53,16 +53,15 @@ internal static class Ending
         void Leave()
         {
             screen.Active = false;
-            GameConfig.SetState(GameState.MainScreen);
-            next?.Active = true;
+            next.Active = true;
         }
     }
 
     private static void Scroll(SceneObject screen, GameOverScreen panel)
     {
-        var page = screen.Board(Art.Boards.Parchment, Spot.At(Anchors.At(0.74f, 0), 0, 106).Sized(280, 150));
+        var page = screen.Board(Art.Boards.Parchment, Spot.At(Anchors.At(0.74f, 0), 0, 92).Sized(280, 116));
         page.Ribbon("The saga is sung", Spot.Top(0, 0), width: 290);
-        page.Text(Saga, TextStyle.Body.Wrapped, Spot.Center(0, -2).Sized(248, 96));
+        page.Text(Saga, TextStyle.Body.Wrapped, Spot.Center(0, -2).Sized(256, 64));
         var onward = page.MainButton("Continue", Spot.Bottom(0, 2), width: 170, panel.BackToMenu);
         onward.Owner.KeyCap(Key.Enter, Spot.Bottom(0, -5));
         onward.Owner.Add(new BackButtonEnabler { backButton = onward, state = GameState.Summary });

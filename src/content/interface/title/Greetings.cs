@@ -10,7 +10,7 @@ internal static class Greetings
     {
         Yule(title.Group("Yule", TitlePicture.Summit.Moved(10, -44)));
 
-        var welcome = title.Group("Welcome", Spot.Bottom(60, 18));
+        var welcome = title.Group("Welcome", Spot.At(Anchors.BottomRight, -76, 18));
         welcome.Text("Hail, and welcome back!", TextStyle.Note.Wrapped, Spot.Center().Sized(Width, 28));
         welcome.Add<ShowAfterSessionsPlayed>();
     }

@@ -8,8 +8,10 @@ internal static class TitlePicture
     /// <summary>Between the warrior's feet.</summary>
     public static readonly Spot Summit = Spot.At(Anchors.At(0.3f, 0), -46, 58);
 
-    private static readonly Spot HammerHead = Summit.Moved(-62, 254);
     public static readonly Color Flash = Color.Hex(0x6c94ff);
+
+    private static readonly Spot HammerHead = Summit.Moved(-62, 254);
+    private static readonly Color Cinder = Color.Hex(0xf85820);
 
     public static void Build(SceneObject canvas)
     {
@@ -64,7 +66,7 @@ internal static class TitlePicture
         var (field, size) = (new Vector2(800, 460), Dice.Integer(1, 3));
         var start = new Vector2(Dice.Value - 0.5f, Dice.Value - 0.5f) * field;
         var ember = picture.Group("Ember", Spot.Center(start.X, start.Y).Sized(size + 1, size));
-        ember.Add(new Image { Color = Color.Lerp(Color.Hex(0xf85820), Inks.Gold, Dice.Value), IsPointerTarget = false });
+        ember.Add(new Image { Color = Color.Lerp(Cinder, Inks.Gold, Dice.Value), IsPointerTarget = false });
         ember.Add(new Drift(new Vector2(-Dice.Between(30, 60), Dice.Between(8, 24)) * size, field) { Sway = 9 });
     }
 }
