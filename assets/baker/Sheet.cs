@@ -6,6 +6,13 @@ namespace Skarnholt.Baker;
 /// </summary>
 internal abstract class Sheet : Recipe
 {
+    private readonly Lazy<List<Entry>> drawn;
+
+    protected Sheet() => drawn = new(() => [.. Draw()]);
+
+    /// <summary>Drawn once, for this sheet and for any other that borrows from it. Not to be painted on.</summary>
+    public List<Entry> Entries => drawn.Value;
+
     /// <summary>An interface of the game's content that the generated class must satisfy.</summary>
     public virtual string? Contract => null;
 
@@ -16,7 +23,7 @@ internal abstract class Sheet : Recipe
 
     public override void Bake(Oven oven)
     {
-        List<Entry> entries = [.. Draw()];
+        var entries = Entries;
         var atlas = new Atlas(entries.SelectMany(entry => entry.Drawings).Select(drawing => drawing.Raster));
         oven.WriteFile(Name + ".png", Png.Encode(atlas.Raster));
         oven.WriteCode(Name + "Art", SheetHandles.Write(this, entries, atlas));

@@ -18,14 +18,27 @@ public sealed class Chapter
     {
         var levels = Records(
             name, firstId, plans, plan => new PrebuiltLevel { usingNewWorldSystem = true, song = plan.Song });
-        var data = new NewWorldChapterData { Name = name, Levels = [.. levels], Songs = SongsOf(plans) };
+        var data = new NewWorldChapterData
+        {
+            Name = name,
+            Image = PictureOf(firstId),
+            Levels = [.. levels],
+            Songs = SongsOf(plans),
+        };
         return new Chapter(data, [.. plans.Select(plan => plan.Map)]);
     }
 
     internal static Chapter Tiled(string name, int firstId, LevelPlan<DataAsset>[] plans)
     {
         var levels = Records(name, firstId, plans, plan => new Level { LevelData = plan.Map });
-        return new Chapter(new ChapterData { Name = name, Levels = [.. levels], Songs = SongsOf(plans) }, maps: []);
+        var data = new ChapterData
+        {
+            Name = name,
+            Image = PictureOf(firstId),
+            Levels = [.. levels],
+            Songs = SongsOf(plans),
+        };
+        return new Chapter(data, maps: []);
     }
 
     internal PrebuiltMap MapOf(PrebuiltLevel level) => maps[PlaceOf(level)];
@@ -47,11 +60,14 @@ public sealed class Chapter
             var level = begin(plan);
             (level.LevelName, level.LevelSubName) = ($"{chapter} {Numerals[place]}", plan.Subtitle);
             (level.LevelNr, level.LevelID) = ($"{place + 1}", firstId + place);
+            level.Image = Art.LevelPictures.Levels[level.LevelID - 1];
             level.ParallaxPrefabs = plan.Backdrop.ParallaxPrefabs;
             level.Backgrounds = [.. plan.Backdrop.Backgrounds.Append(plan.Weather).OfType<Template>()];
             yield return level;
         }
     }
+
+    private static Sprite PictureOf(int firstId) => Art.LevelPictures.Chapters[firstId / ChapterData.LevelCount];
 
     private static AudioClip[] SongsOf<TMap>(LevelPlan<TMap>[] plans) => [.. plans.Select(plan => plan.Song)];
 

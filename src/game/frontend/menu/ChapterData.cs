@@ -3,6 +3,8 @@ namespace Skarnholt.Game;
 /// <summary>Three levels and their songs.</summary>
 public class ChapterData
 {
+    public const int LevelCount = 3;
+
     /// <summary>As the menu shows it.</summary>
     public required string Name { get; init; }
 

@@ -3,6 +3,9 @@ namespace Skarnholt.Game;
 /// <summary>What a level is called and made of.</summary>
 public class Level
 {
+    /// <summary>How many star achievements a level has.</summary>
+    public const int StarCount = 3;
+
     /// <summary>The title. Also the key of the level's done flag, and the name of a pre-built level's scene.</summary>
     public string LevelName { get; set; } = "";
 

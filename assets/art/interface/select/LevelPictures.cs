@@ -1,0 +1,44 @@
+namespace Skarnholt.Baker;
+
+/// <summary>The pictures on the menu's tiles. A chapter shows the middle of its first level's picture.</summary>
+internal sealed class LevelPictures : Sheet
+{
+    private const int LevelsInAChapter = 3;
+    private const int ChapterWidth = 110;
+
+    public override IEnumerable<Entry> Draw()
+    {
+        // In the order of the levels' ids.
+        Raster[] levels =
+        [
+            Vignette.Of<FjordBackdrop, MidgardTiles, MidgardProps, Boar>("ShieldRack", column: 560),
+            Vignette.Of<FjordBackdrop, MidgardTiles, MidgardProps, Wolf>("Pine", column: 240),
+            Vignette.Of<FjordBackdrop, MidgardTiles, MidgardProps, Archer>("Palisade", column: 760),
+            Vignette.Of<FjordBackdrop, MidgardTiles, MidgardProps, Wolf>("Brazier", column: 300),
+            Vignette.Of<FjordBackdrop, MidgardTiles, MidgardProps, Boar>("Stump", column: 480),
+            Vignette.Of<FjordBackdrop, MidgardTiles, MidgardProps, Archer>("Banner", column: 700),
+            Vignette.Of<RootsBackdrop, NiflheimTiles, NiflheimProps, IceTroll>("Crystals", column: 512),
+            Vignette.Of<RootsBackdrop, NiflheimTiles, NiflheimProps, Werewolf>("SnowPine", column: 260),
+            Vignette.Of<RootsBackdrop, NiflheimTiles, NiflheimProps, IceGhost>("DeadTree", column: 760),
+            Vignette.Of<RootsBackdrop, NiflheimTiles, NiflheimProps, IceGhost>("ColdFlame", column: 300),
+            Vignette.Of<RootsBackdrop, NiflheimTiles, NiflheimProps, Werewolf>("FrozenWarrior", column: 640),
+            Vignette.Of<RootsBackdrop, NiflheimTiles, NiflheimProps, IceTroll>("Ribs", column: 440),
+        ];
+        return
+        [
+            Entry.List("Levels", levels.Select(Framed)),
+            Entry.List("Chapters", levels.Chunk(LevelsInAChapter).Select(chapter => Framed(Middle(chapter[0])))),
+        ];
+    }
+
+    private static Raster Middle(Raster picture) =>
+        new(ChapterWidth, picture.Height, (x, y) => picture[x + (picture.Width - ChapterWidth) / 2, y]);
+
+    private static Drawing Framed(Raster picture) => Drawing.Centered(new Raster(picture.Width, picture.Height, (x, y) =>
+        Math.Min(Math.Min(x, picture.Width - 1 - x), Math.Min(y, picture.Height - 1 - y)) switch
+        {
+            0 => Palette.Ink,
+            1 => picture[x, y].Mix(Palette.Ink, 0.4f),
+            _ => picture[x, y],
+        }));
+}
