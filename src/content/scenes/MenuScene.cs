@@ -12,7 +12,8 @@ internal static class MenuScene
 
         var title = new TitleScreen(canvas);
 
-        title.Play(() => GameContent.StartLevel(1));
+        var chapters = CampaignScreens.Build(canvas);
+        title.Play(() => chapters.Active = true);
         title.Entry("Achievements", canvas.Add<AchievementButton>().Pressed);
         title.Entry("High scores", ScoreBoard.Build(canvas));
         title.Entry("Songs", SongList.Build(canvas));

@@ -38,5 +38,6 @@ internal static class Services
         canvas.Add(new Canvas { Order = AchievementCanvasOrder });
         canvas.Add<AchievementCanvas>();
         AchievementList.Build(canvas);
+        StarPopUp.Build(canvas);
     }
 }

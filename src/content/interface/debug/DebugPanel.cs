@@ -27,6 +27,7 @@ internal sealed class DebugPanel
         panel.Offer<ResetPrefs>("Reset preferences", tool => tool.Reset());
         panel.Offer<ResetAchievements>("Reset achievements", tool => tool.Pressed());
         panel.Offer<UnlockLevels>("Unlock levels", tool => tool.Pressed());
+        panel.NextButton("Complete chapter").Clicked.Add(LevelSelectUI.CheatCompleteChapter);
     }
 
     public static void BuildForLevel(SceneObject parent, SceneObject warrior)

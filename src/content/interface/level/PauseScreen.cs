@@ -19,11 +19,12 @@ internal static class PauseScreen
         pause.OnDeActivate.Add(() => controls.Active = true);
 
         var restart = screen.AddChild("Restarter").Add<ReloadSceneButton>();
-        var panel = screen.Panel(Spot.Center(0, -4).Sized(288, 192));
+        var panel = screen.Panel(Spot.Center(0, -4).Sized(288, 230));
         panel.Ribbon("Paused", Spot.Top(0, -8), width: 196);
-        panel.MainButton("Resume", Spot.Center(0, 34), ButtonWidth, Resume).Owner.KeyCap(Key.Enter, Spot.Right(-32, 1));
-        panel.TextButton("Restart", Spot.Center(0, -4), ButtonWidth, restart.Reload);
-        panel.TextButton("Quit", Spot.Center(0, -42), ButtonWidth, UISceneSwitcher.QuitToMenu);
+        panel.MainButton("Resume", Spot.Center(0, 53), ButtonWidth, Resume).Owner.KeyCap(Key.Enter, Spot.Right(-32, 1));
+        panel.TextButton("Stars", Spot.Center(0, 15), ButtonWidth, StarButton.ShowFromGameScene);
+        panel.TextButton("Restart", Spot.Center(0, -23), ButtonWidth, restart.Reload);
+        panel.TextButton("Quit", Spot.Center(0, -61), ButtonWidth, UISceneSwitcher.QuitToMenu);
         panel.CloseButton(Resume);
 
         void Resume() => screen.Active = false;

@@ -48,7 +48,7 @@ internal static class ChapterList
             Border = tile.Add(new Image { Sprite = Art.Tablets.AtRest }),
             LockedBorder = Art.Tablets.Locked,
             ClickedBorder = Art.Tablets.Pressed,
-            pressSFX = Sounds.Button[0],
+            pressSFX = Sounds.Button,
             Name = tile.Text("", TextStyle.Heading, Spot.Top(0, -26).Sized(112, 24)),
             Image = tile.Picture(Art.LevelPictures.Chapters[0], Spot.Top(0, -105)),
             Medals = [.. places.Select(i => tile.Picture(Art.Tablets.GrayMedal, Spot.Top((i - 1) * MedalPitch, -188)))],

@@ -65,7 +65,7 @@ internal static class LevelList
             stars = tile.Stars(Spot.Bottom(0, 29), () => tile.Require<LevelUIElement>().thisLevel).Stars,
             emptyStar = Art.Tablets.EmptyStar,
             fullStar = Art.Tablets.Star,
-            OnClickSound = Sounds.Button[0],
+            OnClickSound = Sounds.Button,
         });
         tile.Add(new TileHover(() => element.IsLocked));
         name.Owner.Add(new TextFollows(() => element.thisLevel?.LevelSubName ?? ""));

@@ -50,7 +50,7 @@ internal static class LevelMap
             }
             else
             {
-                Start(levels[Math.Max(Unlocked, 1) - 1]);
+                Start(levels[Math.Clamp(Unlocked, 1, LevelCount) - 1]);
             }
         }
 
@@ -67,7 +67,10 @@ internal static class LevelMap
     private static void Start(Level level)
     {
         GameConfig.SetState(GameState.Game);
-        GameContent.StartLevel(level.LevelID);
+        Catalogue.ChapterOf(level).Select(level);
+        LevelRun.Forget();
+        UISceneSwitcher.ResetScore();
+        LevelSelectManager.LoadLevel(level.LevelName);
     }
 
     private static (Image Shield, Label Done, List<Image> Stars) Stop(SceneObject chart, Level level)

@@ -49,10 +49,11 @@ internal static class StarPopUp
     {
         var line = panel.Board(Art.Boards.Parchment, Spot.Top(0, -148 - place * RowPitch).Sized(444, RowPitch - 2));
         var banner = line.Board(Art.Boards.Highlight, Spot.Inset(7, 7)).Require<Image>();
+        var emblem = line.Group("Emblem", Spot.Left(38).Sized(EmblemLook.Size, EmblemLook.Size));
         return line.Add(new AchievementVisualization
         {
             levelSpecificBanner = banner,
-            img = line.Group("Emblem", Spot.Left(38).Sized(EMBLEM, EMBLEM)).Add(new Image { IsPointerTarget = false }),
+            img = emblem.Add(new Image { IsPointerTarget = false }),
             NAME = line.Text("", TextStyle.Entry.Left, Spot.Center(10, 14).Sized(320, 22)),
             description = line.Text("", TextStyle.Body.Left.Wrapped, Spot.Center(10, -11).Sized(320, 28)),
             PopUpStar = line.Picture(Art.Trophies.EmptyStar, Spot.Right(-30)),
