@@ -19,15 +19,20 @@ public static class Sights
         var logo = new Sight("logo", From: null, Launch);
         var title = new Sight("title", logo, () => WaitFor("the title", () => Choice("Play") is not null));
         var scores = Behind("High scores", title, "scores");
-        var hammers = new Sight("hammers", title, () => EnterLevel("Play"));
+        var chapters = Behind("Play", title, "chapters");
+        var levels = Behind("Continue", chapters, "levels");
+        var map = Behind("Map", chapters, "map");
+        var hammers = new Sight("hammers", levels, () => EnterLevel("Continue"));
         var hud = new Sight("hud", hammers, () => Click("To battle!"));
         var rating = new Sight("rating", hud, Win) { WayOut = Cross, LeadsTo = "win" };
+        var win = new Sight("win", rating, () => Click("Later")) { WayOut = Cross, LeadsTo = "onward" };
         return
         [
             logo, title, scores, Behind("Best times", scores, "times"),
             Behind("Songs", title, "songs"), Behind("Settings", title, "settings"), Behind("Credits", title, "credits"),
+            chapters, levels, map, Behind("Stars", levels, "stars"),
             hammers, hud, Behind("Pause", hud, "pause"), rating,
-            new("win", rating, () => Click("Later")) { WayOut = Cross, LeadsTo = "title" },
+            win, new("onward", win, () => Click("Continue")) { WayOut = Cross, LeadsTo = "chapters" },
             new("ending", title, WinLastLevel) { WayOut = "Continue", LeadsTo = "credits" },
         ];
     }

@@ -30,7 +30,7 @@ internal sealed class Tablets : Sheet
 
     private static Shape Star => "M0 -7.5 L2.2 -2.6 L7.5 -2.2 L3.5 1.4 L4.7 6.6 L0 3.8 L-4.7 6.6 L-3.5 1.4 L-7.5 -2.2 L-2.2 -2.6 Z";
 
-    private static Shape Hammer => "M-1 -6 H1 V0 H5 V4 L0 6 L-5 4 V0 H-1 Z";
+    private static Shape Hammer => "M-5 -5 H5 V1 H1 V7 H-1 V1 H-5 Z";
 
     /// <summary>Vellum in a frame carved like a rope, with a stud on each corner.</summary>
     private static Drawing Tablet(Ramp frame, Ramp studs, Ramp face)

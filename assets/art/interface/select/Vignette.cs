@@ -34,9 +34,10 @@ internal static class Vignette
     private static Raster Distant(Drawing[] layers, int column)
     {
         var view = new Raster(Width * Distance, Height * Distance);
-        var left = column - (Panorama.Width + view.Width) / 2;
-        foreach (var (layer, pivot, _) in layers)
+        foreach (var (place, (layer, pivot, _)) in layers.Index())
         {
+            // The sky stands still, and does not repeat.
+            var left = (place == 0 ? 0 : column - Panorama.Width / 2) - view.Width / 2;
             view.Repaint((x, y, behind) =>
                 layer[Noise.Wrap(left + x + (int)pivot.X, layer.Width), y - SkyAbove + (int)pivot.Y].Over(behind));
         }

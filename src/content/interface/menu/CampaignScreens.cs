@@ -12,7 +12,7 @@ internal static class CampaignScreens
         var levelList = LevelList.Build(levels);
         var chapterList = ChapterList.Build(chapters, levelList, map);
 
-        chapters.Active = LevelSelectManager.StartInLevelSelect;
+        chapters.Active = map.Active = LevelSelectManager.StartInLevelSelect;
         if (!chapters.Active)
         {
             canvas.Add(new MenuController { ChapterSelectorPopup = chapterList, LevelSelectorPopup = levelList });

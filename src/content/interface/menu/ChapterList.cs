@@ -11,7 +11,7 @@ internal static class ChapterList
         var board = screen.Panel(SelectWidgets.ListBoard);
         board.Ribbon("Chapters", Spot.Top(0, -8), width: 240);
         var row = board.Group("Chapters", Spot.Center(0, -2));
-        row.Add(new Row { Spacing = 2 });
+        row.Add<Row>();
         board.ContinueButton(Continue);
         board.TextButton("Map", Spot.Bottom(-180, 12), width: 112, () => map.Active = true);
         board.BackButton(screen, GameState.ChapterSelect);
@@ -52,7 +52,7 @@ internal static class ChapterList
             Name = tile.Text("", TextStyle.Heading, Spot.Top(0, -26).Sized(112, 24)),
             Image = tile.Picture(Art.LevelPictures.Chapters[0], Spot.Top(0, -105)),
             Medals = [.. places.Select(i => tile.Picture(Art.Tablets.GrayMedal, Spot.Top((i - 1) * MedalPitch, -188)))],
-            Songs = [.. places.Select(i => tile.SongLine(Spot.Top(0, -227 - i * SongPitch).Sized(108, SongPitch)))],
+            Songs = [.. places.Select(i => tile.SongLine(Spot.Top(0, -227 - i * SongPitch).Sized(104, SongPitch)))],
         });
         tile.Add(new TileHover(() => element.Locked));
 

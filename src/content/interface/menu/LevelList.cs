@@ -4,7 +4,6 @@ namespace Skarnholt.Content;
 internal static class LevelList
 {
     private const int TileWidth = 170;
-    private const int TilePitch = 172;
 
     public static LevelSelectUI Build(SceneObject screen)
     {
@@ -51,7 +50,7 @@ internal static class LevelList
 
     private static LevelUIElement Tile(SceneObject board, int slot)
     {
-        var tile = board.Group($"Level {slot + 1}", Spot.Center((slot - 1) * TilePitch, -2).Sized(TileWidth, 286));
+        var tile = board.Group($"Level {slot + 1}", Spot.Center((slot - 1) * TileWidth, -2).Sized(TileWidth, 286));
         var border = tile.Add(new Image { Sprite = Art.Tablets.AtRest });
         var name = tile.Text("", TextStyle.Heading.Wrapped, Spot.Top(0, -31).Sized(150, 42));
         var picture = tile.Picture(Art.LevelPictures.Levels[0], Spot.Top(0, -116));

@@ -6,8 +6,8 @@ internal static class SelectWidgets
     private const int StarPitch = 17;
     private const float FadeSeconds = 0.1f;
 
-    /// <summary>The board of either list. It fits a 4:3 window.</summary>
-    public static Spot ListBoard => Spot.Center(0, -6).Sized(560, 384);
+    /// <summary>The board of either list and of the star pop-up. It fits a 4:3 window.</summary>
+    public static Spot ListBoard => Spot.Center(0, -6).Sized(552, 384);
 
     /// <summary>The screen's main button, astride the lower edge of its board.</summary>
     public static void ContinueButton(this SceneObject board, Action action) =>
