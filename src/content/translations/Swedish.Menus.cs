@@ -6,6 +6,15 @@ public static partial class Swedish
     [
         ("Play", "Spela"),
 
+        ("Chapters", "Kapitel"),
+        ("Map", "Karta"),
+        ("Start", "Börja"),
+        ("Continue...", "Fortsätt..."),
+        ("Completed!", "Avklarad!"),
+        ("Locked", "Låst"),
+        ("Stars", "Stjärnor"),
+        ("Close", "Stäng"),
+
         ("High scores", "Topplista"),
         ("Best times", "Bästa tider"),
         ("Only a run without a death is timed.", "Tid tas bara om du klarar dig utan att dö."),
