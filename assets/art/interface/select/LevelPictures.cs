@@ -34,8 +34,8 @@ internal sealed class LevelPictures : Sheet
     private static Raster Middle(Raster picture) =>
         new(ChapterWidth, picture.Height, (x, y) => picture[x + (picture.Width - ChapterWidth) / 2, y]);
 
-    private static Drawing Framed(Raster picture) => Drawing.Centered(new Raster(picture.Width, picture.Height, (x, y) =>
-        Math.Min(Math.Min(x, picture.Width - 1 - x), Math.Min(y, picture.Height - 1 - y)) switch
+    private static Drawing Framed(Raster picture) => Drawing.Centered(new Raster(picture.Width, picture.Height,
+        (x, y) => Math.Min(Math.Min(x, picture.Width - 1 - x), Math.Min(y, picture.Height - 1 - y)) switch
         {
             0 => Palette.Ink,
             1 => picture[x, y].Mix(Palette.Ink, 0.4f),

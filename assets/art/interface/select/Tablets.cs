@@ -1,6 +1,6 @@
 namespace Skarnholt.Baker;
 
-/// <summary>The carved tablets of the chapter and level lists, and the medals, stars and lock that go on them.</summary>
+/// <summary>The carved tablets of the chapter and level lists, with their medals, stars and lock.</summary>
 internal sealed class Tablets : Sheet
 {
     private const int Border = 16;
@@ -21,14 +21,16 @@ internal sealed class Tablets : Sheet
         Entry.List("GrayMedals", Medals(Pewter, Palette.Iron)),
         Entry.Still("GoldMedal", Pen.Draw(24, pen => Medal(pen, Palette.Gold, Palette.Red, Hammer))),
         Entry.Still("GrayMedal", Pen.Draw(24, pen => Medal(pen, Pewter, Palette.Iron, Hammer))),
-        Entry.Still("Star", Pen.Draw(10, pen => pen.Part(Star, Palette.Gold.Toward(Palette.Gold.Light, 0.6f), Finish.Flat))),
+        Entry.Still("Star", Pen.Draw(10, pen =>
+            pen.Part(Star, Palette.Gold.Toward(Palette.Gold.Light, 0.6f), Finish.Flat))),
         Entry.Still("EmptyStar", Pen.Draw(10, pen => pen.Part(Star, Palette.Iron, Finish.Flat))),
         Entry.Still("Padlock", Pen.Draw(24, Padlock)),
         Entry.Still("Note", Pen.Draw(8, pen => pen.Dots(-3, -4, "...00./...000/...0.0/...0../.000../0000../.00...",
             Palette.Red.Mid))),
     ];
 
-    private static Shape Star => "M0 -7.5 L2.2 -2.6 L7.5 -2.2 L3.5 1.4 L4.7 6.6 L0 3.8 L-4.7 6.6 L-3.5 1.4 L-7.5 -2.2 L-2.2 -2.6 Z";
+    private static Shape Star =>
+        "M0 -7.5 L2.2 -2.6 L7.5 -2.2 L3.5 1.4 L4.7 6.6 L0 3.8 L-4.7 6.6 L-3.5 1.4 L-7.5 -2.2 L-2.2 -2.6 Z";
 
     private static Shape Hammer => "M-5 -5 H5 V1 H1 V7 H-1 V1 H-5 Z";
 

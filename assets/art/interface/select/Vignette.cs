@@ -1,6 +1,6 @@
 namespace Skarnholt.Baker;
 
-/// <summary>A level in small: an enemy and a prop on a strip of its ground, before its backdrop seen from afar.</summary>
+/// <summary>A level in small: an enemy and a prop on a strip of its ground, before its distant backdrop.</summary>
 internal static class Vignette
 {
     private const int Width = 150;

@@ -5,7 +5,8 @@ internal sealed partial class WorldMap
 {
     private static void Waters(Pen pen)
     {
-        Strew(pen, Wave, (-246, -140), (-248, -90), (-244, -30), (-248, 20), (-240, 70), (-190, 160), (-246, 156), (-130, 164));
+        Strew(pen, Wave, (-246, -140), (-248, -90), (-244, -30), (-248, 20), (-240, 70),
+            (-190, 160), (-246, 156), (-130, 164));
         Strew(pen, Longship, (-228, 128));
         Strew(pen, Serpent, (-168, 152));
     }
@@ -28,14 +29,17 @@ internal sealed partial class WorldMap
 
     private static void Muspelheim(Pen pen)
     {
-        Shape lava = "M104 -104 Q150 -104 160 -66 T206 -24 T236 30 T232 90 T250 140 M206 -24 Q160 -2 136 24 T124 84 T142 130";
+        Shape lava = "M104 -104 Q150 -104 160 -66 T206 -24 T236 30 T232 90 T250 140"
+            + " M206 -24 Q160 -2 136 24 T124 84 T142 130";
         pen.Line(lava, Sepia, 7);
         pen.Line(lava, Palette.Fire.Dark, 5);
         pen.Line(lava, Palette.Fire.Mid.Mix(Palette.Fire.Light, 0.4f), 2);
-        Strew(pen, each => Peak(each, Basalt, Palette.Fire.Mid), (44, -118), (40, -84), (38, 166), (224, 164), (234, -44));
+        Strew(pen, each => Peak(each, Basalt, Palette.Fire.Mid),
+            (44, -118), (40, -84), (38, 166), (224, 164), (234, -44));
         Strew(pen, Volcano, (98, -94));
         Strew(pen, Stair, (72, 44));
-        Strew(pen, Flame, (104, 12), (176, 122), (206, 128), (246, 4), (54, -8), (108, 136), (186, -44), (250, 70), (70, 140));
+        Strew(pen, Flame, (104, 12), (176, 122), (206, 128), (246, 4), (54, -8),
+            (108, 136), (186, -44), (250, 70), (70, 140));
     }
 
     private static void Niflheim(Pen pen) => Strew(pen, each => Peak(each, Palette.Ice.Mid, Palette.White),

@@ -19,7 +19,8 @@ internal sealed partial class WorldMap : Sheet
     public override IEnumerable<Entry> Draw() =>
     [
         Entry.Still("Chart", Chart()),
-        Entry.Still("Step", Pen.Draw(6, pen => pen.Part(Shape.Disc(0, 0, 2.2f), Palette.Red.Toward(Palette.Red.Light, 0.6f)))),
+        Entry.Still("Step", Pen.Draw(6, pen =>
+            pen.Part(Shape.Disc(0, 0, 2.2f), Palette.Red.Toward(Palette.Red.Light, 0.6f)))),
         Entry.Still("UntroddenStep", Pen.Draw(6, pen => pen.Fill(Shape.Disc(0, 0, 2), Sepia.Faded(0.7f)))),
     ];
 

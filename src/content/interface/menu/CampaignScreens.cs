@@ -1,6 +1,6 @@
 namespace Skarnholt.Content;
 
-/// <summary>The ways into a level: the chapter list, and over it either a chapter's level list or the level map.</summary>
+/// <summary>The ways into a level: the chapter list, and over it a level list or the level map.</summary>
 internal static class CampaignScreens
 {
     /// <returns>The chapter list. It is open already if the player comes from a level.</returns>

@@ -1,6 +1,6 @@
 namespace Skarnholt.Content;
 
-/// <summary>A chapter's three levels as carved tablets, each with its picture, its medal, its song and its stars.</summary>
+/// <summary>A chapter's three levels as carved tablets, each with its picture, medal, song and stars.</summary>
 internal static class LevelList
 {
     private const int TileWidth = 170;
@@ -31,7 +31,7 @@ internal static class LevelList
         });
     }
 
-    /// <summary>Starts the first unfinished level. A finished chapter leads on to an unfinished one, if any is left.</summary>
+    /// <summary>Starts the first unfinished level. A finished chapter leads on to an unfinished one, if any.</summary>
     private static void Continue(LevelUIElement[] tiles)
     {
         if (Array.Find(tiles, tile => !tile.IsDone) is { } next)

@@ -1,6 +1,6 @@
 namespace Skarnholt.Content;
 
-/// <summary>The parchment map of the pre-built levels: a shield for each, on a road that leads on to Niflheim.</summary>
+/// <summary>The parchment map of the pre-built levels: a shield for each, on the road to Niflheim.</summary>
 internal static class LevelMap
 {
     private const float StepLength = 10;
@@ -8,7 +8,7 @@ internal static class LevelMap
     /// <summary>How far a leg of the road swings aside.</summary>
     private const float Bend = 12;
 
-    /// <summary>The road's stops from the map's middle, beside their landmarks: each level by id, then Niflheim.</summary>
+    /// <summary>From the map's middle, beside their landmarks: each level by id, then Niflheim.</summary>
     private static readonly Vector2[] Stops =
         [new(-176, -56), new(-160, 78), new(-52, 6), new(66, -78), new(182, -40), new(98, 66), new(208, 112)];
 

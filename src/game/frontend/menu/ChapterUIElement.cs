@@ -1,6 +1,6 @@
 namespace Skarnholt.Game;
 
-/// <summary>One tile of the chapter list. It needs an audio source, and a <see cref="ChapterClickArea"/> in it.</summary>
+/// <summary>One tile of the chapter list. It needs an audio source and a <see cref="ChapterClickArea"/>.</summary>
 public sealed class ChapterUIElement : Component
 {
     private LevelSelectUI? levelSelectUI;

@@ -29,7 +29,7 @@ public sealed class LevelSelectManager : Component
 
     public static void LoadLevel(string levelName) => Scenes.Load(levelName);
 
-    /// <summary>Shows which levels are open and done, and their stars. A count beyond the map opens all of it.</summary>
+    /// <summary>Shows which levels are open and done, and their stars. Too high a count opens them all.</summary>
     public void UnlockLevels()
     {
         if (!Preferences.HasKey(UNLOCKED_LEVEL_KEY))
