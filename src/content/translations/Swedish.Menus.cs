@@ -5,6 +5,7 @@ public static partial class Swedish
     private static (string, string)[] Menus =>
     [
         ("Play", "Spela"),
+        ("Achievements", "Bragder"),
 
         ("Chapters", "Kapitel"),
         ("Map", "Karta"),
