@@ -6,7 +6,7 @@ public static partial class Swedish
     private static (string, string)[] Extras =>
     [
         ("Glad Yule!", "God jul!"),
-        ("Hail, and welcome back!", "Hell dig, och välkommen åter!"),
+        ("Hail, and welcome back!", "Hell, välkommen åter!"),
 
         ("The saga is sung", "Sagan är sjungen"),
         ("Hel's table is broken, her benches are bare.\nThrough flame and through frost flew the hammer.\n"
