@@ -31,9 +31,9 @@ public static class CreditsScreen
         var screen = canvas.Screen("Credits screen");
         screen.Active = false;
         screen.Add(new PaletteHolder { Palette = Headings });
-        var panel = screen.Panel(Spot.Center(0, -8).Sized(464, 372));
+        var panel = screen.Panel(Spot.Center(0, -8).Sized(536, 372));
         panel.Ribbon("Credits", Spot.Top(0, -8), width: 260);
-        var board = panel.Board(Art.Boards.Iron, Spot.Center(0, -5).Sized(412, WindowHeight + 28));
+        var board = panel.Board(Art.Boards.Iron, Spot.Center(0, -5).Sized(484, WindowHeight + 28));
         var roll = new ScrollList(board, Spot.Inset(12, 14));
 
         // The roll ends on the page that it begins with, so that starting over cannot be seen.
@@ -51,11 +51,10 @@ public static class CreditsScreen
     {
         var page = roll.AddRow("Cover", WindowHeight);
         var wide = Spot.Center().Sized(340, 30);
-        page.Picture(Art.Tokens.Lyre, Spot.Center(0, 84));
-        page.Text("Skarnholt", TextStyle.Title.Doubled, wide.Moved(0, 36));
-        page.Picture(Art.Boards.Rule, Spot.Center(0, 2));
-        page.Text("A saga in four worlds", TextStyle.Caption, wide.Moved(0, -28));
-        page.Text("Made by Brightkeel for the band Skarnholt", TextStyle.Note, wide.Moved(0, -58));
+        page.Picture(Art.Logo.Crest, Spot.Center(0, 16));
+        page.Picture(Art.Logo.Word, Spot.Center(0, 16));
+        page.Text("A saga in four worlds", TextStyle.Caption, wide.Moved(0, -102));
+        page.Text("Made by Brightkeel for the band Skarnholt", TextStyle.Note, wide.Moved(0, -124));
     }
 
     private static void Makers(ScrollList roll)
@@ -91,7 +90,8 @@ public static class CreditsScreen
     private static void Credit(ScrollList roll, string name, string work)
     {
         Line(roll, name, TextStyle.Caption);
-        Line(roll, work, TextStyle.Note with { Alignment = Alignment.Top });
+        Line(roll, work, TextStyle.Note);
+        roll.AddRow("Gap", LineHeight / 2);
     }
 
     private static void Line(ScrollList roll, string text, TextStyle style) =>
