@@ -10,6 +10,8 @@ public sealed class RowTests : CanvasTest
         Widget(row, new Image(), 99, 10).Owner.Active = false;
         Widget(row, new Image(), 10, 10).Owner.Add(new LayoutElement { PreferredWidth = 30 });
 
-        Assert.Equal([new Rect(-22, -5, 10, 10), new Rect(-8, -5, 30, 10)], Drawn().Select(quad => quad.Corners.Bounds));
+        var drawn = Drawn().Select(quad => quad.Corners.Bounds);
+
+        Assert.Equal([new Rect(-22, -5, 10, 10), new Rect(-8, -5, 30, 10)], drawn);
     }
 }

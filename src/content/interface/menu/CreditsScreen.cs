@@ -51,8 +51,7 @@ public static class CreditsScreen
     {
         var page = roll.AddRow("Cover", WindowHeight);
         var wide = Spot.Center().Sized(340, 30);
-        page.Picture(Art.Logo.Crest, Spot.Center(0, 16));
-        page.Picture(Art.Logo.Word, Spot.Center(0, 16));
+        page.Logo(Spot.Center(0, 16)).Add<EmblemFadeIn>();
         page.Text("A saga in four worlds", TextStyle.Caption, wide.Moved(0, -102));
         page.Text("Made by Brightkeel for the band Skarnholt", TextStyle.Note, wide.Moved(0, -124));
     }
