@@ -24,7 +24,6 @@ internal sealed class DebugPanel
     public static void BuildForMenu(SceneObject canvas)
     {
         var panel = new DebugPanel(canvas);
-        panel.NextButton("Complete chapter").Clicked.Add(LevelSelectUI.CheatCompleteChapter);
         panel.Offer<ResetPrefs>("Reset preferences", tool => tool.Reset());
         panel.Offer<ResetAchievements>("Reset achievements", tool => tool.Pressed());
         panel.Offer<UnlockLevels>("Unlock levels", tool => tool.Pressed());
