@@ -54,8 +54,8 @@ internal static partial class Motifs
     {
         pen.Rod("M4 4 L11 11", 3.5f, Palette.Wood);
         pen.Part(Shape.Disc(-3, -3, 9.5f), Palette.Steel, Finish.Flat);
-        pen.Fill(Shape.Disc(-3, -3, 7.5f), Palette.Iron.Dark);
-        pen.Fill(Shape.Oval(-3, -3, 5.5f, 4.5f), Palette.White);
+        pen.Fill(Shape.Disc(-3, -3, 8.5f), Palette.Iron.Dark);
+        pen.Fill("M-9 -3 Q-9 -7 -5 -7 Q-2 -10 1 -6 Q4 -2 0 1 Q-3 4 -5 0 Q-9 0 -9 -3 Z", Palette.White);
         pen.Fill(Shape.Disc(-2, -3, 2.6f), Palette.Fire.Mid);
     }
 

@@ -5,11 +5,12 @@ internal static partial class Motifs
 {
     public static void Raven(Pen pen)
     {
+        pen.Fill(Shape.Disc(1, -1, 12), Palette.Bone.Light);
         pen.Part("M-13 9 L-6 0 Q-3 -4 0 -5 Q0 -11 5 -11 Q8 -11 9 -8 L8 -3 Q9 5 0 7 L-5 7 L-10 11 Z",
-            Palette.Iron, Finish.Metal);
+            Palette.Iron.Far, Finish.Flat);
         pen.Gleam("M-6 4 Q1 4 3 -2");
-        pen.Part("M8 -9 L14 -6 L8 -5 Z", Palette.Gold, Finish.Flat);
-        pen.Line("M0 8 V12 H2 M4 7 V12 H6", Palette.Gold.Mid);
+        pen.Part("M8 -10 Q13 -9 15 -5 L8 -5 Z", Palette.Iron, Finish.Flat);
+        pen.Line("M0 8 V12 H2 M4 7 V12 H6", Palette.Ink, 1.5f);
         pen.Dots(5, -9, "00", Palette.White);
     }
 

@@ -52,8 +52,8 @@ internal static partial class Motifs
     public static void Tankard(Pen pen)
     {
         pen.Rod("M5 -5 H11 V5 H5", 2.6f, Palette.Steel);
-        pen.Part(Shape.Box(-10, -10, 16, 21, 1), Palette.Wood, Finish.Hair);
-        pen.Inlay(Shape.Box(-11, -6, 18, 2) + Shape.Box(-11, 6, 18, 2), Palette.Steel);
+        pen.Part(Shape.Box(-10, -10, 16, 21, 1), Palette.Bone, Finish.Hair);
+        pen.Inlay(Shape.Box(-11, -6, 18, 2) + Shape.Box(-11, 6, 18, 2), Palette.Gold);
         pen.Part(Shape.Oval(-2, -10, 8, 2.5f), Palette.Leather, Finish.Flat);
     }
 

@@ -23,6 +23,7 @@ public static class Sights
         var levels = Behind("Continue", chapters, "levels");
         var map = Behind("Map", chapters, "map");
         var hammers = new Sight("hammers", levels, () => EnterLevel("Continue"));
+        var feats = Behind("Achievements", title, "achievements");
         var hud = new Sight("hud", hammers, () => Click("To battle!"));
         var rating = new Sight("rating", hud, Win) { WayOut = Cross, LeadsTo = "win" };
         var win = new Sight("win", rating, () => Click("Later")) { WayOut = Cross, LeadsTo = "onward" };
@@ -31,6 +32,7 @@ public static class Sights
             logo, title, scores, Behind("Best times", scores, "times"),
             Behind("Songs", title, "songs"), Behind("Settings", title, "settings"), Behind("Credits", title, "credits"),
             chapters, levels, map, Behind("Stars", levels, "stars"),
+            feats, new("achievement-stars", feats, EarnAndScrollToStars),
             hammers, hud, Behind("Pause", hud, "pause"), rating,
             win, new("onward", win, () => Click("Continue")) { WayOut = Cross, LeadsTo = "chapters" },
             new("ending", title, WinLastLevel) { WayOut = "Continue", LeadsTo = "credits" },
@@ -40,6 +42,21 @@ public static class Sights
     /// <summary>A screen that a button opens and its cross closes.</summary>
     private static Sight Behind(string button, Sight from, string name) =>
         new(name, from, () => Click(button)) { WayOut = Cross };
+
+    /// <summary>Opens the list again with half of it earned, at the place where the stars begin.</summary>
+    private static void EarnAndScrollToStars()
+    {
+        Click(Cross);
+        var manager = AchievementManager.INSTANCE!;
+        foreach (var achievement in manager.GetAllAchievements().Where(each => each.listNumber % 2 == 1))
+        {
+            manager.AchievementCompleted(achievement);
+        }
+
+        Click("Achievements");
+        AchievementCanvas.INSTANCE!.Owner.GetInChildren<ScrollView>()!.VerticalPosition = 0.625f;
+        Wait(SettlingSeconds);
+    }
 
     private static void EnterLevel(string button)
     {

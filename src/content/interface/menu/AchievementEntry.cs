@@ -3,10 +3,11 @@ namespace Skarnholt.Content;
 /// <summary>A line of the achievement list: number, emblem, the texts on their parchment, and the count.</summary>
 internal static class AchievementEntry
 {
-    /// <summary>The parchment alone; the rest hangs off its ends. Width and height together set the list's pitch.</summary>
+    /// <summary>The parchment alone; the rest hangs off its ends. It also sets the list's pitch.</summary>
     public static readonly Vector2 Size = new(246, 42);
 
     private const int CountWidth = 104;
+    private const int Margin = 12;
 
     public static SceneObject Build()
     {
@@ -24,8 +25,8 @@ internal static class AchievementEntry
         {
             img = emblem.Add(new Image { IsPointerTarget = false }),
             ListNumber = entry.Text("", TextStyle.Caption.Right, Spot.Left(-80).Sized(48, 20)),
-            NAME = entry.Text("", TextStyle.Entry.Left, Spot.Center(0, 7).Sized(Size.X - 16, 20)),
-            description = entry.Text("", TextStyle.Body.Left, Spot.Center(0, -9).Sized(Size.X - 16, 12)),
+            NAME = entry.Text("", TextStyle.Entry.Left, Spot.Center(0, 7).Sized(Size.X - 2 * Margin, 20)),
+            description = entry.Text("", TextStyle.Body.Left, Spot.Center(0, -9).Sized(Size.X - 2 * Margin, 12)),
             progress = count,
             progressBgr = fullCount.Require<Image>(),
         });

@@ -38,16 +38,17 @@ internal static class AchievementList
 
     private static Label StarHeading(SceneObject row)
     {
-        row.Picture(Art.Boards.Rule, Spot.Bottom(0, -2));
-        row.Picture(Art.Trophies.Star, Spot.Center(-190, -6));
-        row.Picture(Art.Trophies.Star, Spot.Center(190, -6));
-        return row.Group("Anchor", Spot.Center(0, AchievementScreen.StarHeadingDrop * HeadingHeight - 6))
-            .Text("Level stars", TextStyle.Title.Doubled, Spot.Center().Sized(340, HeadingHeight));
+        row.Picture(Art.Boards.Rule, Spot.Bottom(0, -4));
+        row.Picture(Art.Trophies.Star, Spot.Center(-140, -2));
+        row.Picture(Art.Trophies.Star, Spot.Center(140, -2));
+        return row.Group("Anchor", Spot.Center(0, AchievementScreen.StarHeadingDrop * HeadingHeight - 2))
+            .Text("Level stars", TextStyle.Title.Doubled, Spot.Center().Sized(250, HeadingHeight));
     }
 
     private static Label LevelHeading(SceneObject entries, Level level)
     {
-        var heading = entries.Text(level.LevelSubName, TextStyle.Title, Spot.Center().Sized(HeadingWidth, HeadingHeight));
+        var spot = Spot.Center().Sized(HeadingWidth, HeadingHeight);
+        var heading = entries.Text(level.LevelSubName, TextStyle.Title, spot);
 
         // The screen shrinks its headings, and the letters are crisp only at their own size.
         heading.FontSize = (int)MathF.Round(heading.FontSize / AchievementScreen.LevelHeadingScale);
