@@ -1,6 +1,6 @@
 namespace Skarnholt.Baker;
 
-/// <summary>What an emblem's motif lies on. Its shape and colour tell the world; the metal of its rim, the rank.</summary>
+/// <summary>What a motif lies on. Its shape and colour tell the world; the metal of its rim, the rank.</summary>
 internal sealed record Field(string Outline, Ramp Ground)
 {
     public static readonly Field Medallion =
@@ -10,7 +10,8 @@ internal sealed record Field(string Outline, Ramp Ground)
         new("M-17 -16 Q0 -20 17 -16 V2 Q16 14 0 19 Q-16 14 -17 2 Z", new(0x1c3c2c, 0x2c5c38, 0x488044));
 
     public static readonly Field Muspelheim = new(
-        "M0 -19 L8 -16 L17 -17 L16 -8 L19 0 L16 8 L17 17 L8 16 L0 19 L-8 16 L-17 17 L-16 8 L-19 0 L-16 -8 L-17 -17 L-8 -16 Z",
+        "M0 -19 L8 -16 L17 -17 L16 -8 L19 0 L16 8 L17 17 L8 16"
+        + " L0 19 L-8 16 L-17 17 L-16 8 L-19 0 L-16 -8 L-17 -17 L-8 -16 Z",
         new(0x381420, 0x5c1c24, 0x882c24));
 
     public static readonly Field Niflheim =

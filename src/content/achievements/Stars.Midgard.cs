@@ -19,8 +19,8 @@ internal static partial class Stars
         .. OfLevel(2,
             Goal.SlayEvery(Foe.Wolf)
                 .Named("leader of no pack", "slay every wolf in the wood", Art.Emblems.Paw),
-            Goal.FasterThan(90)
-                .Named("out before dark", "leave the wood in under 90 seconds", Art.Emblems.Moon),
+            Goal.FasterThan(95)
+                .Named("out before dark", "leave the wood in under 95 seconds", Art.Emblems.Moon),
             Goal.OneThrow(3)
                 .Named("three little pelts", "slay 3 in the wood with one throw", Art.Emblems.Fang)),
 

@@ -20,8 +20,8 @@ internal static partial class Stars
         .. OfLevel(5,
             Goal.NoDamage()
                 .Named("not even singed", "cross the rivers without a scratch", Art.Emblems.Flame),
-            Goal.FasterThan(90)
-                .Named("hotfoot", "cross the rivers in under 90 seconds", Art.Emblems.Volcano),
+            Goal.FasterThan(95)
+                .Named("hotfoot", "cross the rivers in under 95 seconds", Art.Emblems.Volcano),
             Goal.SlayEvery(Foe.HellHound)
                 .Named("play dead", "slay every hellhound by the rivers", Art.Emblems.Bone)),
 

@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Microsoft.Extensions.Time.Testing;
 using static Skarnholt.Game.Achievement;
 
 namespace Skarnholt.Content.Tests;
@@ -45,7 +44,8 @@ public sealed class FeatTests : EngineTest
                 Achieve(star);
                 Assert.True(star.completed, star.NAME);
                 Assert.DoesNotContain(
-                    Manager.GetAllCompletedAchievements(), other => other.isStarAchievement && other.Level != star.Level);
+                    Manager.GetAllCompletedAchievements(),
+                    other => other.isStarAchievement && other.Level != star.Level);
             }
 
             Assert.DoesNotContain(TakeErrors(), line => line.Contains("went wrong"));
@@ -69,7 +69,7 @@ public sealed class FeatTests : EngineTest
     [InlineData(10, false)]
     public void TheFeatOfTheDateComesOnItsDay(int day, bool earned)
     {
-        Clock.Calendar = new FakeTimeProvider(new DateTimeOffset(2030, 4, day, 12, 0, 0, TimeSpan.Zero));
+        Clock.Calendar = new AprilDay(day);
         Spawn(Feats.Build);
         Manager.Date();
         RunFor(1.1);
@@ -189,5 +189,10 @@ public sealed class FeatTests : EngineTest
         {
             action();
         }
+    }
+
+    private sealed class AprilDay(int day) : TimeProvider
+    {
+        public override DateTimeOffset GetUtcNow() => new DateTime(2030, 4, day, 12, 0, 0, DateTimeKind.Local);
     }
 }

@@ -39,7 +39,8 @@ public sealed class AchievementScreenTests : AchievementTest
         Open();
         var jumps = Entries[0];
         Assert.Equal(GameState.Achievements, GameConfig.state);
-        Assert.Equal(("[ 2 / 5 ]", false, Grey), (jumps.progress!.Text, jumps.progressBgr!.Owner.Active, jumps.img.Material));
+        Assert.Equal(("[ 2 / 5 ]", false, Grey),
+            (jumps.progress!.Text, jumps.progressBgr!.Owner.Active, jumps.img.Material));
         Assert.Equal("", Entries[2].progress!.Text);
 
         screen.Back();
