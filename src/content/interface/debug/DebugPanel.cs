@@ -26,8 +26,10 @@ internal sealed class DebugPanel
         var panel = new DebugPanel(canvas);
         panel.Offer<ResetPrefs>("Reset preferences", tool => tool.Reset());
         panel.Offer<ResetAchievements>("Reset achievements", tool => tool.Pressed());
-        panel.Offer<UnlockLevels>("Unlock levels", tool => tool.Pressed());
         panel.NextButton("Complete chapter").Clicked.Add(LevelSelectUI.CheatCompleteChapter);
+
+        // Last, so that it leaves no gap in a build that hides it.
+        panel.Offer<UnlockLevels>("Unlock levels", tool => tool.Pressed());
     }
 
     public static void BuildForLevel(SceneObject parent, SceneObject warrior)
