@@ -55,10 +55,10 @@ internal abstract class Typeface(string name, int nominalSize, int lineHeight, i
         return face with { Raster = grown };
     }
 
-    private static bool Touches(Raster ink, int x, int y) =>
+    internal static bool Touches(Raster ink, int x, int y) =>
         Enumerable.Range(0, 9).Any(i => ink.IsPainted(x + i % 3 - 1, y + i / 3 - 1));
 
-    private SortedList<char, Drawing> ReadGlyphs()
+    internal SortedList<char, Drawing> ReadGlyphs()
     {
         using var source = new StreamReader(GetType().Assembly.GetManifestResourceStream($"fonts/{name}.txt")!);
         return new(GlyphGrids.Read(source.ReadToEnd()).ToDictionary())

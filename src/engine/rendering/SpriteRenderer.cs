@@ -18,7 +18,7 @@ public sealed class SpriteRenderer : Renderer
     protected internal override void Draw(DrawList list, Rect view) =>
         list.Add(CornersOf(Sprite!), Sprite!.Texture, Sprite.Region, Color, Material);
 
-    private Corners CornersOf(Sprite sprite)
+    internal Corners CornersOf(Sprite sprite)
     {
         var flip = new Vector2(FlipX ? -1 : 1, FlipY ? -1 : 1);
         return Corners.Of(sprite.Bounds.Min * flip, sprite.Bounds.Max * flip, Placement.ToWorld);

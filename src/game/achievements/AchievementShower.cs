@@ -1,7 +1,7 @@
 namespace Skarnholt.Game;
 
 /// <summary>The scene's queue of achievements to be announced, and the slow motion that goes with announcing.</summary>
-public sealed class AchievementShower : Singleton<AchievementShower>
+public sealed partial class AchievementShower : Singleton<AchievementShower>
 {
     private Routine? speedChange;
 
@@ -14,19 +14,36 @@ public sealed class AchievementShower : Singleton<AchievementShower>
     /// <summary>A banner is on the screen.</summary>
     public bool showing { get; set; }
 
+    /// <summary>The game's time scale, as it was in this frame.</summary>
+    public float TimeScale { get; private set; } = 1;
+
+    /// <summary>The banner's sprite letters, by lower-case character.</summary>
+    public IReadOnlyDictionary<char, Sprite> charToSpriteDictionary { get; init; } = new Dictionary<char, Sprite>();
+
+    /// <summary>Gives up if the game is stopped: it must not move behind the pause or win screen.</summary>
     public static IEnumerator<Wait> ChangeTimeScale(float target, float time)
     {
         var (from, start) = (Clock.Scale, Clock.RealTime);
-        while (Clock.RealTime - start < time)
+        while (Clock.Scale != 0)
         {
-            Clock.Scale = Maths.Lerp(from, target, (float)(Clock.RealTime - start) / time);
+            var elapsed = (float)(Clock.RealTime - start);
+            if (elapsed >= time)
+            {
+                Clock.Scale = target;
+                yield break;
+            }
+
+            Clock.Scale = Maths.Lerp(from, target, elapsed / time);
             yield return Wait.NextFrame;
         }
-
-        Clock.Scale = target;
     }
 
+    public static Wait WaitForRealSeconds(float time) => Wait.RealSeconds(time);
+
     public void AddAchievement(Achievement ach) => clearedAchievements.Add(ach);
+
+    /// <summary>Null for the blank, and for a character that the font lacks: both leave an empty place.</summary>
+    public Sprite? GetSpriteFromChar(char c) => charToSpriteDictionary.GetValueOrDefault(char.ToLowerInvariant(c));
 
     /// <summary>Moves the game's speed to a target in so much real time, in place of any change under way.</summary>
     public void StartSpeedChange(float target, float time)
@@ -44,9 +61,18 @@ public sealed class AchievementShower : Singleton<AchievementShower>
         shownAchievements.Clear();
     }
 
+    protected override void WhenCreated()
+    {
+        bgr?.Opacity = 0;
+        emblem?.Opacity = 0;
+    }
+
     protected override void WhenStarted()
     {
         ForgetAll();
         shownAchievements.AddRange(AchievementManager.INSTANCE?.GetAllCompletedAchievements() ?? []);
+        StartRoutine(ShowAchievements());
     }
+
+    protected override void EachFrame() => TimeScale = Clock.Scale;
 }

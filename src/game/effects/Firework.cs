@@ -1,0 +1,28 @@
+namespace Skarnholt.Game;
+
+/// <summary>Runs the particle systems on and below its object in real time, so also while the game stands.</summary>
+public sealed class Firework : Component
+{
+    private double lastTime;
+
+    public ParticleSystem particle { get; private set; } = null!;
+
+    public void StartEmission(int amount) => particle.Emit(amount);
+
+    protected override void WhenCreated()
+    {
+        particle = Require<ParticleSystem>();
+        foreach (var system in Owner.GetAllInChildren<ParticleSystem>())
+        {
+            system.IsAdvancedByHand = true;
+        }
+    }
+
+    protected override void WhenStarted() => lastTime = Clock.RealTime;
+
+    protected override void EachFrame()
+    {
+        particle.Advance((float)(Clock.RealTime - lastTime));
+        lastTime = Clock.RealTime;
+    }
+}
