@@ -26,8 +26,11 @@ public static class GameLayers
     /// <summary>What steers enemies.</summary>
     public const int EnemyTriggers = 21;
 
+    /// <summary>Seen by their own camera only.</summary>
+    public const int Fireworks = 22;
+
     /// <summary>What a level's camera sees.</summary>
-    public static readonly LayerMask World = LayerMask.Everything.Without(Interface);
+    public static readonly LayerMask World = LayerMask.Everything.Without(Interface).Without(Fireworks);
 
     public static readonly LayerMask Footing = LayerMask.Of(Ground, Slope, Platforms);
 
@@ -37,6 +40,7 @@ public static class GameLayers
     private static readonly (int Layer, string Name, LayerMask Meets)[] Table =
     [
         (Interface, nameof(Interface), default),
+        (Fireworks, nameof(Fireworks), default),
         (Ground, nameof(Ground), default),
         (Slope, nameof(Slope), default),
         (Platforms, nameof(Platforms), default),

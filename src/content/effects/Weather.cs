@@ -38,19 +38,8 @@ public static class Weather
         (system.PlaysAtOnce, system.HeadStart) = (true, Lifetime.Max);
         (system.StartLifetime, system.ColorOverLife) = (Lifetime, FadeInAndOut);
         var weather = new SceneObject(name);
-        weather.Add<StaysInView>();
+        weather.Add(new FollowCamera { followX = true, followY = true });
         weather.Add(system);
         return weather;
-    }
-
-    private sealed class StaysInView : Component
-    {
-        protected override void EachFrame()
-        {
-            if (Camera.Main is { } camera)
-            {
-                Placement.Position2D = camera.Placement.Position2D;
-            }
-        }
     }
 }

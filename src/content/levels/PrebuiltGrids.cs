@@ -9,8 +9,17 @@ internal sealed class PrebuiltGrids
     private readonly TileGrid[] grids =
         Array.ConvertAll(TileSets.LayerPlanes, plane => new SceneObject("Grid").Add(new TileGrid { SortingLayer = plane }));
 
+    /// <summary>Apart from the other markers, which steer enemies.</summary>
+    private readonly TileGrid blood = new SceneObject("Blood").Add<TileGrid>();
+
     private readonly Dictionary<TileInfo, GridTile> tiles = [];
     private readonly List<(int Layer, Int2 Block, Vector2[] Outline)> outlines = [];
+
+    public PrebuiltGrids()
+    {
+        blood.Owner.Add<HideTilemapOnPlay>();
+        blood.Owner.Add(new BloodEffectSpawner { tilemap = blood, effect = Effects.Bloodstain });
+    }
 
     public void Put(int layer, Int2 cell, TileInfo tile)
     {
@@ -24,6 +33,12 @@ internal sealed class PrebuiltGrids
         if (!tiles.TryGetValue(tile, out var gridTile))
         {
             tiles[tile] = gridTile = TileSets.Liquids.Contains(tile) ? Animated(tile) : new GridTile(entry.Sprite);
+        }
+
+        if (tile == TileSets.Blood)
+        {
+            blood.SetTile(cell.x, cell.y, gridTile);
+            return;
         }
 
         grids[layer].SetTile(cell.x, cell.y, gridTile);

@@ -10,6 +10,7 @@ internal static class TileSets
         [Planes.Walls, Planes.Props, Planes.Props, Planes.Liquid, Planes.Ground, Planes.Ground, Planes.Effects];
 
     public static readonly TileInfo Blocking = new(0, 0);
+    public static readonly TileInfo Blood = new(0, 3);
 
     private static readonly List<Entry[]> Sets = [Markers()];
     private static readonly List<TileInfo> LiquidStarts = [];

@@ -4,8 +4,9 @@ namespace Skarnholt.Content;
 public static partial class Pickups
 {
     private const float GroundLevel = -0.5f;
+    private const float MeadBob = 0.08f;
 
-    /// <summary>A barrel that heals a hurt warrior. It glints, so that it is not taken for scenery.</summary>
+    /// <summary>A barrel that heals a hurt warrior. It bobs and glints, so that it is not taken for scenery.</summary>
     public static SceneObject Mead()
     {
         var mead = new SceneObject("Mead") { Layer = GameLayers.PlayerTriggers };
@@ -17,7 +18,10 @@ public static partial class Pickups
         var graph = new AnimatorGraph();
         graph.Loop("Foam");
         var clips = new ClipSet { ["Foam"] = Art.MeadPickup.Barrel };
-        mead.Add(new Animator { Graph = graph, ClipSet = clips, Target = AddPicture(mead) });
+        var picture = AddPicture(mead);
+        picture.Placement.LocalPosition += Vector3.UnitY * MeadBob;
+        picture.Owner.Add(new Bobbing { sineSpeed = 3, sineStrength = MeadBob });
+        mead.Add(new Animator { Graph = graph, ClipSet = clips, Target = picture });
         return mead;
     }
 

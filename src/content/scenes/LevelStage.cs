@@ -19,13 +19,13 @@ internal static class LevelStage
         var manager = level.Add(makeManager(follow));
         manager.ParallaxParent = new SceneObject("Parallax").Placement;
         manager.FadeoutTime = CompletionFadeSeconds;
-        level.Add<AchievementShower>();
         level.Add(new ReloadSceneAfterDeath { delay = MourningSeconds });
 
         GameConfig.SetState(GameState.Game);
         GameConfig.BlockScreenOff();
         Hud.Build(manager);
         level.Add<StartRunning>().StartRun();
+        AchievementBanner.Build();
         return manager;
     }
 

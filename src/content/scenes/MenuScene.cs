@@ -6,6 +6,7 @@ internal static class MenuScene
     public static void Build()
     {
         var canvas = EmptyStage();
+        AchievementBanner.Build();
         canvas.Add<MenuAudioStarter>();
         canvas.Add<EscapeGoesBack>();
         GameConfig.SetState(GameState.MainScreen);

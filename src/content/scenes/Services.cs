@@ -20,6 +20,8 @@ internal static class Services
         Feats.Build();
         BuildAchievementCanvas();
 
+        Fireworks.Build();
+
         var music = new SceneObject("Music");
         music.Add(new AudioSource { Group = AudioMixer.Main.Music, Loop = true });
         music.Add<LowPassFilter>();

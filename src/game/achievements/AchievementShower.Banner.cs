@@ -42,6 +42,8 @@ public sealed partial class AchievementShower
 
     public IEnumerator<Wait> ShowAchievements()
     {
+        // The printers start in this frame too.
+        yield return Wait.NextFrame;
         while (true)
         {
             while (clearedAchievements.Count == 0)

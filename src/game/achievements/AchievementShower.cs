@@ -69,8 +69,9 @@ public sealed partial class AchievementShower : Singleton<AchievementShower>
 
     protected override void WhenStarted()
     {
-        ForgetAll();
-        shownAchievements.AddRange(AchievementManager.INSTANCE?.GetAllCompletedAchievements() ?? []);
+        // What this scene has earned while it was being built, as the title does on a feast day, is still to be shown.
+        var completed = AchievementManager.INSTANCE?.GetAllCompletedAchievements() ?? [];
+        shownAchievements.AddRange(completed.Except(clearedAchievements));
         StartRoutine(ShowAchievements());
     }
 

@@ -47,7 +47,9 @@ internal static class Hammers
         var hammer = warrior.AddChild($"{type} hammer");
         hammer.Layer = GameLayers.Hammer;
         var head = hammer.AddChild("Head");
-        head.Add(new SpriteRenderer { Sprite = look.Flight, SortingLayer = Planes.Effects });
+        var picture = head.Add(new SpriteRenderer { Sprite = look.Flight, SortingLayer = Planes.Effects });
+        var trail = Effects.HammerTrail(hammer, look);
+        Effects.AfterImages(trail, picture, look.Light, spacing: 0.7f);
         hammer.Add(new CircleCollider { IsTrigger = true, Radius = Radius });
         hammer.Add(new DamageSource { damage = flight.Damage, causesExplosion = flight.Shatters });
         var weapon = hammer.Add(new PlayerWeapon
@@ -59,7 +61,7 @@ internal static class Hammers
             spiral = flight.Spirals,
             spiralMagnitude = SpiralStep,
             spiralSpeed = SpiralSpeed,
-            Particles = Effects.HammerTrail(hammer, look),
+            Particles = trail,
             hitParticle = Effects.HammerSparks(hammer, look),
             HitEmissionAmount = Sparks,
             weaponAnimator = type == PlayerWeapon.WeaponType.Fenrir ? Effects.FenrirAnimator(head) : null,

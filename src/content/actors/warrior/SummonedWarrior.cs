@@ -14,8 +14,10 @@ internal static class SummonedWarrior
     {
         var warrior = new SceneObject("Summoned warrior");
         var figure = warrior.AddChild("Figure", Warrior.Feet);
-        figure.Add(new SpriteRenderer { SortingLayer = Planes.Effects });
-        figure.Add(new SpriteGlow { Color = Effects.RuneBlue, Brightness = 1.5f, DrawOutside = true });
+        var picture = figure.Add(new SpriteRenderer { SortingLayer = Planes.Effects });
+        Effects.AfterImages(figure, picture, Effects.RuneBlue, spacing: 0.9f);
+        figure.Add(new SpriteGlow { DrawOutside = true });
+        figure.Add<GlowColorRandomizer>();
         var vorgaunt = warrior.Add(new Vorgaunt
         {
             effectsParent = Effects.SpiritAura(figure),

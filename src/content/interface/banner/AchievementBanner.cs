@@ -47,6 +47,7 @@ internal static class AchievementBanner
         });
         trimmings.Add(new FadeWith(() => shower.Announced is not null, seconds: 0.1f));
         stars.Add(new FadeWith(() => shower.Announced is { isStarAchievement: true }, seconds: 0.1f));
+        shower.OnAnnounce.Add(shower.emblem!.UseNativeSize);
         shower.OnAnnounce.Add(() => shower.StartRoutine(Fireworks.Salute(shower.Announced!.fireworkAmount)));
     }
 

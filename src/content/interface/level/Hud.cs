@@ -8,7 +8,8 @@ public static class Hud
     public static void Build(LevelManager manager)
     {
         var warrior = Player.Instance!.Owner;
-        manager.Blur = manager.CameraFollow.GetInChildren<Camera>()!.Owner.Add(new Blur { Enabled = false });
+        manager.Blur = manager.CameraFollow.GetInChildren<Camera>()!.Owner
+            .Add(new Blur2RT { Enabled = false, renderTextureOnly = false });
         Canvas.NewCamera();
         var canvas = new SceneObject("Hud").Add<Canvas>().Owner;
 

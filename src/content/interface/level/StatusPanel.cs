@@ -14,6 +14,7 @@ internal static class StatusPanel
         glow.Owner.Add<Shimmer>();
         var rushShare = (float)VorgauntRush.PowerNeeded / warrior.Require<CharacterPower>().maxPower;
         panel.Picture(Art.Gauges.RushMark, powerSpot.Moved(rushShare * power.Rect.Size.X, 0));
+        Spark(power);
         panel.Picture(Art.Gauges.HealthTrough, healthSpot);
         var health = panel.Picture(Art.Gauges.Health, healthSpot);
         panel.Picture(Art.Gauges.Portrait, Spot.At(Anchors.TopLeft, 37, -37));
@@ -31,5 +32,14 @@ internal static class StatusPanel
             TimeCard = time.Owner.Parent!.Require<Image>(),
         });
         return panel;
+    }
+
+    /// <summary>A light on the end of the power that has been gathered.</summary>
+    private static void Spark(Image bar)
+    {
+        var corner = bar.Owner.Group("Corner", Spot.At(Anchors.TopLeft, 0, 0));
+        corner.Add(new FadeWith(() => bar.Fill is > 0 and < 1, seconds: 0.2f));
+        var rider = corner.AddChild("Rider").Add(new SetPositionFromImageFill { Bar = bar }).Owner;
+        rider.Picture(Art.Motes.Power, Spot.Center(0, bar.Rect.Size.Y / 2));
     }
 }
