@@ -78,6 +78,8 @@ internal sealed class ShotsVerb : Command
     private static string? Subject(Playthrough run, uint every) => run.Stage switch
     {
         _ when run.StageSeconds < Visitor.SettlingSeconds => null,
+        Stage.Playing when AchievementShower.Instance is { Announced: { } feat, TimeScale: < 0.11f } =>
+            $"banner{feat.listNumber:00}",
         Stage.Playing => $"x{(int)(Player.PLAYER_X / Math.Max(every, 1)) * every:000}",
         Stage.HammerPanel => "hammers",
         Stage.Dying => "death",
