@@ -7,7 +7,8 @@ public sealed class BannerScenarios : ScenarioTest
     [Fact]
     public void LeavingALevelUnderABannerLeavesSlowMotionAndMuffledMusicBehind()
     {
-        Start(level: 1);
+        GameContent.StartLevel(1);
+        RunFor(0.1);
         AchievementShower.Instance!.AddAchievement(new Achievement { NAME = "Feat" });
         RunFor(0.4);
         Assert.True(Clock.Scale < 1 && AudioController.Instance!.lowPass);
@@ -21,7 +22,8 @@ public sealed class BannerScenarios : ScenarioTest
     [Fact]
     public void BloodMarkersStainTheGroundAndAreNoMarkersForEnemies()
     {
-        Start(level: 1);
+        GameContent.StartLevel(1);
+        RunFor(0.1);
         var blood = Find.First<BloodEffectSpawner>()!.tilemap!;
         var steering = Find.First<AITriggers>()!.Require<TileGrid>();
         var stains = Find.All<SpriteRenderer>().Where(each => each.Sprite == Art.Stains.Blood);

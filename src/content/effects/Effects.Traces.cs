@@ -10,7 +10,7 @@ public static partial class Effects
             Source = source,
             Spacing = spacing,
             Seconds = 0.18f,
-            Color = light with { A = 0.55f },
+            Color = light with { A = 0.7f },
             SortingLayer = source.SortingLayer,
             Order = source.Order - 2,
         });

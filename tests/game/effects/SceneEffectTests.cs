@@ -32,7 +32,7 @@ public sealed class SceneEffectTests : EngineTest
 
         RunFor(1);
         Assert.Equal(-7, flakes.VelocityOverLifetime.X);
-        Assert.Single(Logged(LogLevel.Info), "full snow");
+        Assert.Single(Logged(LogLevel.Information), "full snow");
     }
 
     [Theory]

@@ -17,6 +17,13 @@ internal static class AchievementBanner
     private const int DescriptionWrap = 34;
     private const float DescriptionScale = 0.7f;
 
+    /// <summary>The narrowest canvas on which the banner fits between the warrior's gauges and his score.</summary>
+    private const int RoomyWidth = 740;
+
+    public static bool IsUp => AchievementShower.Instance is { showing: true };
+
+    public static bool CoversStatus => IsUp && Canvas.Area.Width < RoomyWidth;
+
     public static void Build()
     {
         var canvas = new SceneObject("Achievement banner").Add(new Canvas { Order = OverAllScreens }).Owner;

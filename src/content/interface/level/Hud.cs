@@ -15,8 +15,10 @@ public static class Hud
 
         var run = manager.SettingsScreen = canvas.Group("Run", Spot.Whole);
         var hammerPanel = HammerPanel.Build(run, warrior.Require<HammerSelection>());
-        TitleCard.Build(run, manager).Add(new FadeWith(() => hammerPanel.Active, seconds: 0.4f));
-        StatusPanel.Build(run, warrior).Add(new FadeWith(() => !hammerPanel.Active, seconds: 0.4f));
+        TitleCard.Build(run, manager)
+            .Add(new FadeWith(() => hammerPanel.Active && !AchievementBanner.IsUp, seconds: 0.4f));
+        StatusPanel.Build(run, warrior)
+            .Add(new FadeWith(() => !hammerPanel.Active && !AchievementBanner.CoversStatus, seconds: 0.4f));
         var controls = CommandButtons.Build(run, warrior.Require<CharacterPower>());
         DebugPanel.BuildForLevel(run, warrior);
         var pauseButton = run.Group("Pause button", Spot.Whole);

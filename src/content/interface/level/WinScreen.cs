@@ -15,7 +15,8 @@ internal static class WinScreen
         screen.StopsTheGame().OnActivate.Add(() => AudioController.PlayAudioClip(Sounds.WinFanfare));
 
         var panel = screen.Panel(Spot.Center(0, -8).Sized(544, 328));
-        panel.Ribbon("Victory!", Spot.Top(0, -6), width: 240);
+        panel.Ribbon("Victory!", Spot.Top(0, -6), width: 240).Owner.Parent!
+            .Add(new FadeWith(() => !AchievementBanner.IsUp, seconds: 0.1f));
         manager.LevelNameCenter = panel.Text("", TextStyle.Caption, Spot.Top(0, -46).Sized(460, 20));
         panel.Picture(Art.Boards.Rule, Spot.Top(0, -67));
         Run(panel.Board(Art.Boards.Iron, Spot.Left(106, -16).Sized(156, 200)), manager);
