@@ -1,6 +1,6 @@
 namespace Skarnholt.Baker;
 
-/// <summary>The display font's capitals cast in gold, with a bevel and a dark outline, as <c>GoldFont.Letters</c>.</summary>
+/// <summary>The display font's capitals in gold, bevelled and outlined, as <c>GoldFont.Letters</c>.</summary>
 internal sealed class GoldLetters : Sheet
 {
     private const string Characters = "abcdefghijklmnopqrstuvwxyzåäö0123456789-'?#:.,!%";

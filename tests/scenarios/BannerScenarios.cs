@@ -19,6 +19,26 @@ public sealed class BannerScenarios : ScenarioTest
         Assert.Equal((1, false), (Clock.Scale, AudioController.Instance!.lowPass));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void EveryAchievementCanBePrintedWhole(bool inSwedish)
+    {
+        Scenes.Load(LevelManager.MenuSceneIndex);
+        RunFrames(3);
+        Localization.Language = inSwedish ? Swedish.Language : Localization.English;
+        var shower = AchievementShower.Instance!;
+
+        foreach (var each in AchievementManager.INSTANCE!.GetAllAchievements())
+        {
+            var title = $"#{each.listNumber} {Localization.Translate(each.NAME)}";
+            var description = Localization.Translate(each.description);
+            Assert.InRange(title.Length, 1, shower.AchievementGetPrinter!.letters.Count);
+            Assert.InRange(description.Length, 1, shower.DescriptionPrinter!.letters.Count);
+            Assert.DoesNotContain(title + description, sign => sign != ' ' && shower.GetSpriteFromChar(sign) is null);
+        }
+    }
+
     [Fact]
     public void BloodMarkersStainTheGroundAndAreNoMarkersForEnemies()
     {
@@ -29,7 +49,9 @@ public sealed class BannerScenarios : ScenarioTest
         var stains = Find.All<SpriteRenderer>().Where(each => each.Sprite == Art.Stains.Blood);
 
         Assert.NotEmpty(blood.Cells);
-        Assert.Equal(blood.Cells.Select(cell => new Vector2(cell.X, cell.Y - 0.5f)), stains.Select(each => each.Placement.Position2D));
+        Assert.Equal(
+            blood.Cells.Select(cell => new Vector2(cell.X, cell.Y - 0.5f)),
+            stains.Select(each => each.Placement.Position2D));
         Assert.DoesNotContain(blood.Cells, steering.Cells.Contains);
     }
 }

@@ -15,7 +15,7 @@ public static partial class Effects
             Order = source.Order - 2,
         });
 
-    /// <summary>A pool of blood from an older fight. Its root is on the right edge of the cell that it lies in.</summary>
+    /// <summary>A pool of blood from an older fight. Its root is on the right edge of its cell.</summary>
     public static SceneObject Bloodstain()
     {
         var stain = new SceneObject("Bloodstain");

@@ -1,6 +1,6 @@
 namespace Skarnholt.Content;
 
-/// <summary>The fireworks over the interface, and their camera. They burst beside the banner, not on its text.</summary>
+/// <summary>The fireworks over the interface, and their camera. They burst beside the banner.</summary>
 internal static class Fireworks
 {
     private const int OverTheInterface = 101;

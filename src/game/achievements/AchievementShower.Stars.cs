@@ -38,8 +38,8 @@ public sealed partial class AchievementShower
             return 0;
         }
 
-        var counted = manager.GetStarAchievements(level.LevelID)
-            .FindAll(star => (star.completed || star == newest) && (star.starShown || shownAchievements.Contains(star)));
+        var counted = manager.GetStarAchievements(level.LevelID).FindAll(star =>
+            (star.completed || star == newest) && (star.starShown || shownAchievements.Contains(star)));
         counted.ForEach(star => star.starShown = true);
         return counted.Count;
     }

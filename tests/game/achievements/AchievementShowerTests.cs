@@ -25,6 +25,16 @@ public sealed class AchievementShowerTests : LevelTest
         Assert.Empty(Shower.clearedAchievements);
     }
 
+    [Fact]
+    public void WhatIsEarnedBeforeTheFirstFrameIsAnnouncedToo()
+    {
+        var feast = new Achievement();
+        New<AchievementShower>().AddAchievement(feast);
+        RunFor(0.2);
+
+        Assert.Same(feast, Shower.Announced);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(0.3)]

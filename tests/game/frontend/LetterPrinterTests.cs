@@ -57,7 +57,8 @@ public sealed class LetterPrinterTests : EngineTest
         var root = Spawn(() =>
         {
             var root = new SceneObject("Printer");
-            root.Add(new AchievementShower { charToSpriteDictionary = new Dictionary<char, Sprite> { ['a'] = Sprite.Blank } });
+            var font = new Dictionary<char, Sprite> { ['a'] = Sprite.Blank };
+            root.Add(new AchievementShower { charToSpriteDictionary = font });
             for (var i = 0; i < Pool; i++)
             {
                 root.AddChild("Holder").AddChild("Letter").Add<Image>().Owner.Add<Letter>();

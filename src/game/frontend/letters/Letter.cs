@@ -57,7 +57,8 @@ public sealed class Letter : Component
 
     /// <summary>As <see cref="Activate"/>, without the fade.</summary>
     public void JustChangeLetter(
-        Sprite? newLetter, int elementOrder, Vector2 positionStart, float distance, bool Dowobble, bool PartOfLayerGroup)
+        Sprite? newLetter, int elementOrder, Vector2 positionStart, float distance,
+        bool Dowobble, bool PartOfLayerGroup)
     {
         Activate(newLetter, elementOrder, positionStart, distance, Dowobble, PartOfLayerGroup);
         if (newLetter is not null)
