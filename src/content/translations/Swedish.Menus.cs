@@ -6,6 +6,7 @@ public static partial class Swedish
     [
         ("Play", "Spela"),
         ("Achievements", "Bragder"),
+        ("Level stars", "Banstjärnor"),
 
         ("Chapters", "Kapitel"),
         ("Map", "Karta"),
