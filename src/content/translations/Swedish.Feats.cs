@@ -61,7 +61,7 @@ public static partial class Swedish
         ("baldr's skin", "osårbar som balder"),
         ("finish any level without a scratch", "klara en bana utan en skråma"),
         ("vidar the silent", "vidar den tyste"),
-        ("mute the game; the band will forgive you", "stäng av ljudet - bandet förlåter dig"),
+        ("mute the game - the band forgives you", "stäng av ljudet - bandet förlåter dig"),
         ("nine windy nights", "nio nätter i blåsten"),
         ("play on day 9 of any month", "spela den nionde i en månad"),
         ("a saga in the making", "en saga tar form"),
