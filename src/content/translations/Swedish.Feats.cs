@@ -38,7 +38,7 @@ public static partial class Swedish
         ("it always comes back", "den kommer alltid åter"),
         ("throw the hammer 1000 times", "kasta hammaren 1000 gånger"),
         ("thor's apprentice", "tors lärling"),
-        ("use lightning or the rush 25 times", "använd blixt eller rusning 25 gånger"),
+        ("use lightning or the rush 25 times", "använd blixt eller stormning 25 gånger"),
         ("a stormy temper", "blixt och dunder"),
         ("slay 100 foes with lightning", "fäll 100 fiender med blixten"),
         ("well read", "runmästare"),

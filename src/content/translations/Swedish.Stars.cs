@@ -41,7 +41,7 @@ public static partial class Swedish
         ("strike while it's hot", "medan järnet är varmt"),
         ("slay 3 in the forge with one throw", "fäll 3 i smedjan med ett kast"),
         ("handmade", "äkta hantverk"),
-        ("win the forge with no lightning or rush", "ta smedjan utan blixt eller rusning"),
+        ("win the forge with no lightning or rush", "ta smedjan utan blixt eller stormning"),
 
         ("all's well", "säker källa"),
         ("slay every ice troll at the well", "fäll alla istroll vid källan"),
