@@ -17,6 +17,9 @@ public static partial class Swedish
         ("Stars", "Stjärnor"),
         ("Close", "Stäng"),
 
+        ("Achievements", "Bragder"),
+        ("Level stars", "Banornas stjärnor"),
+
         ("High scores", "Topplista"),
         ("Best times", "Bästa tider"),
         ("Only a run without a death is timed.", "Tid tas bara om du klarar dig utan att dö."),

@@ -5,11 +5,11 @@ public sealed class Phrasebook
 {
     private readonly Dictionary<string, string> translations;
 
-    /// <exception cref="ArgumentException">A text is listed twice.</exception>
+    /// <exception cref="ArgumentException">A text has two different translations.</exception>
     public Phrasebook(string language, IReadOnlyList<(string English, string Translation)> phrases)
     {
         Language = language;
-        translations = phrases.ToDictionary();
+        translations = phrases.Distinct().ToDictionary();
         foreach (var (english, translation) in phrases)
         {
             translations.TryAdd(english.ToUpperInvariant(), translation.ToUpperInvariant());
