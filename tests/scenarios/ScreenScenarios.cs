@@ -7,6 +7,8 @@ public sealed class ScreenScenarios : ScenarioTest
 
     public static TheoryData<string> Screens => [.. Sights.All.Select(sight => sight.Name)];
 
+    public static TheoryData<string> Chapters => [.. Catalogue.Chapters.Select(chapter => chapter.Data.Name)];
+
     public static TheoryData<string> Detours =>
         [.. Sights.All.Where(sight => sight.WayOut is not null).Select(sight => sight.Name)];
 
@@ -14,21 +16,45 @@ public sealed class ScreenScenarios : ScenarioTest
     [MemberData(nameof(Screens))]
     public void ItsTextsAreSoundInBothLanguagesAndBothShapes(string screen)
     {
-        List<string> faults = [];
         foreach (var width in (int[])[Screen.FirstWidth, NarrowWidth])
         {
             StartAfresh();
             Screen.Resize(width, Screen.FirstHeight);
             Sights.Named(screen).Visit();
-            foreach (var language in (string[])[Localization.English, Swedish.Language])
-            {
-                Localization.Language = language;
-                RunFrames();
-                faults.AddRange(Proofreader.Faults(IsTheSameInAnyLanguage).Select(fault => $"{width}: {fault}"));
-            }
+            Proofread();
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Chapters))]
+    public void AFinishedChaptersBoardLevelsAndStarsAreSoundToo(string chapter)
+    {
+        Screen.Resize(NarrowWidth, Screen.FirstHeight);
+        foreach (var level in Catalogue.Levels)
+        {
+            Preferences.SetInt(level.LevelName, 1);
+            new HighScoreTable(level.LevelID).Insert(1, new HighScore(9999, HighScore.PlayerName, "59:59.999"));
         }
 
-        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct()));
+        Sights.Named("scores").Visit();
+        foreach (var button in (string[])[chapter, "Best times", "Close", "Close", "Play"])
+        {
+            Visitor.Click(button);
+            Proofread();
+        }
+
+        Find.All<ChapterUIElement>().Single(tile => tile.CurrentChapter!.Name == chapter).Open();
+        RunFor(Visitor.SettlingSeconds);
+        Proofread();
+        var starButtons = Visitor.Choices.FindAll(button => button.Owner.Name == "Stars");
+        Assert.Equal(ChapterData.LevelCount, starButtons.Count);
+        foreach (var button in starButtons)
+        {
+            button.Press();
+            RunFor(Visitor.SettlingSeconds);
+            Proofread();
+            Visitor.Click("Close");
+        }
     }
 
     [Theory]
@@ -41,6 +67,19 @@ public sealed class ScreenScenarios : ScenarioTest
         Assert.NotEqual(beyond, After(sight.Visit));
         Assert.Equal(beyond, After(sight.Visit, () => Visitor.Click(sight.WayOut!)));
         Assert.Equal(beyond, After(sight.Visit, () => Visitor.Tap(Key.Escape)));
+    }
+
+    private static void Proofread()
+    {
+        List<string> faults = [];
+        foreach (var language in (string[])[Swedish.Language, Localization.English])
+        {
+            Localization.Language = language;
+            RunFrames();
+            faults.AddRange(Proofreader.Faults(IsTheSameInAnyLanguage));
+        }
+
+        Assert.True(faults.Count == 0, $"At a width of {Screen.Width}:\n{string.Join("\n", faults.Distinct())}");
     }
 
     private static bool IsTheSameInAnyLanguage(string text) =>
