@@ -18,7 +18,7 @@ public static partial class Swedish
         ("Close", "Stäng"),
 
         ("Achievements", "Bragder"),
-        ("Level stars", "Banornas stjärnor"),
+        ("Level stars", "Stjärnor"),
 
         ("High scores", "Topplista"),
         ("Best times", "Bästa tider"),
