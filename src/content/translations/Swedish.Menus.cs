@@ -5,7 +5,6 @@ public static partial class Swedish
     private static (string, string)[] Menus =>
     [
         ("Play", "Spela"),
-        ("Achievements", "Bragder"),
         ("Level stars", "Banstjärnor"),
 
         ("Chapters", "Kapitel"),

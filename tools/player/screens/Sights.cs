@@ -25,6 +25,7 @@ public static class Sights
         var hammers = new Sight("hammers", levels, () => EnterLevel("Continue"));
         var feats = Behind("Achievements", title, "achievements");
         var hud = new Sight("hud", hammers, () => Click("To battle!"));
+        var pause = Behind("Pause", hud, "pause");
         var rating = new Sight("rating", hud, Win) { WayOut = Cross, LeadsTo = "win" };
         var win = new Sight("win", rating, () => Click("Later")) { WayOut = Cross, LeadsTo = "onward" };
         return
@@ -33,7 +34,7 @@ public static class Sights
             Behind("Songs", title, "songs"), Behind("Settings", title, "settings"), Behind("Credits", title, "credits"),
             chapters, levels, map, Behind("Stars", levels, "stars"),
             feats, new("achievement-stars", feats, EarnAndScrollToStars),
-            hammers, hud, Behind("Pause", hud, "pause"), rating,
+            hammers, hud, pause, Behind("Stars", pause, "pause-stars"), rating,
             win, new("onward", win, () => Click("Continue")) { WayOut = Cross, LeadsTo = "chapters" },
             new("ending", title, WinLastLevel) { WayOut = "Continue", LeadsTo = "credits" },
         ];
