@@ -17,7 +17,6 @@ public static partial class Swedish
         ("Close", "Stäng"),
 
         ("Achievements", "Bragder"),
-        ("Level stars", "Stjärnor"),
 
         ("High scores", "Topplista"),
         ("Best times", "Bästa tider"),
