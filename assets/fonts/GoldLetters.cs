@@ -3,7 +3,7 @@ namespace Skarnholt.Baker;
 /// <summary>The display font's capitals in gold, bevelled and outlined, as <c>GoldFont.Letters</c>.</summary>
 internal sealed class GoldLetters : Sheet
 {
-    private const string Characters = "abcdefghijklmnopqrstuvwxyzåäö0123456789-'?#:.,!%";
+    private const string Characters = "abcdefghijklmnopqrstuvwxyzåäö0123456789-'?#:;.,!%()";
 
     /// <summary>Room for the outline, and a clear pixel in which the edge can be smoothed.</summary>
     private const int Margin = 2;
