@@ -1,0 +1,95 @@
+namespace Skarnholt.Baker;
+
+/// <summary>A land ablaze under a smoke-red sky: an eruption, falls of lava, and rivers winding over the plain.</summary>
+internal sealed class BlazeBackdrop : Sheet
+{
+    private const int Horizon = 232;
+
+    private static readonly Color32 Glare = Pigment.Hex(0xc8482c);
+    private static readonly Color32 Fumes = Pigment.Hex(0x40202c);
+    private static readonly Color32[] Soot = Pigment.Hexes(0x28121e, 0x401822, 0x682026, 0xa83428, 0xe8642c, 0xffb048);
+    private static readonly Ramp Lava = Ramp.Of(0x982824, 0xd84420, 0xf47c24, 0xffb83c, 0xffec98);
+    private static readonly Ramp Rock = Ramp.Of(0x24141f, 0x341a26, 0x46222c, 0x642c30, 0xa04434);
+
+    public override IEnumerable<Entry> Draw() =>
+    [
+        Entry.Still("Sky", RedSky()),
+        Entry.Still("Clouds", Pall().Finished()),
+        Entry.Still("Eruption", Eruption().Finished()),
+        Entry.Still("Falls", Falls().Finished()),
+        Entry.Still("Crags", NearCrags().Finished()),
+    ];
+
+    private static Drawing RedSky() =>
+        new Sky(Pigment.Hexes(0x2c101c, 0x581822, 0x902424, 0xc84428, 0xf07c30, 0xffbc58), 250, new(420, 200), 0.35f)
+            .Finished();
+
+    private static Panorama Pall()
+    {
+        var layer = new Panorama();
+        layer.Cloud(300, 126, 130, 14, Soot[2..]);
+        layer.Cloud(860, 136, 120, 12, Soot[2..]);
+        foreach (var (x, floor) in new[] { (90, 70), (370, 44), (640, 76), (880, 40) })
+        {
+            layer.Cloud(x, floor, 170, 48, Soot[..^1]);
+        }
+
+        return layer;
+    }
+
+    private static Panorama Eruption()
+    {
+        var layer = new Panorama();
+        foreach (var (x, summit) in new[] { (130, 160), (370, 176), (900, 150) })
+        {
+            new Volcanoes(Rock.Toward(Glare, 0.6f), Lava).Paint(layer, x, summit, 262, 0.5f);
+        }
+
+        layer.Plume(560, 100, 170, 70, Soot);
+        layer.Stamp(Pen.Draw(90, Fountain), 560, 106);
+        new Volcanoes(Rock.Toward(Glare, 0.22f), Lava).Paint(layer, 560, 102, 270, 1.1f);
+        layer.Haze(170, Horizon + 10, Glare, 0.7f);
+        return layer;
+    }
+
+    private static void Fountain(Pen pen)
+    {
+        for (var jet = -6; jet <= 6; jet++)
+        {
+            var (aside, height) = (jet * 7, 74 - Math.Abs(jet) * 6 - Noise.Hash(jet) * 24);
+            pen.Line($"M{jet} 0 Q{aside / 2} {-height} {aside} {-height}", Lava.Mid);
+            pen.Part(Shape.Disc(aside, -height, 2), Lava, Finish.Glow);
+        }
+
+        pen.Part("M-13 0 L-20 -28 L-9 -18 L-8 -48 L-2 -30 L3 -58 L7 -26 L18 -38 L13 0 Z", Lava, Finish.Glow);
+    }
+
+    private static Panorama Falls()
+    {
+        var layer = new Panorama();
+        layer.LavaPlain(Horizon, Rock.Toward(Glare, 0.1f), Lava, flooded: 0.13f);
+        var (far, near) = (new Crags(Rock.Toward(Glare, 0.32f), 5), new Crags(Rock.Toward(Glare, 0.08f), 8));
+        far.Paint(layer, 20, Horizon + 4, 90, 64, plateau: 0.6f);
+        near.Paint(layer, 270, Horizon + 14, 128, 116, plateau: 0.6f);
+        near.Paint(layer, 810, Horizon + 12, 104, 92, plateau: 0.55f);
+        (int X, float HalfWidth, int Foot)[] falls = [(30, 4, 5), (232, 4, 15), (296, 13, 15), (790, 9, 13), (846, 3, 13)];
+        foreach (var (x, halfWidth, foot) in falls)
+        {
+            layer.LavaFall(x, layer.SkylineAt(x) + 3, Horizon + foot, halfWidth, Lava);
+        }
+
+        layer.Haze(Horizon + 4, 310, Fumes, 0.55f);
+        return layer;
+    }
+
+    private static Panorama NearCrags()
+    {
+        var layer = new Panorama();
+        var crags = new Crags(Rock.Toward(Fumes, 0.25f), 16);
+        crags.Paint(layer, 90, 400, 64, 190);
+        crags.Paint(layer, 660, 400, 80, 110);
+        crags.Fringe(layer, 318, 56);
+        layer.Haze(310, 430, Pigment.Hex(0x1c0e18), 0.9f);
+        return layer;
+    }
+}

@@ -1,0 +1,88 @@
+namespace Skarnholt.Baker;
+
+/// <summary>Surt's forge: vaults lost in smoke, a furnace with a face, the great anvil, and chains from the roof.</summary>
+internal sealed class ForgeBackdrop : Sheet
+{
+    private const int Floor = 280;
+
+    private static readonly Color32 Glare = Pigment.Hex(0x9c5030);
+    private static readonly Color32 Gloom = Pigment.Hex(0x2c2434);
+    private static readonly Ramp Melt = Ramp.Of(0x983424, 0xd85820, 0xf89428, 0xffcc50, 0xfff4b8);
+    private static readonly Ramp Stone = Ramp.Of(0x181828, 0x222234, 0x302e42, 0x54404a, 0xa06444);
+
+    public override IEnumerable<Entry> Draw() =>
+    [
+        Entry.Still("Sky", Firelight()),
+        Entry.Still("Vaults", Vaults().Finished()),
+        Entry.Still("Works", Works().Finished()),
+        Entry.Still("Chains", Hangings().Finished()),
+        Entry.Still("Piers", Piers().Finished()),
+    ];
+
+    private static Drawing Firelight() =>
+        new Sky(Pigment.Hexes(0x181424, 0x34202c, 0x64302c, 0xa04c2c, 0xd8803c), 270, new(400, 220), 0.4f).Finished();
+
+    private static Panorama Vaults()
+    {
+        const int Bay = 128;
+        var layer = new Panorama();
+        var pier = new Cyclopean(Stone.Toward(Glare, 0.36f), Melt.Toward(Glare, 0.4f)).Pier(13, Bay / 2);
+        for (var x = 0; x < Panorama.Width; x += Bay)
+        {
+            layer.Stamp(pier, x, Panorama.Bottom);
+        }
+
+        foreach (var x in new[] { 64, 320, 576, 832 })
+        {
+            layer.LavaFall(x, 6, Floor, 2, Melt.Toward(Glare, 0.35f));
+        }
+
+        layer.Haze(110, 270, Glare, 0.7f);
+        return layer;
+    }
+
+    private static Panorama Works()
+    {
+        var layer = new Panorama();
+        var built = new Cyclopean(Stone.Toward(Glare, 0.14f), Melt);
+        layer.LavaPlain(Floor - 18, Stone.Toward(Glare, 0.14f), Melt, flooded: 0.05f);
+        layer.Stamp(built.Furnace(), 640, Floor - 12);
+        layer.Stamp(built.Anvil(), 300, Floor);
+        layer.Stamp(built.Sentinel(0.9f), 860, Floor);
+        layer.Stamp(built.Sentinel(0.9f), 40, Floor);
+        layer.Haze(210, 310, Gloom, 0.75f);
+        return layer;
+    }
+
+    private static Panorama Hangings()
+    {
+        var layer = new Panorama();
+        var swag = Pen.Draw(260, pen => pen.Chain(new(-220, -100), new(220, -100), 15, Stone, sag: 170));
+        layer.Stamp(swag, 330, 0);
+        layer.Stamp(swag, 800, -24);
+        foreach (var (x, y) in new[] { (90, 110), (480, 84), (930, 130) })
+        {
+            layer.Stamp(Pen.Draw(240, Ladle), x, y);
+        }
+
+        return layer;
+    }
+
+    private static void Ladle(Pen pen)
+    {
+        pen.Chain(new(0, -236), new(0, -36), 10, Stone);
+        pen.Line("M-21 2 L0 -36 L21 2", Stone.Mid, 3);
+        pen.Part("M-23 0 Q-28 36 0 38 Q28 36 23 0 Z", Stone, Finish.Metal, outlined: false);
+        pen.Gleam("M-26 14 Q0 22 26 14", 3);
+        pen.Part(Shape.Oval(0, 0, 22, 4) + Shape.Limb(new(-9, 1), new(-9, 14), 3, 1.5f), Melt, Finish.Glow);
+    }
+
+    private static Panorama Piers()
+    {
+        var layer = new Panorama();
+        layer.Stamp(new Cyclopean(Stone, Melt).Pier(28, Panorama.Width / 2), 130, Panorama.Bottom);
+        new Crags(Stone.Toward(Gloom, 0.4f), 16).Fringe(layer, 322, 40);
+        layer.Haze(260, 420, Pigment.Hex(0x181220), 0.85f);
+        return layer;
+    }
+}
