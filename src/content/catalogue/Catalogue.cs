@@ -13,9 +13,9 @@ public static class Catalogue
         ]),
         Chapter.Prebuilt("Muspelheim", firstId: 4,
         [
-            new("The Ashen Stair", Maps.MidgardI, Backdrops.MidgardI, Songs.DawnRaid, Weather.Leaves),
-            new("Rivers of Fire", Maps.MidgardI, Backdrops.MidgardI, Songs.DawnRaid, Weather.Leaves),
-            new("Surt's Forge", Maps.MidgardI, Backdrops.MidgardI, Songs.DawnRaid, Weather.Leaves),
+            new("The Ashen Stair", Maps.MuspelheimI, Backdrops.MuspelheimI, Songs.DawnRaid),
+            new("Rivers of Fire", Maps.MuspelheimII, Backdrops.MuspelheimII, Songs.DawnRaid),
+            new("Surt's Forge", Maps.MuspelheimIII, Backdrops.MuspelheimIII, Songs.DawnRaid),
         ]),
         Chapter.Tiled("Niflheim", firstId: 7,
         [

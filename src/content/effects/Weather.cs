@@ -20,6 +20,36 @@ public static class Weather
         Sway = 0.6f,
     });
 
+    /// <summary>Flakes of ash sifting down.</summary>
+    public static SceneObject Ash() => Falling("Ash", new()
+    {
+        Sprites = Art.Cinders.Ash,
+        Rate = 34,
+        Direction = (235, 265),
+        StartSpeed = (0.6f, 1.6f),
+        Sway = 0.8f,
+    });
+
+    /// <summary>Embers rising on the heat.</summary>
+    public static SceneObject Embers() => Falling("Embers", new()
+    {
+        Sprites = Art.Cinders.Embers,
+        Rate = 24,
+        Direction = (80, 120),
+        StartSpeed = (0.9f, 2.8f),
+        Sway = 0.9f,
+    });
+
+    /// <summary>Both, swept along by the wind of a great fire.</summary>
+    public static SceneObject AshAndEmbers() => Falling("Ash and embers", new()
+    {
+        Sprites = [.. Art.Cinders.Embers, .. Art.Cinders.Embers, .. Art.Cinders.Ash],
+        Rate = 32,
+        Direction = (115, 165),
+        StartSpeed = (1.2f, 3.2f),
+        Sway = 1,
+    });
+
     /// <summary>Autumn leaves tumbling on a breeze.</summary>
     public static SceneObject Leaves() => Falling("Leaves", new()
     {

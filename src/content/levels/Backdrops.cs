@@ -14,6 +14,36 @@ public static class Backdrops
         Weather = Weather.Leaves,
     };
 
+    public static Backdrop MuspelheimI => new(
+        Art.AshenBackdrop.Sky,
+        new(Art.AshenBackdrop.Clouds, Nearness: 0.02f, Drifts: true),
+        new(Art.AshenBackdrop.Cones, Nearness: 0.05f),
+        new(Art.AshenBackdrop.Stairs, Nearness: 0.16f),
+        new(Art.AshenBackdrop.Crags, Nearness: 0.42f))
+    {
+        Weather = Weather.Ash,
+    };
+
+    public static Backdrop MuspelheimII => new(
+        Art.BlazeBackdrop.Sky,
+        new(Art.BlazeBackdrop.Clouds, Nearness: 0.02f, Drifts: true),
+        new(Art.BlazeBackdrop.Eruption, Nearness: 0.05f),
+        new(Art.BlazeBackdrop.Falls, Nearness: 0.15f),
+        new(Art.BlazeBackdrop.Crags, Nearness: 0.42f))
+    {
+        Weather = Weather.AshAndEmbers,
+    };
+
+    public static Backdrop MuspelheimIII => new(
+        Art.ForgeBackdrop.Sky,
+        new(Art.ForgeBackdrop.Vaults, Nearness: 0.05f),
+        new(Art.ForgeBackdrop.Works, Nearness: 0.14f),
+        new(Art.ForgeBackdrop.Chains, Nearness: 0.28f),
+        new(Art.ForgeBackdrop.Piers, Nearness: 0.45f))
+    {
+        Weather = Weather.Embers,
+    };
+
     public static Backdrop NiflheimI => new(
         Art.RootsBackdrop.Sky,
         new(Art.RootsBackdrop.Aurora, Nearness: 0.015f, Drifts: true),
