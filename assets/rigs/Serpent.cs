@@ -4,7 +4,7 @@ namespace Skarnholt.Baker;
 internal sealed class Serpent(Ramp scales, Ramp belly, Ramp innerFire)
 {
     private const int StepsPerBend = 12;
-    private const float ScaleLength = 9;
+    private const float ScaleLength = 11;
     private const float PlateLength = 8;
     private const float BellyEdge = 0.3f;
 
@@ -54,7 +54,8 @@ internal sealed class Serpent(Ramp scales, Ramp belly, Ramp innerFire)
                     if (depth >= -1.2f && along > -overlap && along < length + overlap
                         && (!spots.TryGetValue((x, y), out var known) || depth > known.Depth))
                     {
-                        var (across, light) = (Vector2.Dot(offset, side) / girth, Vector2.Dot(outward, ToLight) / girth);
+                        var across = Vector2.Dot(offset, side) / girth;
+                        var light = Vector2.Dot(outward, ToLight) / girth;
                         spots[(x, y)] = new Spot(depth, travelled + along, share, across, light);
                     }
                 }
@@ -79,7 +80,7 @@ internal sealed class Serpent(Ramp scales, Ramp belly, Ramp innerFire)
         }
 
         // Rows crowd together toward the edge, which makes the body look round.
-        var row = MathF.Asin(Math.Clamp(spot.Across, -1, 1)) * 3.2f;
+        var row = MathF.Asin(Math.Clamp(spot.Across, -1, 1)) * 2.6f;
         var aside = Fraction(row) * 2 - 1;
         var scale = Fraction(spot.Along / ScaleLength + MathF.Floor(row) / 2 - aside * aside * 0.5f);
         var lit = (int)MathF.Round(1.7f + spot.Light * 1.4f + (scale < 0.5f ? 0.45f : -0.15f));

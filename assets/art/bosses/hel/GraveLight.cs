@@ -6,8 +6,9 @@ internal static class GraveLight
     private const int SoulsInRing = 4;
 
     private static readonly Ramp Green = Palette.Ghost;
+    private static readonly Ramp Pallor = new(0x48c088, 0xb0f8c8, 0xecfff0);
 
-    /// <summary>A shell of light with three rings of souls. In one loop each soul takes the place of the next.</summary>
+    /// <summary>A shell of light with three rings of souls. In a loop each soul takes the next one's place.</summary>
     public static Drawing Ward(float phase) => Pen.Draw(226, pen =>
     {
         using var middle = pen.At(0, -106);
@@ -22,7 +23,7 @@ internal static class GraveLight
                 var turn = way * (i + phase) / SoulsInRing + height / 90f;
                 var (across, near) = (Motion.Wave(turn), Motion.Wave(turn + 0.25f));
                 using (pen.At(radius * across, height + 12 * near + 10 * way * across))
-                using (pen.Scaled(0.85f + 0.25f * near, 0.85f + 0.25f * near))
+                using (pen.Scaled(1.05f + 0.35f * near, 1.05f + 0.35f * near))
                 {
                     Wraith(pen, 90 * way * near, phase);
                 }
@@ -40,7 +41,8 @@ internal static class GraveLight
         for (var i = 0; i < 9; i++)
         {
             var x = (i - 4) * radius / 5;
-            var height = strength * strength * (50 + 60 * Radiance.Swell(i / 8f)) * (0.7f + 0.3f * Motion.Wave(2 * t + i * 0.37f));
+            var flicker = 0.7f + 0.3f * Motion.Wave(2 * t + i * 0.37f);
+            var height = strength * strength * (50 + 60 * Radiance.Swell(i / 8f)) * flicker;
             using (pen.At(x, 0))
             {
                 var spine = Motion.Trail(height + 4, 180, 180, 2 * t + i * 0.3f, 16);
@@ -56,7 +58,7 @@ internal static class GraveLight
     {
         var tail = Motion.Trail(30, tailAngle, tailAngle, phase, 40);
         pen.Fill(Shape.Ribbon(tail, along => 7 * (1 - along)), Green.Mid.Faded(0.65f));
-        pen.Part(Shape.Disc(0, -1, 7) + Shape.Box(-4, 2, 8, 7, 2), Green, Finish.Glow);
+        pen.Part(Shape.Disc(0, -1, 7) + Shape.Box(-4, 2, 8, 7, 2), Pallor);
         pen.Fill(Shape.Disc(-3, -1, 2) + Shape.Disc(3, -1, 2) + Shape.Oval(0, 5, 1.5f, 2.2f), Green.Deep);
     }
 }

@@ -42,7 +42,8 @@ internal sealed partial class Hel
 
         using (pen.At(pose.Lean * 0.6f, 0))
         {
-            pen.Part(Blown("M-16 -36 Q-40 10 -54 92 L-40 76 L-34 100 L36 100 L44 78 L56 90 Q38 10 16 -36 Z"), Mantle, Finish.Flat);
+            var cloak = Blown("M-16 -36 Q-40 10 -54 92 L-40 76 L-34 100 L36 100 L44 78 L56 90 Q38 10 16 -36 Z");
+            pen.Part(cloak, Mantle, Finish.Flat);
             pen.Crease(Blown("M-16 -20 L-40 90 L40 90 L16 -20 Z"), 14);
         }
 
@@ -54,9 +55,10 @@ internal sealed partial class Hel
         pen.Crease(Blown("M-2 12 L2 18 L-2 24 L2 30 L-2 36 L2 42"));
     }
 
-    /// <summary>Turns the hem into streaming green mist.</summary>
+    /// <summary>Turns the hem into streaming mist, which is green while she has power.</summary>
     private static void Fray(Raster raster, HelPose pose)
     {
+        var vapour = pose.Power > 0 ? Palette.Ghost : Gown.Far;
         var top = Reach - (int)(MistHeight + pose.Rise * 0.6f);
         for (var y = top - 14; y < raster.Height; y++)
         {
@@ -69,10 +71,10 @@ internal sealed partial class Hel
                     raster[x, y] = mist switch
                     {
                         < 0 => raster[x, y],
-                        < 0.15f => raster[x, y].Mix(Palette.Ghost.Mid, 0.45f),
-                        < 0.35f => Palette.Ghost.Mid.Faded(0.9f),
-                        < 0.55f => Palette.Ghost.Mid.Faded(0.55f),
-                        < 0.8f => Palette.Ghost.Dark.Faded(0.45f),
+                        < 0.15f => raster[x, y].Mix(vapour.Mid, 0.45f),
+                        < 0.35f => vapour.Mid.Faded(0.8f),
+                        < 0.55f => vapour.Mid.Faded(0.45f),
+                        < 0.8f => vapour.Dark.Faded(0.3f),
                         _ => default,
                     };
                 }
@@ -82,7 +84,8 @@ internal sealed partial class Hel
 
     private static void UpperBody(Pen pen, HelPose pose)
     {
-        pen.Part("M-12 -32 L-34 -52 L-24 -51 L-29 -68 L-17 -60 L17 -60 L29 -68 L24 -51 L34 -52 L12 -32 Z", Mantle, Finish.Flat);
+        Shape collar = "M-12 -32 L-34 -52 L-24 -51 L-29 -68 L-17 -60 L17 -60 L29 -68 L24 -51 L34 -52 L12 -32 Z";
+        pen.Part(collar, Mantle, Finish.Flat);
         pen.Crease("M-12 -36 L-30 -50 M-12 -42 L-26 -64 M12 -36 L30 -50 M12 -42 L26 -64");
         Hair(pen, pose);
         using (pen.At(pose.DeadHand, pose.Scythe))
@@ -107,8 +110,10 @@ internal sealed partial class Hel
         {
             using (pen.At(x, -62))
             {
-                var spine = Motion.Trail(length, angle * 1.4f, angle * pose.Power - pose.Lean, pose.Phase + x / 30, 26);
-                pen.Part(Shape.Ribbon(spine, along => 0.6f + 6 * Radiance.Swell(0.25f + 0.75f * along)), ramp, Finish.Hair);
+                var tip = angle * 2 * pose.Power - pose.Lean;
+                var spine = Motion.Trail(length, angle * 1.2f, tip, pose.Phase + x / 30, 26);
+                var strands = Shape.Ribbon(spine, along => 0.6f + 5 * Radiance.Swell(0.25f + 0.75f * along));
+                pen.Part(strands, ramp, Finish.Hair);
             }
         }
 
@@ -125,7 +130,8 @@ internal sealed partial class Hel
         pen.Part("M0 -24 Q8 -33 15 -27 Q17 -19 11 -14 L8 2 L0 2 Z", Gown);
         pen.Part("M0 -33 L-15 -31 Q-15 -16 -9 -10 L-8 2 L0 2 Z", Shroud, Finish.Flat);
         pen.Part(Shape.Disc(-6, -22, 6), pose.Power > 0 ? Palette.Ghost : Palette.Fire, Finish.Glow);
-        pen.Line("M-1 -33 V-4 M-1 -31 Q-8 -33 -14 -28 M-1 -26 Q-8 -28 -13 -23 M-1 -21 Q-7 -22 -12 -18 M-1 -16 L-9 -13", Palette.Bone.Light, 2);
+        Shape ribs = "M-1 -33 V-4 M-1 -31 Q-8 -33 -14 -28 M-1 -26 Q-8 -28 -13 -23 M-1 -20 L-12 -18 M-1 -15 L-9 -12";
+        pen.Line(ribs, Palette.Bone.Mid, 1.6f);
         pen.Part("M-11 -3 L0 0 L11 -3 L12 2 L0 6 L-12 2 Z", Palette.Gold, Finish.Metal);
         pen.Dots(-3, -1, ".00000./0000000/0110110/0110110/.00100./.01010.", Palette.Bone.Light, Palette.Ink);
         pen.Part("M-9 -38 L-18 -46 L-18 -40 L-29 -42 L-24 -35 L-28 -29 Q-16 -28 -9 -38 Z", Palette.Bone);
@@ -152,7 +158,8 @@ internal sealed partial class Hel
         var cuff = Vector2.Lerp(elbow, hand, 0.6f);
         pen.Part(Shape.Limb(elbow, hand, 3, 2), Fair);
         var drape = cuff + new Vector2(-4 + 3 * Motion.Wave(pose.Phase), 36);
-        pen.Part(Shape.Limb(shoulder, elbow, 4, 4) + Shape.Polygon(elbow - new Vector2(3), cuff - new Vector2(0, 4), drape), Gown);
+        var sleeve = Shape.Polygon(elbow - new Vector2(3), cuff - new Vector2(0, 4), drape);
+        pen.Part(Shape.Limb(shoulder, elbow, 4, 4) + sleeve, Gown);
         pen.Inlay(Shape.Limb(cuff - new Vector2(0, 4), drape, 2, 1), Palette.Gold);
         using (pen.At(hand))
         {
@@ -172,11 +179,16 @@ internal sealed partial class Hel
     {
         pen.Part("M-10 -8 Q0 -16 10 -8 L10 2 Q8 9 1 13 L-4 12 L-6 6 L-10 3 Z", Fair, Finish.Flat);
         pen.Inlay("M-12 -16 H1 L0 -6 L1 0 L0 6 L1 14 H-12 Z", Corpse);
-        pen.Dots(-8, -4, "000..../000000./0011000/0012100/.01100./..000..", Palette.Ink, Palette.Ghost.Mid, Palette.White);
-        var eye = pose.Power > 0 ? "....000/.000.../......./.000000/.12210./..111.." : "......./.0000../.....0./......./.0...00/..000..";
+        const string Socket = "000..../000000./0011000/0012100/.01100./..000..";
+        pen.Dots(-8, -4, Socket, Palette.Ink, Palette.Ghost.Mid, Palette.White);
+        var eye = pose.Power > 0
+            ? "....000/.000.../......./.000000/.12210./..111.."
+            : "......./.0000../.....0./......./.0...00/..000..";
         pen.Dots(2, -5, eye, Palette.Ink, Palette.White, Palette.Rune.Dark);
         pen.Dots(-1, 2, ".0./001", Palette.Ink, Fair.Dark);
-        var mouth = pose.Screams ? "0101022222/0000000002/.000000002/.00000002./.1010222.." : "0.......2./0101022222/.0000.222./.1010.....";
+        var mouth = pose.Screams
+            ? "0101022222/0000000002/.000000002/.00000002./.1010222.."
+            : "0.......2./0101022222/.0000.222./.1010.....";
         pen.Dots(-5, 6, mouth, Palette.Ink, Palette.White, Mantle.Light);
         pen.Part("M1 -12 Q12 -14 13 -2 L12 12 Q9 -4 1 -9 Z", Flaxen, Finish.Hair, outlined: false);
     }
@@ -196,7 +208,8 @@ internal sealed partial class Hel
         pen.Inlay("M-8 -62 h16 v4 h-16 Z M-8 -54 h16 v3 h-16 Z M-8 64 h16 v14 h-16 Z", Palette.Gold);
         using (pen.At(-2, -78))
         {
-            pen.Part("M8 -5 L20 -12 L14 2 Z M0 -9 Q-44 -18 -62 34 Q-44 6 -24 5 L-20 9 L-16 4 L0 5 Z", Palette.Steel, Finish.Metal);
+            Shape blade = "M6 -7 L24 -6 L6 2 Z M0 -9 Q-44 -18 -62 34 Q-44 6 -24 5 L-20 9 L-16 4 L0 5 Z";
+            pen.Part(blade, Palette.Steel, Finish.Metal);
             pen.Line("M-60 30 Q-44 5 -24 4", power > 0 ? Palette.Ghost.Light : Palette.Steel.Light, 1 + 2.5f * power);
             pen.Crease("M-12 -5 v6 l-3 -3 M-22 -5 v6 m-2 -4 l4 2 M-33 -3 l2 5 l2 -5");
             pen.Part(Shape.Disc(2, -2, 7) + Shape.Box(-2, 2, 8, 7), Palette.Bone);

@@ -1,15 +1,15 @@
 namespace Skarnholt.Baker;
 
-/// <summary>The queen of the dead: half fair woman and half corpse, crowned with bone, in a robe that ends in mist.</summary>
+/// <summary>The queen of the dead: half fair woman, half corpse, crowned with bone, her robe ending in mist.</summary>
 /// <remarks>
 /// She faces right, with the pivot on the ground under her. Her body is 50 pixels wide and reaches from 20 to 175 up,
-/// or from the ground to 140 when she is exhausted. The dead answer on <see cref="CallFrame"/> of Summon. Ward shares
+/// or from the ground to 130 when she is exhausted. The dead answer on <see cref="CallFrame"/> of Summon. Ward shares
 /// her pivot and is laid over her while she is protected; GraveLight stands on the ground where a minion rises.
 /// </remarks>
 internal sealed partial class Hel : Sheet
 {
     private const int CallFrame = 8;
-    private const int Reach = 250;
+    private const int Reach = 280;
 
     private static readonly HelPose Rest = new();
 
@@ -37,12 +37,12 @@ internal sealed partial class Hel : Sheet
 
     private static readonly HelPose Spent = new()
     {
-        Rise = -30,
-        Lean = 24,
+        Rise = -40,
+        Lean = 28,
         Nod = 16,
         FairHand = new(34, 6),
-        DeadHand = new(-40, -26),
-        Scythe = -42,
+        DeadHand = new(-36, -4),
+        Scythe = -78,
         Power = 0,
     };
 
@@ -128,7 +128,8 @@ internal sealed partial class Hel : Sheet
     {
         Raster = new Raster(figure.Raster.Width, figure.Raster.Height, (x, y) =>
         {
-            var left = 1 - (float)y / figure.Raster.Height + 0.25f * Noise.Smooth(x / 4f, y / 12f) - 1.3f * share + 0.12f;
+            var height = 1 - (float)y / figure.Raster.Height;
+            var left = height + 0.25f * Noise.Smooth(x / 4f, y / 12f) - 1.3f * share + 0.12f;
             var color = figure.Raster[x, y];
             return left < 0.07f || color.A == 0 ? default : left < 0.15f ? Palette.Ghost[left < 0.1f ? 3 : 2] : color;
         }),

@@ -12,6 +12,10 @@ internal sealed partial class Nidhogg
     private static readonly Ramp Membrane = new(0x54203c, 0x943c44, 0xd8784c);
     private static readonly Serpent Body = new(Scales, Belly, Palette.Fire);
 
+    // The coils are darker, so that the head stands out when it dips in front of them.
+    private static readonly Serpent Coils =
+        new(Ramp.Of(0x1e0c20, 0x3c1230, 0x661a34, 0x982c38, 0xc84c3c), Belly.Far, Palette.Fire);
+
     // What is the same in many frames is painted once.
     private readonly Dictionary<int, Drawing> wings = [];
     private readonly Lazy<Drawing> backCoils = new(() => Layer(BackCoils));
@@ -33,7 +37,8 @@ internal sealed partial class Nidhogg
             Place(WingsAt(Maths.RoundToInt(pose.Wings * WingPositions)));
             Place(backCoils.Value);
             var neck = Serpent.Spine(new(-36, -36), pose.Chest, pose.Bend, pose.Nape, pose.Head);
-            Length(canvas, pen, neck, along => float.Lerp(31, 16, MathF.Pow(along, 0.8f)), pose.Heat);
+            Spikes(pen, neck, NeckGirth, Palette.Bone);
+            Body.Paint(canvas, Origin, neck, NeckGirth, pose.Heat);
             Place(frontCoils.Value);
             using (pen.At(pose.Head, pose.Nod))
             {
@@ -43,10 +48,17 @@ internal sealed partial class Nidhogg
         return new Drawing(raster.Mirrored(), pivot with { X = raster.Width - pivot.X });
     }
 
-    /// <summary>A length of body with its ridge of spikes.</summary>
-    private static void Length(Raster raster, Pen pen, Vector2[] spine, Func<float, float> radius, float heat = 0)
+    private static float NeckGirth(float along) => float.Lerp(31, 16, MathF.Pow(along, 0.8f));
+
+    private static void Coil(Raster raster, Pen pen, Vector2[] spine, Func<float, float> radius)
     {
-        for (var i = 3; i < spine.Length - 1; i += 3)
+        Spikes(pen, spine, radius, Palette.Bone.Far, every: 6);
+        Coils.Paint(raster, Origin, spine, radius);
+    }
+
+    private static void Spikes(Pen pen, Vector2[] spine, Func<float, float> radius, Ramp horn, int every = 3)
+    {
+        for (var i = every; i < spine.Length - 1; i += every)
         {
             var girth = radius(i / (spine.Length - 1f));
             var size = (0.4f + girth / 40) * (i % 2 == 0 ? 1 : 0.75f);
@@ -54,27 +66,26 @@ internal sealed partial class Nidhogg
             using (pen.At(0, 2 - girth))
             using (pen.Scaled(size, size))
             {
-                pen.Part("M-6 2 Q-5 -8 -11 -18 Q3 -12 7 2 Z", Palette.Bone);
+                pen.Part("M-6 2 Q-5 -8 -11 -18 Q3 -12 7 2 Z", horn);
             }
         }
-
-        Body.Paint(raster, Origin, spine, radius, heat);
     }
 
     private static void BackCoils(Raster raster, Pen pen)
     {
         var loop = Serpent.Spine(new(-70, -24), new(-98, -56), new(-76, -92), new(-30, -82), new(22, -48));
-        Length(raster, pen, loop, _ => 22);
+        Coil(raster, pen, loop, _ => 22);
     }
 
     private static void FrontCoils(Raster raster, Pen pen)
     {
         var upper = Serpent.Spine(new(-72, -52), new(-44, -48), new(-5, -54), new(28, -48), new(36, -24));
-        Length(raster, pen, upper, along => 19 + 4 * Radiance.Swell(along));
-        var lower = Serpent.Spine(new(-98, -26), new(-66, -20), new(-20, -19), new(24, -15), new(62, -9), new(88, -7));
-        Length(raster, pen, lower, along => float.Lerp(23, 4, along * along));
-        pen.Part("M84 -7 L79 -20 Q96 -16 112 -5 Q96 1 80 1 Z", Palette.Bone, Finish.Metal);
-        pen.Crease("M86 -7 L106 -6");
+        Coil(raster, pen, upper, along => 19 + 4 * Radiance.Swell(along));
+        var lower =
+            Serpent.Spine(new(-98, -26), new(-66, -20), new(-20, -19), new(24, -15), new(60, -10), new(82, -20));
+        Coil(raster, pen, lower, along => float.Lerp(23, 4, along * along));
+        pen.Part("M80 -21 L68 -28 Q88 -32 98 -48 Q100 -24 88 -6 L85 -17 Z", Palette.Bone.Far, Finish.Metal);
+        pen.Crease("M83 -20 L95 -40");
     }
 
     private Drawing WingsAt(int position)
@@ -86,8 +97,8 @@ internal sealed partial class Nidhogg
             {
                 var fall = Math.Min(0, lift + 0.34f);
                 using (pen.Far())
-                using (pen.At(-14, -108 - 60 * fall, 38 + 10 * lift + 30 * fall))
-                using (pen.Scaled(0.85f, 0.92f + 0.7f * fall))
+                using (pen.At(-14, -108 - 60 * fall, 17 + 5 * lift + 10 * fall))
+                using (pen.Scaled(0.9f, 1.04f + 0.7f * fall))
                 {
                     Wing(pen);
                 }

@@ -11,7 +11,8 @@ internal sealed partial class Nidhogg
         var (upper, lower) = (-0.4f * pose.Gape, 0.6f * pose.Gape);
         pen.Part("M4 -14 L-26 -14 L-17 -5 L-36 2 L-19 7 L-30 22 L-12 17 L-14 33 L8 18 Z", Membrane, Finish.Flat);
         pen.Gleam("M0 0 L-33 2 M0 4 L-28 20 M2 8 L-13 30");
-        var throat = Shape.Polygon(new(0, 6), new Vector2(44, 2).Turned(upper), new(30, 7), new Vector2(42, 12).Turned(lower));
+        var throat =
+            Shape.Polygon(new(0, 6), new Vector2(44, 2).Turned(upper), new(30, 7), new Vector2(42, 12).Turned(lower));
         pen.Part(throat, pose.Heat > 0.4f ? Palette.Fire : Gullet, Finish.Glow);
         using (pen.At(2, 6, lower))
         {
@@ -53,10 +54,15 @@ internal sealed partial class Nidhogg
             Scales);
         pen.Crease("M14 6 Q20 -1 30 1 L62 1 M40 -9 l3 5 M45 -8 l3 4 M50 -8 l2 4 M-6 -4 q-3 4 1 7 M2 -2 q-3 4 1 7");
         pen.Gleam("M38 -11 L54 -9 M8 -3 Q18 -2 24 -3", 2);
+        pen.Crease("M-8 -12 q-3 3 0 6 M0 -12 q-3 3 0 6 M8 -10 q-3 3 0 6 M9 1 q-3 3 0 6 M-1 5 q-3 3 0 6");
         pen.Fill("M60 -7 l6 2 l1 4 l-4 -2 Z", Palette.Ink);
-        pen.Fill("M12 -17 L36 -10 L30 -4 L18 -5 Z", Palette.Ink);
-        if (!eyeShut)
+        if (eyeShut)
         {
+            pen.Line("M15 -12 L33 -8 L19 -5", Palette.Ink, 2);
+        }
+        else
+        {
+            pen.Fill("M12 -17 L36 -10 L30 -4 L18 -5 Z", Palette.Ink);
             pen.Part("M16 -14 L33 -9.5 L29 -6 L20 -7 Z", new Ramp(0xb8e030, 0xf0ff70, 0xfcffd0), Finish.Glow);
             pen.Line("M25 -12 L25 -7", Palette.Ink, 2);
         }

@@ -5,7 +5,7 @@ namespace Skarnholt.Baker;
 /// He is painted facing right and baked facing left, with the pivot on the ground under his coils. In pixels from it:
 /// the coils span 65 left to 120 right and are 90 high, and the resting head is about 75 left and 205 up. An attack
 /// winds up at the height it will strike, and its fireball leaves on <see cref="SpitFrame"/>, from
-/// <see cref="MouthReach"/> to the left.
+/// <see cref="MouthReach"/> to the left. The wings reach about 165 to the right.
 /// </remarks>
 internal sealed partial class Nidhogg : Sheet
 {
@@ -44,7 +44,7 @@ internal sealed partial class Nidhogg : Sheet
         Entry.Loop("Idle", 8, 7, phase => Frame(Breathing(phase))),
         Attack("AttackTop", new(new(-8, -105), new(-8, -168), new(24, -218), Striking(TopMouth))),
         Attack("AttackMiddle", new(new(-30, -105), new(-18, -165), new(30, -165), Striking(MiddleMouth))),
-        Attack("AttackBottom", new(new(-36, -100), new(2, -135), new(34, -84), Striking(BottomMouth))),
+        Attack("AttackBottom", new(new(-36, -100), new(4, -138), new(46, -100), Striking(BottomMouth))),
         Entry.Clip("Hurt", 12, new[] { 1, 0.7f, 0.3f }.Select(share => Frame(Rest.Toward(Stung, share)))),
         Entry.Clip("Death", 8, Death()),
         Entry.Loop("Fireball", 6, 16, WyrmFire.Flight),
@@ -62,18 +62,18 @@ internal sealed partial class Nidhogg : Sheet
 
     private Entry Attack(string name, WyrmPose reach)
     {
-        var strike = reach with { Gape = 46, Wings = -0.3f };
-        var drawn = reach.Swayed(-46, -8) with { Nod = -8, Gape = 14, Wings = 1 };
+        var strike = reach with { Gape = 40, Wings = -0.3f };
+        var drawn = reach.Swayed(-32, -8) with { Bend = reach.Bend - new Vector2(24, 6), Nod = -8, Wings = 1 };
         var windUp = Enumerable.Range(1, SpitFrame).Select(frame =>
             Rest.Toward(drawn, Math.Min(1, frame * 0.4f)).Swayed(-frame, frame % 2) with
             {
                 Heat = (float)frame / SpitFrame,
-                Gape = 6 + 2.5f * frame,
+                Gape = 8 + 3 * frame,
             });
         WyrmPose[] release =
         [
             strike with { Heat = 0.9f, Blast = 1 },
-            strike.Swayed(-6, 0) with { Gape = 38, Blast = 0.55f },
+            strike.Swayed(-6, 0) with { Gape = 34, Blast = 0.55f },
             strike.Toward(Rest, 0.35f),
             strike.Toward(Rest, 0.75f),
         ];

@@ -45,8 +45,8 @@ internal static class WyrmFire
             return;
         }
 
-        pen.Fill(Shape.Disc(6, 0, 24 * heat), Fire.Mid.Faded(0.25f));
-        pen.Part(Shape.Disc(6, 0, 11 * heat), Fire, Finish.Glow);
+        pen.Fill(Shape.Disc(6, 0, 28 * heat), Fire.Mid.Faded(0.25f));
+        pen.Part(Shape.Disc(6, 0, 14 * heat), Fire, Finish.Glow);
         for (var i = 0; i < 7; i++)
         {
             var spark = new Vector2(62 - 40 * ((heat * 2.5f + Noise.Hash(i)) % 1), 0).Turned(20 * i - 60);
