@@ -23,6 +23,7 @@ internal sealed class MapText
         var stretches = Array.ConvertAll(sections[1..], section => Lines(section)[1..]);
         Height = LowestRow + stretches.Max(rows => rows.Length) + Headroom;
         Array.ForEach(stretches, AddStretch);
+        CheckLighting();
     }
 
     public string Name { get; }
@@ -32,6 +33,12 @@ internal sealed class MapText
     public string Terrain { get; private set; } = "";
 
     public Dictionary<char, Piece> Legend { get; } = [];
+
+    /// <summary>The signs that give light. One may be in the <see cref="Legend"/> too.</summary>
+    public Dictionary<char, Lamp> Lamps { get; } = [];
+
+    /// <summary>The tint of tiles that no lamp reaches.</summary>
+    public Color32 Ambient { get; private set; } = Color32.White;
 
     /// <summary>Props that are strewn over open ground, each group on a share of its cells.</summary>
     public List<(float Share, Piece[] Props)> Scatter { get; } = [];
@@ -57,11 +64,38 @@ internal sealed class MapText
             case ["scatter", var share, .. var props]:
                 Scatter.Add((float.Parse(share), Array.ConvertAll(props, Piece.Prop)));
                 break;
-            case [[var sign], "=", .. var meaning]:
+            case ["ambient", var color]:
+                Ambient = Lamp.ParseColor(color);
+                break;
+            case [[var sign], "=", Lamp.Word, .. var light] when Lamp.Parse(light) is { } lamp:
+                Lamps[sign] = lamp;
+                break;
+            case [[var sign], "=", "prop", var art, Lamp.Word, .. var light] when Lamp.Parse(light) is { } lamp:
+                (Legend[sign], Lamps[sign]) = (Piece.Prop(art), lamp);
+                break;
+            case [[var sign], "=", .. var meaning] when !meaning.Contains(Lamp.Word):
                 Legend[sign] = Piece.Parse(meaning);
                 break;
             default:
                 throw new FormatException($"{Name}: cannot read \"{string.Join(' ', words)}\"");
+        }
+    }
+
+    private bool IsKnown(char sign) =>
+        Signs.BuiltIn.Contains(sign) || Legend.ContainsKey(sign) || Lamps.ContainsKey(sign);
+
+    /// <summary>Either mistake would pass unseen: a layer is tinted on loading only if it has a light.</summary>
+    private void CheckLighting()
+    {
+        var hasLight = columns.Any(column => column.Any(Lamps.ContainsKey));
+        if (hasLight && IsPrebuilt)
+        {
+            throw new FormatException($"{Name}: only a tile level can have lights");
+        }
+
+        if (!hasLight && Ambient != Color32.White)
+        {
+            throw new FormatException($"{Name}: an ambient colour needs at least one light");
         }
     }
 
@@ -70,7 +104,7 @@ internal sealed class MapText
         for (var x = 0; x < rows.Max(row => row.Length); x++)
         {
             var column = string.Concat(rows.Reverse().Select(row => x < row.Length && row[x] != ' ' ? row[x] : Signs.Air));
-            if (column.FirstOrDefault(sign => !Signs.BuiltIn.Contains(sign) && !Legend.ContainsKey(sign)) is not '\0' and var unknown)
+            if (column.FirstOrDefault(sign => !IsKnown(sign)) is not '\0' and var unknown)
             {
                 throw new FormatException($"{Name}: the legend lacks '{unknown}', which stands in column {Width}");
             }

@@ -50,7 +50,7 @@ internal sealed class TileLevelWriter
             Place(new Int2(x, y), piece.IsProp ? MapLayer.Walls : MapLayer.Markers, templates.IndexOf(piece.Template), piece.Parameters);
         }
 
-        return Tile.GetLevelBytes()!;
+        return TileLighting.LitLevelBytes(layout.Map);
     }
 
     private static LevelData NewLayer(int width, int height) =>

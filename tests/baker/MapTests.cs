@@ -27,6 +27,9 @@ public sealed class MapTests
     [Theory]
     [InlineData("\n[One]\n##\n[Two]\n.?\n##", "the legend lacks '?', which stands in column 3")]
     [InlineData("prebiult MidgardTiles\n[One]\n#", "cannot read \"prebiult MidgardTiles\"")]
+    [InlineData("L = light 406040\n[One]\n#", "cannot read \"L = light 406040\"")]
+    [InlineData("prebuilt MidgardTiles\nL = light 406040 5\n[One]\nL", "only a tile level can have lights")]
+    [InlineData("ambient 909090\nL = light 406040 5\n[One]\n#", "an ambient colour needs at least one light")]
     public void AMistakeIsNamedWithItsMap(string text, string complaint) =>
         Assert.Equal("Test: " + complaint, Assert.Throws<FormatException>(() => new MapText("Test", text)).Message);
 
