@@ -25,9 +25,9 @@ public static class Catalogue
         ]),
         Chapter.Tiled("Helheim", firstId: 10,
         [
-            new("The Corpse Shore", Maps.NiflheimI, Backdrops.NiflheimI, Songs.Hvergelmir),
-            new("Halls of the Dead", Maps.NiflheimI, Backdrops.NiflheimI, Songs.Hvergelmir),
-            new("Hel's Table", Maps.NiflheimI, Backdrops.NiflheimI, Songs.Hvergelmir),
+            new("The Corpse Shore", Maps.HelheimI, Backdrops.HelheimI, Songs.Hvergelmir, Weather.Wisps),
+            new("Halls of the Dead", Maps.HelheimII, Backdrops.HelheimII, Songs.Hvergelmir, Weather.Drips),
+            new("Hel's Table", Maps.HelheimIII, Backdrops.HelheimIII, Songs.Hvergelmir, Weather.Wisps),
         ]),
     ];
 

@@ -62,6 +62,25 @@ public static class Weather
         Sway = 1.1f,
     });
 
+    /// <summary>Corpse-lights that wander upward.</summary>
+    public static SceneObject Wisps() => Falling("Wisps", new()
+    {
+        Sprites = Art.GraveMotes.Wisps,
+        Rate = 7,
+        Direction = (70, 130),
+        StartSpeed = (0.2f, 0.7f),
+        Sway = 0.8f,
+    });
+
+    /// <summary>What drips from a roof of serpents.</summary>
+    public static SceneObject Drips() => Falling("Drips", new()
+    {
+        Sprites = Art.GraveMotes.Drips,
+        Rate = 5,
+        Direction = (270, 270),
+        StartSpeed = (4, 7),
+    });
+
     private static SceneObject Falling(string name, ParticleSystem system)
     {
         (system.Area, system.WrapsAround, system.SortingLayer) = (Sky, true, Planes.Foreground);

@@ -51,4 +51,29 @@ public static class Backdrops
         new(Art.RootsBackdrop.Glacier, Nearness: 0.12f),
         new(Art.RootsBackdrop.Arches, Nearness: 0.26f),
         new(Art.RootsBackdrop.Woods, Nearness: 0.44f));
+
+    public static Backdrop HelheimI => new(
+        Art.CorpseShoreBackdrop.Sky,
+        new(Art.CorpseShoreBackdrop.Clouds, Nearness: 0.02f, Drifts: true),
+        new(Art.CorpseShoreBackdrop.Peaks, Nearness: 0.05f),
+        new(Art.CorpseShoreBackdrop.Bridge, Nearness: 0.1f),
+        new(Art.CorpseShoreBackdrop.Ship, Nearness: 0.17f),
+        new(Art.CorpseShoreBackdrop.Mist, Nearness: 0.26f, Drifts: true),
+        new(Art.CorpseShoreBackdrop.Strand, Nearness: 0.42f));
+
+    public static Backdrop HelheimII => new(
+        Art.SerpentHallBackdrop.Sky,
+        new(Art.SerpentHallBackdrop.FarAisle, Nearness: 0.08f),
+        new(Art.SerpentHallBackdrop.Aisle, Nearness: 0.2f),
+        new(Art.SerpentHallBackdrop.Mist, Nearness: 0.28f, Drifts: true),
+        new(Art.SerpentHallBackdrop.Pillars, Nearness: 0.4f),
+        new(Art.SerpentHallBackdrop.Roof, Nearness: 0.5f));
+
+    public static Backdrop HelheimIII => new(
+        Art.FeastHallBackdrop.Sky,
+        new(Art.FeastHallBackdrop.Windows, Nearness: 0.08f),
+        new(Art.FeastHallBackdrop.Table, Nearness: 0.18f),
+        new(Art.FeastHallBackdrop.Mist, Nearness: 0.26f, Drifts: true),
+        new(Art.FeastHallBackdrop.Posts, Nearness: 0.38f),
+        new(Art.FeastHallBackdrop.Drapes, Nearness: 0.5f));
 }

@@ -20,9 +20,9 @@ internal sealed class LevelPictures : Sheet
             Vignette.Of<RootsBackdrop, NiflheimTiles, NiflheimProps, IceTroll>("Crystals", column: 512),
             Vignette.Of<RootsBackdrop, NiflheimTiles, NiflheimProps, Werewolf>("SnowPine", column: 260),
             Vignette.Of<RootsBackdrop, NiflheimTiles, NiflheimProps, IceGhost>("DeadTree", column: 760),
-            Vignette.Of<RootsBackdrop, NiflheimTiles, NiflheimProps, IceGhost>("ColdFlame", column: 300),
-            Vignette.Of<RootsBackdrop, NiflheimTiles, NiflheimProps, Werewolf>("FrozenWarrior", column: 640),
-            Vignette.Of<RootsBackdrop, NiflheimTiles, NiflheimProps, IceTroll>("Ribs", column: 440),
+            Vignette.Of<CorpseShoreBackdrop, HelheimTiles, HelheimProps, IceGhost>("Lantern", column: 470),
+            Vignette.Of<SerpentHallBackdrop, HelheimTiles, HelheimProps, IceGhost>("Brazier", column: 330),
+            Vignette.Of<FeastHallBackdrop, HelheimTiles, HelheimProps, IceGhost>("Throne", column: 512),
         ];
         return
         [
