@@ -15,13 +15,14 @@ internal sealed class Castle : Sheet
 
     private static readonly Ramp Ashlar = Ramp.Of(0x2a2638, 0x4c475c, 0x726c7c, 0x9c9498, 0xc8bcb0);
     private static readonly Ramp Moss = new(0x2c4434, 0x4c6840, 0x7c9450);
-    private static readonly Vector2[] Breaches = [new(-84, -118), new(118, -176), new(66, -58), new(-100, -44), new(30, -126), new(134, -92)];
+    private static readonly Vector2[] Breaches =
+        [new(-80, -34), new(66, -80), new(122, -34), new(-76, -70), new(58, -112), new(124, -140)];
 
     public override IEnumerable<Entry> Draw() =>
     [
         Entry.List("Walls", Enumerable.Range(0, Stages).Select(damage => Pen.Draw(Reach, pen => Walls(pen, damage)))),
         Entry.Clip("Closed", 1, [Portcullis(0)]),
-        Entry.Clip("Open", 12, new[] { 0.3f, 0.7f }.Concat(Enumerable.Repeat(0.9f, 18)).Concat([0.7f, 0.35f, 0, 0.05f, 0]).Select(Portcullis)),
+        Entry.Clip("Open", 12, OpenAndShut()),
         Entry.Loop("Pennant", 6, 10, phase => Pen.Draw(Reach, pen => Pennant(pen, phase))),
     ];
 
@@ -62,15 +63,16 @@ internal sealed class Castle : Sheet
         pen.Gleam("M-113 -148 H84", 2);
         pen.Crease("M-86 -149 v11 m28 0 v-11 m28 0 v11 m28 0 v-11 m28 0 v11 m28 0 v-11");
         Turret(pen, damage);
-        Arch(pen);
-        Banner(pen, -79, isTorn: damage > 1);
-        Banner(pen, 114, isTorn: damage > 2);
         foreach (var (index, place) in Breaches.Take(damage * 2).Index())
         {
-            using var struck = pen.At(place, index * 67);
+            using var struck = pen.At(place);
+            using var turned = pen.Scaled(index % 2 == 0 ? 1 : -1, 1);
             Breach(pen);
         }
 
+        Arch(pen);
+        Banner(pen, -79, isTorn: damage > 1);
+        Banner(pen, 114, isTorn: damage > 2);
         for (var stone = 0; stone < damage * 5; stone++)
         {
             var x = stone % 2 == 0 ? -122 + Noise.Hash(stone) * 64 : 56 + Noise.Hash(stone) * 90;
@@ -92,7 +94,8 @@ internal sealed class Castle : Sheet
             var relief = along % Length == 0 || y % Course == 0 ? -2 : y % Course == 1 || along % Length == 1 ? 1 : 0;
             var ramp = Noise.Smooth(x / 9f, y / 7f) * 44 > -point.Y + 8 && shadeAcross is not null ? Moss : Ashlar;
             var color = ramp[tone + Math.Max(relief, own < 0.5f ? -2 : -1) + (shadeAcross?.Invoke(point.X) ?? 0)];
-            return color.Mix(own < 0.5f ? Ashlar.Dark : Palette.Bone.Dark, Noise.Hash(x / 2, y) < 0.08f ? 0.6f : MathF.Abs(own - 0.5f));
+            var weathering = Noise.Hash(x / 2, y) < 0.08f ? 0.6f : MathF.Abs(own - 0.5f);
+            return color.Mix(own < 0.5f ? Ashlar.Dark : Palette.Bone.Dark, weathering);
         });
     }
 
@@ -105,17 +108,20 @@ internal sealed class Castle : Sheet
         pen.Line("M114 -178 V-148 M107 -163 H121", Palette.Ink, 2);
         Shape roof = "M69 -212 Q100 -234 114 -272 Q128 -234 159 -212 Q114 -205 69 -212 Z";
         pen.Line("M92 -214 L110 -256 M104 -212 L112 -256 M84 -226 H120", Palette.Wood.Dark, 3);
-        pen.Part(damage == Stages - 1 ? roof - "M66 -216 L96 -217 L101 -229 L111 -232 L108 -250 L80 -250 Z" : roof, Palette.Red, Finish.Flat);
+        const string Hole = "M66 -216 L96 -217 L101 -229 L111 -232 L108 -250 L80 -250 Z";
+        pen.Part(damage == Stages - 1 ? roof - Hole : roof, Palette.Red, Finish.Flat);
         pen.Surface((point, _) =>
         {
             var (x, y) = ((int)point.X, (int)-point.Y);
-            return Palette.Red[2 + Round(114 + (x - 114) * 50f / (280 - y)) - (y % 6 == 0 || (x + y / 6 * 4) % 8 == 0 ? 1 : 0)];
+            var isJoint = y % 6 == 0 || (x + y / 6 * 4) % 8 == 0;
+            return Palette.Red[(isJoint ? 1 : 2) + Round(114 + (x - 114) * 50f / (280 - y))];
         });
     }
 
     private static void Arch(Pen pen)
     {
-        pen.Part("M-54 0 V-68 Q-54 -113 0 -120 Q54 -113 54 -68 V0 Z", Ashlar.Toward(Palette.Bone.Mid, 0.3f), Finish.Flat);
+        var dressed = Ashlar.Toward(Palette.Bone.Mid, 0.3f);
+        pen.Part("M-54 0 V-68 Q-54 -113 0 -120 Q54 -113 54 -68 V0 Z", dressed, Finish.Flat);
         for (var joint = 0; joint <= 10; joint++)
         {
             using var keyed = pen.At(0, -62, joint * 18);
@@ -124,15 +130,17 @@ internal sealed class Castle : Sheet
 
         pen.Crease("M-54 -46 H54 M-54 -30 H54 M-54 -15 H54", 2);
         pen.Part(Gateway, Palette.Iron);
-        pen.Surface((point, _) => Pigment.Banded(
-            [Palette.Ink, Palette.Red.Deep, Palette.Red.Dark], 1 - (point with { Y = point.Y / 2 }).Length() / 48, (int)point.X, (int)point.Y));
+        Color32[] torchlight = [Palette.Red.Dark, Palette.Red.Deep, Palette.Ink];
+        pen.Surface((point, _) =>
+            Pigment.Banded(torchlight, (point / new Vector2(48, 96)).Length(), (int)point.X, (int)point.Y));
         pen.Part("M-9 -106 L-13 -124 L-6 -117 L0 -127 L6 -117 L13 -124 L9 -106 Z", Palette.Gold, Finish.Metal);
     }
 
     private static void Banner(Pen pen, float x, bool isTorn)
     {
         using var rod = pen.At(x, -120);
-        pen.Part(isTorn ? "M-14 0 H14 V30 L9 41 L5 33 L-1 48 L-6 36 L-14 43 Z" : "M-14 0 H14 V68 L0 56 L-14 68 Z", Palette.Red, Finish.Flat);
+        var hem = isTorn ? "V30 L9 41 L5 33 L-1 48 L-6 36 L-14 43" : "V68 L0 56 L-14 68";
+        pen.Part($"M-14 0 H14 {hem} Z", Palette.Red, Finish.Flat);
         pen.Crease("M-6 2 V54 M7 2 V56", 2);
         pen.Inlay("M-12 0 h2 v70 h-2 Z M10 0 h2 v70 h-2 Z", Palette.Gold);
         pen.Part("M-6 28 L-8 15 L-3 21 L0 12 L3 21 L8 15 L6 28 Z", Palette.Gold, Finish.Flat);
@@ -141,11 +149,19 @@ internal sealed class Castle : Sheet
 
     private static void Breach(Pen pen)
     {
-        pen.Fill(Shape.Disc(0, 0, 20), Palette.Ink.Faded(0.22f));
-        pen.Line("M-8 -4 l-9 -3 l-3 -7 l-6 -2 M8 2 l9 5 l7 -2 l4 6 M0 8 l-3 9 l5 6 l-2 6 M3 -8 l5 -8 l-2 -7", Palette.Ink, 1.5f);
-        pen.Part("M-14 -5 L-6 -7 L-3 -13 L9 -11 L9 -4 L15 1 L9 11 L-1 9 L-9 12 Z", Ashlar.Far, Finish.Rough);
-        pen.Fill("M-9 -3 L-3 -4 L-1 -9 L6 -7 L5 -2 L10 2 L6 7 L-6 6 Z", Palette.Ink);
+        pen.Line("M9 10 v6 h6 l2 9 h-5 v7 M-9 -10 l-2 -8 h7 v-6", Ashlar.Deep, 1.5f);
+        pen.Fill("M-18 -1 H-12 V-10 H4 L8 -15 L13 -9 V-1 H19 L17 10 H2 V18 H-9 L-11 9 H-18 Z", Palette.Ink);
+        pen.Fill("M-7 -4 H9 V4 H14 V10 H2 V18 H-5 V8 H-12 V3 H-7 Z", Ashlar.Deep);
+        pen.Line("M-18 9.5 H-11 M-9 18.5 H2 M2 10.5 H17", Ashlar.Shine);
+        pen.Part("M-3 4 L6 2 L8 9 L-1 10 Z", Ashlar.Far, Finish.Rough);
     }
+
+    /// <summary>Up at once, held while three men run out, then dropped with a bounce.</summary>
+    private static Drawing[] OpenAndShut() =>
+    [
+        Portcullis(0.3f), Portcullis(0.7f), .. Enumerable.Repeat(Portcullis(0.9f), 18),
+        Portcullis(0.7f), Portcullis(0.35f), Portcullis(0), Portcullis(0.05f), Portcullis(0),
+    ];
 
     private static Drawing Portcullis(float raised) => Pen.Draw(GateHeight + 4, pen =>
     {
@@ -158,8 +174,9 @@ internal sealed class Castle : Sheet
 
         for (var x = -35; x <= 35; x += 14)
         {
-            Shape bar = Shape.Polygon(new(x - 2, -230), new(x + 2, -230), new(x + 3, foot - 8), new(x, foot), new(x - 3, foot - 8));
-            pen.Part(bar - outside, Palette.Steel, Finish.Metal);
+            var bar = Shape.Polygon(
+                new(x - 2, -230), new(x + 2, -230), new(x + 3, foot - 8), new(x, foot), new(x - 3, foot - 8));
+            pen.Part(bar - outside, Palette.Iron.Toward(Palette.Steel.Mid, 0.25f), Finish.Metal);
         }
     });
 

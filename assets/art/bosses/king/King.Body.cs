@@ -11,26 +11,24 @@ internal sealed partial class King
 
     protected override void Paint(Pen pen, KingPose pose)
     {
-        using (pen.At(pose.Hip, pose.Lean))
-        {
-            Shape cloak = "M-16 -46 Q-36 -26 -41 14 L-28 17 L-18 14 L14 16 L18 -44 Z";
-            pen.Part(cloak.Warped(p => p with { X = p.X + Motion.Wave(pose.Flutter - p.Y / 70) * (p.Y + 46) / 24 }), Palette.Red);
-            pen.Crease("M-25 -20 L-32 12 M-19 -6 L-23 13", 2);
-            pen.Inlay(Shape.Box(-48, 10, 70, 9), Ermine);
-        }
-
+        Cloak(pen, pose);
         Leg(pen, pose, side: 1);
         Leg(pen, pose, side: -1);
         using var hips = pen.At(pose.Hip, pose.Lean);
         Arm(pen, new(17, -36), pose.Shield);
         Belly(pen, pose);
         Arm(pen, new(-18, -35), pose.SwordHand);
-        pen.Part("M-27 -35 Q-24 -50 0 -49 Q22 -50 26 -37 Q20 -30 10 -33 Q-2 -27 -12 -31 Q-22 -27 -27 -35 Z", Ermine, Finish.Fur);
+        const string Collar = "M-27 -35 Q-24 -50 0 -49 Q22 -50 26 -37 Q20 -30 10 -33 Q-2 -27 -12 -31 Q-22 -27 -27 -35Z";
+        pen.Part(Collar, Ermine, Finish.Fur);
         pen.Dots(-22, -41, "....0....../....0....../.........../0.......0../0.......0..", Palette.Ink);
         using (pen.At(5, -50, pose.Nod))
         {
             Head(pen, pose);
             Crown(pen, pose);
+            if (pose.Face == Look.Furious)
+            {
+                Steam(pen, pose.Flutter);
+            }
         }
 
         Sword(pen, pose);
@@ -44,11 +42,42 @@ internal sealed partial class King
         }
     }
 
+    /// <summary>Hangs from his shoulders to the floor, however he leans.</summary>
+    private static void Cloak(Pen pen, KingPose pose)
+    {
+        Vector2 Draped(Vector2 point)
+        {
+            var hang = (point.Y + 46) / 63;
+            var worn = pose.Hip + point.Turned(pose.Lean * (1 - hang));
+            return new(worn.X + 2.5f * hang * Motion.Wave(pose.Flutter - hang), Math.Min(worn.Y, -1));
+        }
+
+        Shape cloak = "M-16 -46 Q-36 -26 -43 17 L14 17 L18 -44 Z";
+        Shape folds = "M-25 -20 L-32 12 M-19 -6 L-23 13";
+        pen.Part(cloak.Warped(Draped), Palette.Red);
+        pen.Crease(folds.Warped(Draped), 2);
+        pen.Inlay(Shape.Box(-48, 11, 70, 9).Warped(Draped), Ermine);
+    }
+
+    private static void Steam(Pen pen, float phase)
+    {
+        foreach (var side in (int[])[-1, 1])
+        {
+            for (var puff = 0; puff < 3; puff++)
+            {
+                var age = (puff + phase) / 3;
+                var cloud = Shape.Disc(side * (17 + 17 * age), -10 - 18 * age * age, 2 + 4 * age);
+                pen.Fill(cloud, Palette.White.Faded(1.2f - age));
+            }
+        }
+    }
+
     private static void Leg(Pen pen, KingPose pose, int side)
     {
-        var foot = new Vector2(side * 12, -Math.Max(0, side * pose.Stamp));
-        pen.Part(Shape.Limb(pose.Hip + new Vector2(side * 10, 0), foot - new Vector2(0, 6), 7, 4), Palette.Red);
-        using var ankle = pen.At(foot);
+        var lying = Math.Max(0, -pose.Lean - 30) / 4;
+        var foot = new Vector2(side * 12 + lying * (1.4f - side * 0.6f), -Math.Max(0, side * pose.Stamp));
+        pen.Part(Shape.Limb(pose.Hip + new Vector2(side * 10, 0), foot - new Vector2(lying / 3, 6), 7, 4), Palette.Red);
+        using var ankle = pen.At(foot - new Vector2(0, lying / 2), -5 * lying);
         pen.Part("M-6 0 V-9 H4 L6 -5 Q12 -3 15 -8 Q16 0 9 0 Z", Palette.Leather);
         pen.Inlay(Shape.Box(-7, -9, 13, 2), Palette.Gold);
     }
@@ -67,7 +96,8 @@ internal sealed partial class King
 
     private static void Arm(Pen pen, Vector2 shoulder, Vector2 target)
     {
-        var (elbow, hand) = Motion.Reach(shoulder, target, 16, 16, bend: -1);
+        var isBrandishing = target.Y < shoulder.Y && target.X < 0;
+        var (elbow, hand) = Motion.Reach(shoulder, target, 17, 17, bend: isBrandishing ? 1 : -1);
         pen.Part(Shape.Limb(shoulder, elbow, 8, 7), Robe);
         pen.Part(Shape.Limb(elbow, hand, 6, 4.5f), Palette.Steel, Finish.Mail);
     }
@@ -76,14 +106,15 @@ internal sealed partial class King
     {
         var skin = pose.Face == Look.Furious ? Flushed : Palette.Skin;
         pen.Part("M-11 -18 Q-20 -6 -16 5 L-6 4 Z", Beard, Finish.Hair);
-        pen.Part("M-11 -19 H12 L14 -8 Q19 0 13 7 H-9 Q-15 0 -11 -19 Z", skin);
+        pen.Part("M-11 -17 Q-9 -27 1 -27 Q11 -27 12 -17 L14 -8 Q19 0 13 7 H-9 Q-15 0 -11 -17 Z", skin);
         pen.Inlay(Shape.Oval(-4, -4, 4, 2.5f), Flushed.Toward(skin.Light, 0.35f));
         using (pen.At(0, pose.Jaw))
         {
             pen.Part("M-12 -6 Q-8 3 4 1 L16 0 Q18 10 12 21 L7 15 L2 22 Q-13 12 -12 -6 Z", Beard, Finish.Hair);
         }
 
-        pen.Fill($"M-3 0 H14 Q13 {6 + (int)pose.Jaw} 6 {6 + (int)pose.Jaw} Q-2 {6 + (int)pose.Jaw} -3 0 Z", Palette.Red.Dark);
+        var lip = 6 + (int)pose.Jaw;
+        pen.Fill($"M-3 0 H14 Q13 {lip} 6 {lip} Q-2 {lip} -3 0 Z", Palette.Red.Dark);
         pen.Dots(-1, 1, "00000011000000/.000001100000.", Palette.White, Palette.Gold.Mid);
         if (pose.Jaw > 2)
         {
@@ -107,7 +138,8 @@ internal sealed partial class King
     {
         using var brow = pen.At(new Vector2(0, -17) + pose.Crown, pose.Crown.X * 3 - 5);
         pen.Part(Shape.Oval(0, -7, 10, 7), Palette.Red);
-        pen.Part("M-13 0 L-17 -16 L-10 -8 L-6 -18 L-2 -8 L3 -20 L7 -8 L11 -16 L12 -8 L17 -15 L13 0 Z", Palette.Gold, Finish.Metal);
+        const string Points = "M-13 0 L-17 -16 L-10 -8 L-6 -18 L-2 -8 L3 -20 L7 -8 L11 -16 L12 -8 L17 -15 L13 0 Z";
+        pen.Part(Points, Palette.Gold, Finish.Metal);
         pen.Crease("M-13 -6 H14");
         pen.Dots(-9, -4, "11.....000.....11./11.....000.....11.", Palette.Red.Light, Palette.Rune.Dark);
     }

@@ -9,6 +9,7 @@ namespace Skarnholt.Baker;
 internal sealed partial class King : Puppet<KingPose>
 {
     private static readonly KingPose Proud = new();
+    private static readonly float[] Fall = [0.15f, 0.4f, 0.75f, 1, 0.92f, 1];
 
     protected override int Reach => 150;
 
@@ -21,9 +22,9 @@ internal sealed partial class King : Puppet<KingPose>
         Clip("Parry", 10, Parry(18, 4), Parry(11, 6), Parry(5, 3), Parry(1, 1), Parry(1, 0)),
         Loop("Rage", 6, 14, Rage),
         Loop("Rally", 6, 10, Rally),
-        Clip("Spawn", 6, Command(-50, -0.3f), Command(-70, -0.5f), Command(20, 0.4f), Command(104, 1.15f), Command(98, 1)),
+        Clip("Spawn", 6, Point(-50, -0.3f), Point(-70, -0.5f), Point(20, 0.4f), Point(100, 1.15f), Point(92, 1)),
         Clip("TakeDamage", 8, [.. Enumerable.Range(0, 4).Select(Jolt), .. Enumerable.Range(0, 4).Select(Daze)]),
-        Clip("Dead", 8, [Jolt(0), Jolt(1), Daze(0), Daze(1), .. new[] { 0.15f, 0.4f, 0.75f, 1, 0.92f, 1 }.Select(Topple)]),
+        Clip("Dead", 8, [Jolt(0), Jolt(1), Daze(0), Daze(1), .. Fall.Select(Topple)]),
     ];
 
     private static KingPose Preen(float phase) => Proud with
@@ -56,14 +57,15 @@ internal sealed partial class King : Puppet<KingPose>
     private static KingPose Rally(float phase) => Proud with
     {
         Face = Look.Shouting, Jaw = 5 + 2 * Motion.Wave(phase), Nod = -8, Lean = -6, Flutter = phase,
-        SwordHand = new(-26, -58 - 6 * Motion.Wave(phase)), Blade = 4 + 14 * Motion.Wave(phase + 0.25f),
+        SwordHand = new(-31, -60 - 5 * Motion.Wave(phase)), Blade = 4 + 14 * Motion.Wave(phase + 0.25f),
         Hip = new(0, -19 - Motion.Wave(phase)), Shield = new(38, -22),
     };
 
-    private static KingPose Command(float blade, float lunge) => Proud with
+    private static KingPose Point(float blade, float lunge) => Proud with
     {
-        Face = Look.Shouting, Jaw = 3 + 3 * lunge, Lean = 12 * lunge, Hip = new(4 * lunge, -18), Blade = blade - 12 * lunge,
-        SwordHand = lunge < 0.5f ? new(-26 + 10 * lunge, -60) : new(12, -26), Shield = new(30, -4), Flutter = lunge,
+        Face = Look.Shouting, Jaw = 3 + 3 * lunge, Lean = 12 * lunge, Hip = new(4 * lunge, -18),
+        Blade = blade - 12 * lunge, Flutter = lunge,
+        SwordHand = lunge < 0.5f ? new(-26 + 10 * lunge, -60) : new(15, -27), Shield = new(26, -6),
     };
 
     private static KingPose Jolt(int frame) => Proud with
@@ -81,8 +83,8 @@ internal sealed partial class King : Puppet<KingPose>
 
     private static KingPose Topple(float fall) => Proud with
     {
-        Face = Look.Dead, Jaw = 4, Lean = -86 * fall, Hip = new(4 * fall, -18 - 5 * fall), Stamp = 26 * fall,
-        Crown = new(-8 * fall, -20 * fall), SwordHand = new(-20, -12), Blade = -40 + 38 * fall,
+        Face = Look.Dead, Jaw = 4, Lean = -86 * fall, Hip = new(4 * fall, -18 - 9 * fall), Stamp = 26 * fall,
+        Crown = new(-18 * fall, -16 * fall), SwordHand = new(-20, -12), Blade = -40 + 38 * fall,
         Shield = new(33, -13 - 8 * fall), Wobble = -0.1f * fall,
     };
 }

@@ -20,8 +20,8 @@ internal static class Eruption
     /// <summary>At full height almost at once, since the blow hurts as it lands, and low enough to jump.</summary>
     public static Drawing ShockWave(float progress) => Pen.Draw(reach: 96, pen =>
     {
-        var height = progress == 0 ? 40 : 62 * (1.1f - progress);
-        Inferno.Paint(pen, new(-Stretch / 2 - 4, 1), new(Stretch / 2 + 4, 1), height, progress * 2, drift: -28);
+        var height = progress == 0 ? 40 : 70 * (1.1f - progress);
+        Inferno.Paint(pen, new(-Stretch / 2 - 8, 1), new(Stretch / 2 + 8, 1), height, progress * 2, drift: -14);
         for (var chip = 0; chip < 4; chip++)
         {
             var lift = (40 + 40 * Noise.Hash(chip)) * Motion.Wave(0.04f + progress * 0.45f);
@@ -33,7 +33,7 @@ internal static class Eruption
     /// <summary>Cracks that glow through the wind-up, to warn that the whole ground is about to burn.</summary>
     public static Drawing Embers(float phase) => Pen.Draw(reach: 48, pen =>
     {
-        const string Cracks = "M-32 2 l9 2 l8 -3 l10 3 l9 -2 l11 2 l8 -3 l9 1 M-23 4 l-3 6 l4 4 M15 4 l4 5 l-2 5 M-5 4 v5";
+        const string Cracks = "M-32 2 l9 2 l8 -3 l10 3 l9 -2 l11 2 l8 -3 l9 1 M-23 4 l-3 6 l4 4 M15 4 l4 5 l-2 5";
         pen.Line(Cracks, Palette.Fire.Dark, 3);
         pen.Line(Cracks, Palette.Fire.Light);
         Inferno.Paint(pen, new(-Stretch / 2, 1), new(Stretch / 2, 1), height: 9, phase);

@@ -13,7 +13,9 @@ internal static class Rubble
         var whole = figure.Raster;
         var pixels = Enumerable.Range(0, whole.Pixels.Length)
             .Where(index => whole.Pixels[index].A > 0)
-            .Select(index => (Place: new Vector2(index % whole.Width, index / whole.Width) - figure.Pivot, Color: whole.Pixels[index]))
+            .Select(index => (
+                Place: new Vector2(index % whole.Width, index / whole.Width) - figure.Pivot,
+                Color: whole.Pixels[index]))
             .Select(pixel => (pixel.Place, pixel.Color, Lump: Noise.Cells(pixel.Place / LumpSize)))
             .ToList();
 

@@ -17,19 +17,22 @@ internal sealed partial class Surt
         var (neck, swordShoulder) = (OnTorso(14, -102), OnTorso(46, -82));
         var (elbow, hand) = Motion.Reach(swordShoulder, pose.SwordHand, ArmBone, ArmBone, bend: -1);
 
-        var mane = Math.Min(pose.Heat, 1) * (56 + 14 * pose.Gape);
-        Inferno.Paint(pen, OnTorso(-54, -96), OnTorso(38, -112), mane, pose.Flicker, drift: -24);
+        var mane = Math.Min(pose.Heat, 1) * (78 + 22 * pose.Gape);
+        Inferno.Paint(pen, OnTorso(-50, -98), OnTorso(62, -100), mane, pose.Flicker, drift: -24);
         if (pose.IsSmeared)
         {
-            using var axis = pen.At(50, -125);
-            Smear.Arc(pen, radius: 165, from: -85, to: pose.Blade + 8, width: 62, Lava.Dark);
-            Smear.Arc(pen, radius: 174, from: -65, to: pose.Blade + 8, width: 32, Lava.Light);
+            var axis = new Vector2(50, -125);
+            var tip = hand + new Vector2(130, 0).Turned(pose.Blade) - axis;
+            var end = Motion.Aim(default, tip) + 90;
+            using var swung = pen.At(axis);
+            Smear.Arc(pen, tip.Length() - 22, from: -95, end, width: 62, Lava.Dark);
+            Smear.Arc(pen, tip.Length() - 13, from: -75, end, width: 32, Lava.Light);
         }
 
-        Leg(pen, pose, pose.Hip + new Vector2(16, 2), new(46, -14));
+        Leg(pen, pose, side: 1);
         Sword(pen, pose, hand);
         Arm(pen, pose, swordShoulder, elbow, hand);
-        Leg(pen, pose, pose.Hip + new Vector2(-18, 2), new(-46, -14));
+        Leg(pen, pose, side: -1);
         using (pen.At(pose.Hip, pose.Lean))
         {
             Torso(pen, pose);
@@ -54,7 +57,7 @@ internal sealed partial class Surt
     private static void Rock(Pen pen, SurtPose pose, Shape shape, float molten = 0.45f)
     {
         var stone = pose.Heat < 0.5f ? Ash : Basalt;
-        var threshold = 1 - molten - 0.25f * Math.Max(pose.Heat - 1, 0);
+        var threshold = 0.86f - molten - 0.2f * Math.Max(pose.Heat - 1, 0);
         pen.Part(shape, stone);
         pen.Surface((point, tone) =>
         {
@@ -71,9 +74,11 @@ internal sealed partial class Surt
         });
     }
 
-    private static void Leg(Pen pen, SurtPose pose, Vector2 hip, Vector2 ankle)
+    private static void Leg(Pen pen, SurtPose pose, int side)
     {
-        var (knee, foot) = Motion.Reach(hip, ankle, LegBone, LegBone);
+        using var outward = pen.Scaled(side, 1);
+        var hip = new Vector2(side * pose.Hip.X + 17, pose.Hip.Y + 2);
+        var (knee, foot) = Motion.Reach(hip, new(48, -14), LegBone, LegBone);
         using (pen.At(knee, Motion.Aim(knee, foot)))
         {
             Rock(pen, pose, "M-14 -4 Q-25 14 -14 34 L-15 50 H15 L13 32 Q19 10 15 -4 Z");
@@ -122,7 +127,7 @@ internal sealed partial class Surt
         {
             using var hinge = pen.At(side * (2 + 27 * pose.Gape), 0, side * -10 * pose.Gape);
             using var door = pen.Scaled(side * (1 - 0.5f * pose.Gape), 1);
-            Rock(pen, pose, "M0 -24 L26 -29 L44 -18 L42 4 L26 19 L3 17 L0 8 L4 2 L0 -5 L3 -12 Z", molten: 0.2f);
+            Rock(pen, pose, "M0 -24 L26 -29 L44 -18 L42 4 L26 19 L3 17 L0 8 L4 2 L0 -5 L3 -12 Z", molten: 0);
         }
     }
 
@@ -171,11 +176,17 @@ internal sealed partial class Surt
         }
 
         var drop = 17 * pose.Gape;
+        using (pen.At(6, 12 + drop, angle: 180))
+        {
+            var beard = 36 * Math.Min(pose.Heat, 1) * (1 - pose.Gape);
+            Inferno.Paint(pen, new(-21, 4), new(21, 4), beard, pose.Flicker);
+        }
+
         pen.Fill(Shape.Box(-8, -2, 32, 14 + drop, 4), Glow(pose, 2));
         pen.Fill(Shape.Oval(9, 6 + drop / 2, 12, 2 + drop / 2), Glow(pose, pose.Gape > 0.4f ? 4 : 3));
         using (pen.At(0, drop))
         {
-            Rock(pen, pose, "M-15 -8 L-7 9 H23 L26 2 L27 15 L21 27 L17 22 L10 34 L4 23 L-2 28 L-13 13 Z", molten: 0);
+            Rock(pen, pose, "M-15 -8 L-7 9 H23 L26 2 L27 13 L20 20 L15 18 L10 25 L4 18 L-2 20 L-13 11 Z", molten: 0);
             pen.Part("M-6 10 L-5 -1 L0 10 Z M18 10 L23 -1 L23 10 Z", Horn, Finish.Flat);
         }
 
@@ -192,12 +203,17 @@ internal sealed partial class Surt
     {
         Vector2 OnBlade(float along) => hand + new Vector2(along, 0).Turned(pose.Blade);
         var flames = pose.SwordFlames * Math.Min(pose.Heat, 1);
-        Inferno.Paint(pen, OnBlade(30) - Vector2.UnitY * 4, OnBlade(152), flames, pose.Flicker, drift: -20);
+        foreach (var edge in (Vector2[])[new(-9, -5), new(7, -3)])
+        {
+            Inferno.Paint(pen, OnBlade(30) + edge, OnBlade(150) + edge, flames, pose.Flicker, drift: edge.X * 4);
+        }
+
         using var hilt = pen.At(hand, pose.Blade);
         pen.Part("M22 -12 L60 -11 L64 -15 L70 -11 L126 -14 L156 0 L126 14 L94 12 L88 16 L84 11 L22 12 Z", Basalt);
         pen.Surface((point, _) => Glow(pose, MathF.Abs(point.Y) switch { < 6 => 1, < 9 => 2, < 12 => 3, _ => 4 }));
         pen.Part("M22 -6 H120 L138 0 L120 6 H22 Z", Basalt, Finish.Flat, outlined: false);
-        pen.Line("M38 -3 l7 3 l-7 3 M54 -3 v6 l6 -6 v6 M70 0 h9 l-4 -3 M88 -3 l7 6 m0 -6 l-7 6 M104 3 l4 -6 l4 6", Glow(pose, 3));
+        const string Runes = "M38 -3 l7 3 l-7 3 M54 0 l5 -3 l5 3 l-5 3 Z M72 0 h9 l-4 -3 M88 -3 l7 6 m0 -6 l-7 6";
+        pen.Line(Runes + " M104 3 l4 -6 l4 6", Glow(pose, 3));
         pen.Part(Shape.Box(-24, -4, 44, 8), Palette.Leather);
         pen.Part("M15 -18 L22 -27 L35 -30 L26 -17 L29 0 L26 17 L35 30 L22 27 L15 18 Z", Bronze, Finish.Metal);
         pen.Part("M-20 -9 L-30 -7 L-35 0 L-30 7 L-20 9 Z", Bronze, Finish.Metal);

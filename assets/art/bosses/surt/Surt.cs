@@ -2,8 +2,9 @@ namespace Skarnholt.Baker;
 
 /// <summary>
 /// A horned giant of basalt and lava with a burning sword, facing left. His body spans 60 pixels either side of the
-/// pivot. The blade lands 240 to the left on the first frame of Smash; in Scream his open heart is 140 up and 40 in
-/// radius. Enter and Scream are followed by Idle; ScreamStart and ScreamEnd open and shut his chest.
+/// pivot. The blade lands 250 to the left on the first frame of Smash; in Scream his open heart is 140 up and 40 in
+/// radius. ScreamStart and ScreamEnd open and shut his chest; Hurt returns to Scream. ShockWave and Embers are laid
+/// side by side along the ground, 64 pixels apart.
 /// </summary>
 internal sealed partial class Surt : Puppet<SurtPose>
 {
@@ -12,13 +13,13 @@ internal sealed partial class Surt : Puppet<SurtPose>
     private static readonly SurtPose Raised = new()
     {
         Hip = new(-8, -98), Lean = -10, Nod = -10, SwordHand = new(44, -268), Blade = -176, FreeHand = new(-92, -110),
-        Heat = 1.3f, SwordFlames = 42,
+        Heat = 1.3f, SwordFlames = 52,
     };
 
     private static readonly SurtPose Struck = new()
     {
         Hip = new(12, -72), Lean = 30, Nod = 16, SwordHand = new(112, -58), Blade = 20, FreeHand = new(-62, -112),
-        SwordFlames = 60,
+        SwordFlames = 78,
     };
 
     private static readonly SurtPose Screaming = new()
@@ -48,21 +49,24 @@ internal sealed partial class Surt : Puppet<SurtPose>
         var idle = Loop("Idle", 6, 8, Breathe);
         var scream = Loop("Scream", 4, 12, phase =>
             Screaming with { Flicker = phase, Nod = Screaming.Nod + 3 * Motion.Wave(phase) });
-        var (raised, opening) = (Shift(Standing, Raised, 0.15f, 0.4f, 0.75f, 0.95f, 1, 1), Shift(Standing, Screaming, 0.3f, 0.7f));
+        var raised = Shift(Standing, Raised, 0.1f, 0.3f, 0.8f, 0.95f, 1, 1);
+        var opening = Shift(Standing, Screaming, 0.3f, 0.7f);
         var hurt = Shift(Screaming, Reeling, 1, 0.7f, 0.3f);
         var cooling = Shift(Reeling, Spent, 0.15f, 0.35f, 0.55f, 0.7f, 0.85f, 1);
-        var swing = Frame(Raised.Toward(Struck, 0.6f) with { SwordHand = new(130, -180), Blade = -30, IsSmeared = true });
+        var swing = Raised.Toward(Struck, 0.6f) with { SwordHand = new(128, -170), Blade = -24, IsSmeared = true };
+        var recovery = Shift(Struck, Standing, 0, 0.03f, 0.3f, 0.7f);
+        var collapse = Rubble.Collapse(cooling[^1], frames: 9);
         return
         [
             Entry.Once("Enter", 12, 7, progress => Eruption.Rise(idle.Drawings[0], progress)),
             idle,
-            Entry.Clip("WindUp", 10, [.. raised, .. raised[^2..], .. raised[^2..], raised[^2], swing]),
-            Entry.Clip("Smash", 9, [Frame(Struck with { IsSmeared = true }), .. Shift(Struck, Standing, 0, 0.03f, 0.3f, 0.7f)]),
+            Entry.Clip("WindUp", 10, [.. raised, .. raised[^2..], .. raised[^2..], raised[^2], Frame(swing)]),
+            Entry.Clip("Smash", 9, [Frame(Struck with { IsSmeared = true }), .. recovery]),
             Entry.Clip("ScreamStart", 10, opening),
             scream,
             Entry.Clip("ScreamEnd", 10, [opening[1], opening[0]]),
             Entry.Clip("Hurt", 12, hurt),
-            Entry.Clip("Death", 8, [.. hurt, hurt[0], .. cooling, cooling[^1], .. Rubble.Collapse(cooling[^1], frames: 9)]),
+            Entry.Clip("Death", 8, [.. hurt, hurt[0], .. cooling, cooling[^1], .. collapse]),
             Entry.Once("ShockWave", 8, 16, Eruption.ShockWave),
             Entry.Loop("Embers", 4, 10, Eruption.Embers),
         ];

@@ -22,7 +22,7 @@ internal sealed record SurtPose
     /// <summary>0 is cold stone, 1 his usual glow and 2 white heat.</summary>
     public float Heat { get; init; } = 1;
 
-    public float SwordFlames { get; init; } = 26;
+    public float SwordFlames { get; init; } = 42;
 
     public float Flicker { get; init; }
 
