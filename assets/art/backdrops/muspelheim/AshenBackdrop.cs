@@ -40,7 +40,7 @@ internal sealed class AshenBackdrop : Sheet
     {
         var layer = new Panorama();
         var rock = Ramp.Of(0x50446a, 0x5c4c70, 0x705878, 0x946c80, 0xc08888);
-        foreach (var (x, summit) in new[] { (40, 190), (560, 196), (700, 180) })
+        foreach (var (x, summit) in new[] { (40, 190), (590, 204), (750, 186) })
         {
             layer.Plume(x, summit, 70, 14, Array.ConvertAll(Soot, tone => tone.Mix(Dust, 0.6f)));
             new Volcanoes(rock.Toward(Dust, 0.6f), Lava.Toward(Dust, 0.4f)).Paint(layer, x, summit, 300, 0.3f);

@@ -5,7 +5,7 @@ internal sealed class BlazeBackdrop : Sheet
 {
     private const int Horizon = 232;
 
-    private static readonly Color32 Glare = Pigment.Hex(0xc8482c);
+    private static readonly Color32 Glare = Pigment.Hex(0x983430);
     private static readonly Color32 Fumes = Pigment.Hex(0x40202c);
     private static readonly Color32[] Soot = Pigment.Hexes(0x28121e, 0x401822, 0x682026, 0xa83428, 0xe8642c, 0xffb048);
     private static readonly Ramp Lava = Ramp.Of(0x982824, 0xd84420, 0xf47c24, 0xffb83c, 0xffec98);
@@ -21,7 +21,7 @@ internal sealed class BlazeBackdrop : Sheet
     ];
 
     private static Drawing RedSky() =>
-        new Sky(Pigment.Hexes(0x2c101c, 0x581822, 0x902424, 0xc84428, 0xf07c30, 0xffbc58), 250, new(420, 200), 0.35f)
+        new Sky(Pigment.Hexes(0x24101c, 0x401422, 0x681c28, 0x8c282c, 0xac3c30, 0xc85838), 250, new(420, 200), 0.35f)
             .Finished();
 
     private static Panorama Pall()
@@ -57,17 +57,21 @@ internal sealed class BlazeBackdrop : Sheet
         for (var jet = -6; jet <= 6; jet++)
         {
             var (aside, height) = (jet * 7, 74 - Math.Abs(jet) * 6 - Noise.Hash(jet) * 24);
-            pen.Line($"M{jet} 0 Q{aside / 2} {-height} {aside} {-height}", Lava.Mid);
-            pen.Part(Shape.Disc(aside, -height, 2), Lava, Finish.Glow);
+            for (var drop = 0; drop < 6; drop++)
+            {
+                var flown = 0.3f + (drop + Noise.Hash(jet, drop)) * 0.2f;
+                var size = 2.2f - flown;
+                pen.Fill(Shape.Disc(aside * flown, -height * flown * (2 - flown), size), Lava[4 - drop / 2]);
+            }
         }
 
-        pen.Part("M-13 0 L-20 -28 L-9 -18 L-8 -48 L-2 -30 L3 -58 L7 -26 L18 -38 L13 0 Z", Lava, Finish.Glow);
+        Flames.Paint(pen, 40, 52, phase: 0.2f, Lava);
     }
 
     private static Panorama Falls()
     {
         var layer = new Panorama();
-        layer.LavaPlain(Horizon, Rock.Toward(Glare, 0.1f), Lava, flooded: 0.13f);
+        layer.LavaPlain(Horizon, Rock.Toward(Glare, 0.1f), Lava, flooded: 0.17f);
         var (far, near) = (new Crags(Rock.Toward(Glare, 0.32f), 5), new Crags(Rock.Toward(Glare, 0.08f), 8));
         far.Paint(layer, 20, Horizon + 4, 90, 64, plateau: 0.6f);
         near.Paint(layer, 270, Horizon + 14, 128, 116, plateau: 0.6f);
@@ -78,7 +82,7 @@ internal sealed class BlazeBackdrop : Sheet
             layer.LavaFall(x, layer.SkylineAt(x) + 3, Horizon + foot, halfWidth, Lava);
         }
 
-        layer.Haze(Horizon + 4, 310, Fumes, 0.55f);
+        layer.Haze(Horizon + 4, 310, Fumes, 0.4f);
         return layer;
     }
 

@@ -60,7 +60,13 @@ internal sealed record Cyclopean(Ramp Stone, Ramp Fire)
     {
         Mass(pen, "M-104 0 L-84 -150 L-40 -214 L-34 -338 H34 L40 -214 L84 -150 L104 0 Z", Finish.Flat);
         Courses(pen, -104, 104, -338, 16);
-        pen.Part("M-46 -30 L-50 -92 Q0 -112 50 -92 L46 -30 Z", Fire, Finish.Glow);
+        pen.Fill("M-46 -30 L-50 -92 Q0 -112 50 -92 L46 -30 Z", Fire.Deep.Mix(Stone.Deep, 0.4f));
+        foreach (var x in new[] { -26, 26, 0 })
+        {
+            using var onGrate = pen.At(x, -38);
+            Flames.Paint(pen, 32, 44, x * 0.01f, Fire.Far);
+        }
+
         foreach (var side in new[] { -1, 1 })
         {
             using var mirrored = pen.Scaled(side, 1);
@@ -72,10 +78,11 @@ internal sealed record Cyclopean(Ramp Stone, Ramp Fire)
         }
     });
 
-    /// <summary>An anvil as large as a hill, with a blade glowing on it under a hanging hammer.</summary>
+    /// <summary>A leaning anvil as large as a hill, with a blade glowing on it under a hanging hammer.</summary>
     public Drawing Anvil() => Pen.Draw(390, pen =>
     {
-        pen.Chain(new(10, -390), new(10, -214), 14, Stone);
+        pen.Chain(new(-18, -390), new(-18, -208), 14, Stone);
+        using var sunken = pen.At(0, 8, -7);
         Mass(pen, "M-80 0 L-70 -26 Q-20 -50 -40 -84 Q-112 -84 -150 -126 H104 V-104 Q46 -98 36 -70 Q36 -42 74 -26 L84 0 Z", Finish.Metal);
         pen.Crease("M-62 -126 V-110 H104 M-70 -26 H74", 2);
         pen.Part("M-84 -130 L-62 -136 H62 V-126 H-62 Z", Fire, Finish.Glow);
@@ -93,8 +100,12 @@ internal sealed record Cyclopean(Ramp Stone, Ramp Fire)
         Shape side = $"M0 0 H{halfWidth} V{Springing} Q{halfWidth} {Crown + 30} {halfSpan} {Crown} V{Roof} H0 Z";
         Mass(pen, side + side.Warped(point => point with { X = -point.X }), Finish.Flat);
         Courses(pen, -halfSpan, halfSpan, Roof, halfWidth);
-        pen.Gleam($"M{halfWidth - 3} 0 V{Springing} Q{halfWidth - 3} {Crown + 27} {halfSpan} {Crown - 3}", 7);
-        pen.Crease($"M{4 - halfWidth} 0 V{Springing} Q{4 - halfWidth} {Crown + 27} {-halfSpan} {Crown - 3}", 9);
+        foreach (var hand in new[] { -1, 1 })
+        {
+            var (face, apex) = (hand * (halfWidth - 2), hand * halfSpan);
+            pen.Gleam($"M{face} 0 V{Springing} Q{face} {Crown + 28} {apex} {Crown - 2}", 5);
+        }
+
         Mass(pen, $"M0 {Springing - 24} l{halfWidth + 6} 24 l{-halfWidth - 6} 34 l{-halfWidth - 6} -34 Z");
         pen.Line($"M0 {Springing + 14} v-26 m-7 3 l7 10 l7 -10", Fire.Mid, 2);
     });

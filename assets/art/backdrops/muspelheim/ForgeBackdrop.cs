@@ -5,7 +5,7 @@ internal sealed class ForgeBackdrop : Sheet
 {
     private const int Floor = 280;
 
-    private static readonly Color32 Glare = Pigment.Hex(0x9c5030);
+    private static readonly Color32 Glare = Pigment.Hex(0x683c34);
     private static readonly Color32 Gloom = Pigment.Hex(0x2c2434);
     private static readonly Ramp Melt = Ramp.Of(0x983424, 0xd85820, 0xf89428, 0xffcc50, 0xfff4b8);
     private static readonly Ramp Stone = Ramp.Of(0x181828, 0x222234, 0x302e42, 0x54404a, 0xa06444);
@@ -20,13 +20,13 @@ internal sealed class ForgeBackdrop : Sheet
     ];
 
     private static Drawing Firelight() =>
-        new Sky(Pigment.Hexes(0x181424, 0x34202c, 0x64302c, 0xa04c2c, 0xd8803c), 270, new(400, 220), 0.4f).Finished();
+        new Sky(Pigment.Hexes(0x141424, 0x241c2c, 0x40282e, 0x643830, 0x8c5034), 270, new(400, 220), 0.4f).Finished();
 
     private static Panorama Vaults()
     {
         const int Bay = 128;
         var layer = new Panorama();
-        var pier = new Cyclopean(Stone.Toward(Glare, 0.36f), Melt.Toward(Glare, 0.4f)).Pier(13, Bay / 2);
+        var pier = new Cyclopean(Stone.Toward(Glare, 0.3f), Melt.Toward(Glare, 0.4f)).Pier(13, Bay / 2);
         for (var x = 0; x < Panorama.Width; x += Bay)
         {
             layer.Stamp(pier, x, Panorama.Bottom);
@@ -37,7 +37,7 @@ internal sealed class ForgeBackdrop : Sheet
             layer.LavaFall(x, 6, Floor, 2, Melt.Toward(Glare, 0.35f));
         }
 
-        layer.Haze(110, 270, Glare, 0.7f);
+        layer.Haze(110, 270, Glare, 0.6f);
         return layer;
     }
 
@@ -47,7 +47,7 @@ internal sealed class ForgeBackdrop : Sheet
         var built = new Cyclopean(Stone.Toward(Glare, 0.14f), Melt);
         layer.LavaPlain(Floor - 18, Stone.Toward(Glare, 0.14f), Melt, flooded: 0.05f);
         layer.Stamp(built.Furnace(), 640, Floor - 12);
-        layer.Stamp(built.Anvil(), 300, Floor);
+        layer.Stamp(built.Anvil(), 340, Floor + 26);
         layer.Stamp(built.Sentinel(0.9f), 860, Floor);
         layer.Stamp(built.Sentinel(0.9f), 40, Floor);
         layer.Haze(210, 310, Gloom, 0.75f);
@@ -58,9 +58,9 @@ internal sealed class ForgeBackdrop : Sheet
     {
         var layer = new Panorama();
         var swag = Pen.Draw(260, pen => pen.Chain(new(-220, -100), new(220, -100), 15, Stone, sag: 170));
-        layer.Stamp(swag, 330, 0);
+        layer.Stamp(swag, 330, -14);
         layer.Stamp(swag, 800, -24);
-        foreach (var (x, y) in new[] { (90, 110), (480, 84), (930, 130) })
+        foreach (var (x, y) in new[] { (90, 100), (560, 74), (930, 110) })
         {
             layer.Stamp(Pen.Draw(240, Ladle), x, y);
         }

@@ -66,7 +66,8 @@ internal sealed partial class MuspelheimProps
         pen.Chain(new(-40, -132), new(40, -132), 7, Palette.Stone, sag: 16);
         pen.Part("M-72 -132 L-88 -164 Q-50 -150 0 -158 Q50 -150 88 -164 L72 -132 Z", Rock, Finish.Rough);
         pen.Part("M-17 -164 L0 -172 L17 -164 L15 -140 L0 -122 L-15 -140 Z", Bronze, Finish.Metal);
-        pen.Fill("M-13 -156 L-2 -151 L-10 -147 Z M13 -156 L2 -151 L10 -147 Z M-7 -140 H7 L0 -132 Z", Coals.Light);
+        pen.Fill("M-14 -158 L-1 -152 L-11 -145 Z M14 -158 L1 -152 L11 -145 Z M-8 -133 L0 -142 L8 -133 Z", Palette.Ink);
+        pen.Dots(-10, -153, "000..............000/.00..............00.", Coals.Light);
     }
 
     private static void Furnace(Pen pen, float phase)
@@ -86,13 +87,14 @@ internal sealed partial class MuspelheimProps
         pen.Part(Shape.Box(-18, -132, 36, 8, 2) + Shape.Box(-22, -98, 44, 7, 2), Bronze, Finish.Metal);
         pen.Part("M-29 2 V-30 Q-28 -60 0 -62 Q28 -60 29 -30 V2 Z", Bronze, Finish.Metal);
         pen.Fill("M-22 0 V-30 Q-21 -54 0 -55 Q21 -54 22 -30 V0 Z", Palette.Red.Dark);
-        Flames.Paint(pen, 32, 34, phase, Coals);
+        Flames.Paint(pen, 42, 44, phase, Coals);
         pen.Line("M-14 0 V-50 M-5 0 V-55 M5 0 V-55 M14 0 V-50 M-22 -14 H22", Charcoal.Dark, 3);
     }
 
     private static void Crucible(Pen pen, float phase)
     {
         pen.Part(((Shape)"M-40 2 L-30 -104 H30 L40 2").Stroked(6), Palette.Iron, Finish.Flat);
+        pen.Part("M-46 -112 L-36 -107 H36 L46 -112 L40 -98 H-40 Z M-49 2 l4 -12 h12 l4 12 Z M29 2 l4 -12 h12 l4 12 Z", Bronze);
         using var swung = pen.At(0, -102, 3 * Motion.Wave(phase));
         pen.Chain(Vector2.Zero, new(-18, 42), 5, Palette.Stone);
         pen.Chain(Vector2.Zero, new(18, 42), 5, Palette.Stone);

@@ -3,10 +3,10 @@ namespace Skarnholt.Baker;
 /// <summary>What the fire has left standing in Muspelheim, and what its giants have forged.</summary>
 internal sealed partial class MuspelheimProps : PropSheet
 {
-    private static readonly Ramp Rock = new(0x302a3c, 0x524658, 0x847078);
+    private static readonly Ramp Rock = new(0x2c2434, 0x4a3c4a, 0x7c6064);
     private static readonly Ramp Charcoal = new(0x1e1824, 0x362a34, 0x64505a);
-    private static readonly Ramp Ash = new(0x70626c, 0xa09498, 0xd0c4bc);
-    private static readonly Ramp OldBone = new(0x64545c, 0x9c8c84, 0xc8b8a0);
+    private static readonly Ramp Ash = new(0x5c4848, 0x88746c, 0xb09c88);
+    private static readonly Ramp OldBone = new(0x504048, 0x807068, 0xac9884);
     private static readonly Ramp Coals = new(0x8c2020, 0xd8481c, 0xfca030);
 
     protected override Color32 Haze { get; } = Pigment.Hex(0x503040);
@@ -76,7 +76,7 @@ internal sealed partial class MuspelheimProps : PropSheet
     {
         foreach (var lean in new[] { -42, 38, 0 })
         {
-            pen.Part(Flora.Branches(new(0, 2), lean, 10, 1, seed: 50 + lean), Rock, outlined: false);
+            pen.Part(Flora.Branches(new(0, 2), lean, 13, 1.8f, seed: 50 + lean), Rock);
         }
 
         pen.Dots(-10, -21, "......0............/................0../0................../...........0.......", Coals.Light);

@@ -3,7 +3,7 @@ namespace Skarnholt.Baker;
 /// <summary>Black basalt under a crust of pale ash, iron decks slung with chain, obsidian spikes and lava.</summary>
 internal sealed class MuspelheimTiles : Terrain
 {
-    private static readonly Ramp Ash = Ramp.Of(0x4c4050, 0x80727c, 0xb0a2a4, 0xd8ccc4, 0xf4ecdc);
+    private static readonly Ramp Ash = Ramp.Of(0x483438, 0x6c5654, 0x927c72, 0xb8a28e, 0xe0ccac);
     private static readonly Ramp Deck = Ramp.Of(0x242436, 0x444a60, 0x707c94, 0xa8b4c4, 0xe4e8ec);
     private static readonly Ramp Obsidian = Ramp.Of(0x140c20, 0x281844, 0x583890, 0xb898ec, 0xfff4ff);
     private static readonly Color32[] Lava = Pigment.Hexes(0x8c1c18, 0xc8321c, 0xec581c, 0xf88c20, 0xffc440, 0xfff4b0);
@@ -22,8 +22,8 @@ internal sealed class MuspelheimTiles : Terrain
         }
 
         var drift = Noise.Smooth(pixel.X / 16f, periodX: PeriodX / 16);
-        var trickle = MathF.Pow(Noise.Smooth(pixel.X / 2f, seed: 1, periodX: PeriodX / 2), 4);
-        var crust = 6 + (int)(5 * drift + 7 * trickle) - 2 * pixel.PastEdge;
+        var flake = Noise.Cells(new(pixel.X / 16f, pixel.BelowTop / 9f), seed: 1, periodX: PeriodX / 16);
+        var crust = 9 + (int)(6 * drift) - 2 * pixel.PastEdge;
         if (pixel.BelowTop > crust || pixel.PastEdge > pixel.BelowTop + 1)
         {
             return Columns.At(pixel, shade: pixel.BelowTop < crust + 4 ? 0.6f : 0);
@@ -32,8 +32,8 @@ internal sealed class MuspelheimTiles : Terrain
         var speck = Noise.Hash(pixel.X, pixel.Y, 3);
         return pixel.BelowTop == crust ? Palette.Ink
             : pixel.BelowTop == 0 ? Ash.Shine
-            : speck < 0.012f ? Lava[3]
-            : Ash[(int)(4.1f - 3.2f * pixel.BelowTop / crust + (speck - 0.5f) * 0.7f)];
+            : pixel.BelowTop > 3 && flake.ToEdge < 0.06f ? (drift > 0.55f ? Lava[pixel.BelowTop > 7 ? 3 : 2] : Ash.Deep)
+            : Ash[(int)(3.8f - 3f * pixel.BelowTop / crust + (speck - 0.5f) * 0.8f + flake.Id * 0.5f)];
     }
 
     public override Color32 Wall(GroundPixel pixel) => Masonry.At(pixel with { Depth = pixel.Depth * 0.3f });
@@ -85,7 +85,7 @@ internal sealed class MuspelheimTiles : Terrain
         var sway = 3 * Motion.Wave(y / 32f + phase);
         var clot = Noise.Cells(new((x + sway) / 16, (y + Motion.Wave(x / 32f + phase)) / 8), 3, periodX: 2, periodY: 4);
         var cooling = Math.Min(1, depth / 20);
-        var heat = 0.92f - cooling * (0.3f + Math.Min(clot.ToEdge * 1.3f, 0.34f));
+        var heat = 0.92f - cooling * (0.36f + Math.Min(clot.ToEdge * 1.3f, 0.36f));
         return Pigment.Banded(Lava, heat, x, y, 0.3f);
     }
 
