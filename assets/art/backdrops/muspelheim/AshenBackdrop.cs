@@ -67,6 +67,7 @@ internal sealed class AshenBackdrop : Sheet
         layer.Stamp(near.Stair(16, 17, 12), 690, 330);
         layer.Stamp(near.Sentinel(1), 985, 330);
         new Crags(Stone.Toward(Dust, 0.15f), 7).Fringe(layer, 292, 26);
+        layer.Firelight(Soot[^2]);
         layer.Haze(220, 330, Dusk.Mix(Dust, 0.3f), 0.8f);
         return layer;
     }

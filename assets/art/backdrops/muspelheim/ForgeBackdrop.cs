@@ -12,14 +12,14 @@ internal sealed class ForgeBackdrop : Sheet
 
     public override IEnumerable<Entry> Draw() =>
     [
-        Entry.Still("Sky", Firelight()),
+        Entry.Still("Sky", SmokyAir()),
         Entry.Still("Vaults", Vaults().Finished()),
         Entry.Still("Works", Works().Finished()),
         Entry.Still("Chains", Hangings().Finished()),
         Entry.Still("Piers", Piers().Finished()),
     ];
 
-    private static Drawing Firelight() =>
+    private static Drawing SmokyAir() =>
         new Sky(Pigment.Hexes(0x141424, 0x241c2c, 0x40282e, 0x643830, 0x8c5034), 270, new(400, 220), 0.4f).Finished();
 
     private static Panorama Vaults()
@@ -49,7 +49,8 @@ internal sealed class ForgeBackdrop : Sheet
         layer.Stamp(built.Furnace(), 640, Floor - 12);
         layer.Stamp(built.Anvil(), 340, Floor + 26);
         layer.Stamp(built.Sentinel(0.9f), 860, Floor);
-        layer.Stamp(built.Sentinel(0.9f), 40, Floor);
+        layer.Stamp(built.Sentinel(0.9f), 60, Floor);
+        layer.Firelight(Melt.Dark);
         layer.Haze(210, 310, Gloom, 0.75f);
         return layer;
     }
@@ -65,6 +66,7 @@ internal sealed class ForgeBackdrop : Sheet
             layer.Stamp(Pen.Draw(240, Ladle), x, y);
         }
 
+        layer.Firelight(Melt.Deep);
         return layer;
     }
 

@@ -29,6 +29,13 @@ internal static class LavaFlows
         }
     }
 
+    /// <summary>Catches the right and lower edges of what is painted so far in the light of a fire.</summary>
+    public static void Firelight(this Panorama layer, Color32 light) =>
+        layer.Repaint(Panorama.Top, Panorama.Bottom - 3, (x, y, under) =>
+            under.A == 0 ? under
+            : layer[x + 1, y + 1].A == 0 ? under.Mix(light, 0.6f)
+            : layer[x + 3, y + 3].A == 0 ? under.Mix(light, 0.22f) : under);
+
     /// <summary>Plates of crust with rivers winding among them, cooling to a dull red as they come nearer.</summary>
     public static void LavaPlain(this Panorama layer, int horizon, Ramp crust, Ramp lava, float flooded) =>
         layer.Repaint(horizon, Panorama.Bottom, (x, y, _) =>

@@ -22,6 +22,12 @@ internal sealed record Basalt(Ramp Rock, Color32[] Heat)
             return toAir <= 0 ? default : Palette.Ink;
         }
 
+        // A lit rim, or a black cliff would be lost against a dark backdrop.
+        if (toAir < 2.5f && shade == 0)
+        {
+            return Rock.Shine.Mix(Heat[^2], 0.3f);
+        }
+
         var toSeam = Math.Min(across, width - across);
         var nearestSeam = (across < width / 2 ? column : column + 1) % (Seams.Length - 1);
         var fire = Noise.Smooth(nearestSeam, pixel.Y / 32f, 5, periodY: Terrain.PeriodY / 32);
@@ -33,7 +39,7 @@ internal sealed record Basalt(Ramp Rock, Color32[] Heat)
 
         var face = across < front ? 1 : across < back ? 2 : 3;
         var isPitted = Noise.Hash(pixel.X, pixel.Y / 3, 7) < 0.05f;
-        var tone = face + (down == 1 || across == back || toAir < 2 ? 1 : isPitted ? -1 : 0);
+        var tone = face + (down == 1 || across == back ? 1 : isPitted ? -1 : 0);
         var gloom = MathF.Floor(Maths.Clamp01(pixel.Depth * 0.9f + own * 0.35f + shade) * 5) / 5;
         var warmth = MathF.Floor(heat * 4 - toSeam + 1.2f) / 4;
         return Rock[tone].Mix(Heat[0], gloom * 0.8f).Mix(Heat[^3], Math.Max(0, warmth) * 0.85f);

@@ -65,12 +65,14 @@ internal sealed class MuspelheimTiles : Terrain
     {
         foreach (var shard in new[] { 0, 3, 1, 2 })
         {
-            var height = (shard is 1 or 2 ? 23 : 16) + 6 * Noise.Hash(shard, variant);
+            var height = (shard is 1 or 2 ? 26 : 18) + 5 * Noise.Hash(shard, variant);
             using var planted = pen.At(-9 + shard * 6, 1, (shard - 1.5f) * 7 + 8 * Noise.Hash(shard, variant, 1) - 4);
             pen.Part($"M-3 2 L-4 -7 L0 {-height} L4 -8 L3 2 Z", Obsidian.Far, Finish.Flat);
-            pen.Fill($"M0.5 0 L0 {-height} L4 -8 Z", Obsidian.Light);
-            pen.Line($"M0 {-height} L0.8 {11 - height}", Obsidian.Shine, 1.3f);
-            pen.Fill("M-3 2 L-2.5 -3 L0 -1 L2.5 -4 L3 2 Z", Lava[2]);
+            pen.Fill($"M0.5 0 L0 {-height} L4 -8 Z", Obsidian.Mid);
+            pen.Line($"M0 {-height} L-3.5 -8", Lava[3], 1.2f);
+            pen.Line($"M0 {-height} L3.5 -8", Obsidian.Light, 1.2f);
+            pen.Fill($"M0 {-height - 1} l2 9 h-4 Z", Obsidian.Shine);
+            pen.Fill("M-3 2 L-3 -6 L0 -3 L3 -7 L3 2 Z", Lava[2]);
         }
     }
 
