@@ -1,6 +1,8 @@
 namespace Skarnholt.Baker;
 
-/// <summary>A land ablaze under a smoke-red sky: an eruption, falls of lava, and rivers winding over the plain.</summary>
+/// <summary>
+/// A land ablaze under a smoke-red sky: an eruption, falls of lava, and rivers winding over the plain.
+/// </summary>
 internal sealed class BlazeBackdrop : Sheet
 {
     private const int Horizon = 232;
@@ -76,7 +78,8 @@ internal sealed class BlazeBackdrop : Sheet
         far.Paint(layer, 20, Horizon + 4, 90, 64, plateau: 0.6f);
         near.Paint(layer, 270, Horizon + 14, 128, 116, plateau: 0.6f);
         near.Paint(layer, 810, Horizon + 12, 104, 92, plateau: 0.55f);
-        (int X, float HalfWidth, int Foot)[] falls = [(30, 4, 5), (232, 4, 15), (296, 13, 15), (790, 9, 13), (846, 3, 13)];
+        (int X, float HalfWidth, int Foot)[] falls =
+            [(30, 4, 5), (232, 4, 15), (296, 13, 15), (790, 9, 13), (846, 3, 13)];
         foreach (var (x, halfWidth, foot) in falls)
         {
             layer.LavaFall(x, layer.SkylineAt(x) + 3, Horizon + foot, halfWidth, Lava);

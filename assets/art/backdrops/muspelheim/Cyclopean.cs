@@ -11,7 +11,8 @@ internal sealed record Cyclopean(Ramp Stone, Ramp Fire)
         for (var step = 6; step < steps; step += 3)
         {
             var height = (step - 4) * rise;
-            flight -= $"M{left + step * tread} 1 v{-height} q0 {-rise} {tread} {-rise * 2} q{tread} {rise} {tread} {rise * 2} V1 Z";
+            flight -=
+                $"M{left + step * tread} 1 v{-height} q0 {-rise} {tread} {-rise * 2} q{tread} {rise} {tread} {rise * 2} V1 Z";
         }
 
         Mass(pen, flight, Finish.Flat);
@@ -30,7 +31,8 @@ internal sealed record Cyclopean(Ramp Stone, Ramp Fire)
 
         using var onLanding = pen.At(-left + 24, top);
         pen.Part(Shape.Box(-13, -38, 26, 38), Fire, Finish.Glow);
-        Mass(pen, "M-24 0 L-20 -38 Q-34 -44 -30 -64 Q-24 -47 0 -49 Q24 -47 30 -64 Q34 -44 20 -38 L24 0 H11 V-26 L0 -36 L-11 -26 V0 Z");
+        Mass(pen,
+            "M-24 0 L-20 -38 Q-34 -44 -30 -64 Q-24 -47 0 -49 Q24 -47 30 -64 Q34 -44 20 -38 L24 0 H11 V-26 L0 -36 L-11 -26 V0 Z");
     });
 
     /// <summary>A horned giant in stone, his hands on the pommel of his sword.</summary>
@@ -42,7 +44,8 @@ internal sealed record Cyclopean(Ramp Stone, Ramp Fire)
             Mass(pen, "M-1 0 H46 L36 -150 H-1 Z", Finish.Hair, Stone.Far);
             Mass(pen, "M6 0 H32 L26 -16 L29 -70 H6 Z");
             Mass(pen, "M-1 -58 H33 L25 -100 L32 -156 H-1 Z", Finish.Mail);
-            Mass(pen, Shape.Limb(new(38, -146), new(42, -114), 11, 10) + Shape.Limb(new(42, -114), new(8, -108), 10, 7));
+            Mass(pen,
+                Shape.Limb(new(38, -146), new(42, -114), 11, 10) + Shape.Limb(new(42, -114), new(8, -108), 10, 7));
             Mass(pen, "M18 -160 Q40 -168 46 -162 L58 -172 L54 -140 Q34 -134 18 -160 Z");
             Mass(pen, "M12 -190 Q32 -192 26 -224 Q48 -184 14 -178 Z");
         }
@@ -83,10 +86,12 @@ internal sealed record Cyclopean(Ramp Stone, Ramp Fire)
     {
         pen.Chain(new(-18, -390), new(-18, -208), 14, Stone);
         using var sunken = pen.At(0, 8, -7);
-        Mass(pen, "M-80 0 L-70 -26 Q-20 -50 -40 -84 Q-112 -84 -150 -126 H104 V-104 Q46 -98 36 -70 Q36 -42 74 -26 L84 0 Z", Finish.Metal);
+        Mass(pen,
+            "M-80 0 L-70 -26 Q-20 -50 -40 -84 Q-112 -84 -150 -126 H104 V-104 Q46 -98 36 -70 Q36 -42 74 -26 L84 0 Z", Finish.Metal);
         pen.Crease("M-62 -126 V-110 H104 M-70 -26 H74", 2);
         pen.Part("M-84 -130 L-62 -136 H62 V-126 H-62 Z", Fire, Finish.Glow);
-        Mass(pen, Shape.Limb(new(20, -192), new(150, -226), 6, 5) + Shape.Box(62, -133, 40, 6) + Shape.Box(60, -146, 6, 20));
+        Mass(pen,
+            Shape.Limb(new(20, -192), new(150, -226), 6, 5) + Shape.Box(62, -133, 40, 6) + Shape.Box(60, -146, 6, 20));
         Mass(pen, "M-16 -218 L24 -226 L28 -200 L38 -164 L-10 -156 L-10 -190 Z", Finish.Metal);
         pen.Line("M-9 -157 L37 -165 M4 -206 l6 26 l8 -16 l-11 -3", Fire.Dark, 2);
     });

@@ -1,6 +1,8 @@
 namespace Skarnholt.Baker;
 
-/// <summary>Surt's forge: vaults lost in smoke, a furnace with a face, the great anvil, and chains from the roof.</summary>
+/// <summary>
+/// Surt's forge: vaults lost in smoke, a furnace with a face, the great anvil, and chains from the roof.
+/// </summary>
 internal sealed class ForgeBackdrop : Sheet
 {
     private const int Floor = 280;

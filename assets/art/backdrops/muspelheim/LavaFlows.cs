@@ -23,7 +23,8 @@ internal static class LavaFlows
                 else if (under.A > 0)
                 {
                     var glow = MathF.Pow(Math.Max(0, 1 - outside / GlowReach), 2) * Math.Min(1, 0.3f + fallen * 4);
-                    layer[middle + x, y] = under.Mix(lava.Dark, MathF.Floor(glow * 5 + Pigment.Dither(x, y) * 0.6f) / 9);
+                    layer[middle + x, y] =
+                        under.Mix(lava.Dark, MathF.Floor(glow * 5 + Pigment.Dither(x, y) * 0.6f) / 9);
                 }
             }
         }

@@ -13,7 +13,8 @@ internal sealed partial class MuspelheimProps
             pen.Crease("M0 0 V-132", 9);
             Smoulder(pen, "M-2 -108 v-14 l5 4 l-5 4 l5 6 M0 -86 v-14 m-4 5 l4 -5 l4 5 M3 -78 l-6 6 l6 2 l-6 6");
             pen.Part(Shape.Box(-5, -172, 10, 36), Palette.Leather, Finish.Fur);
-            pen.Part("M-31 -124 Q-30 -141 0 -142 Q30 -141 31 -124 Q20 -133 0 -130 Q-20 -133 -31 -124 Z", Bronze, Finish.Metal);
+            pen.Part("M-31 -124 Q-30 -141 0 -142 Q30 -141 31 -124 Q20 -133 0 -130 Q-20 -133 -31 -124 Z",
+                Bronze, Finish.Metal);
             pen.Part("M-15 -170 Q-16 -180 -7 -180 Q0 -194 7 -180 Q16 -180 15 -170 Z", Bronze, Finish.Metal);
         }
 
@@ -23,7 +24,8 @@ internal sealed partial class MuspelheimProps
     private static void Anvil(Pen pen)
     {
         pen.Part("M-32 2 L-29 -16 H29 L32 2 Z", Rock, Finish.Rough);
-        pen.Part("M-24 -16 Q-6 -28 -16 -38 Q-42 -38 -56 -56 H38 V-46 Q16 -44 12 -34 Q12 -24 25 -16 Z", Palette.Iron, Finish.Metal);
+        pen.Part("M-24 -16 Q-6 -28 -16 -38 Q-42 -38 -56 -56 H38 V-46 Q16 -44 12 -34 Q12 -24 25 -16 Z",
+            Palette.Iron, Finish.Metal);
         pen.Crease("M-22 -56 V-49 H38");
         pen.Part("M-16 -60 H20 L28 -58 L20 -56 H-16 Z", Coals, Finish.Glow);
         pen.Part(Shape.Limb(new(50, -10), new(39, -52), 2, 2), Palette.Wood);
@@ -94,7 +96,8 @@ internal sealed partial class MuspelheimProps
     private static void Crucible(Pen pen, float phase)
     {
         pen.Part(((Shape)"M-40 2 L-30 -104 H30 L40 2").Stroked(6), Palette.Iron, Finish.Flat);
-        pen.Part("M-46 -112 L-36 -107 H36 L46 -112 L40 -98 H-40 Z M-49 2 l4 -12 h12 l4 12 Z M29 2 l4 -12 h12 l4 12 Z", Bronze);
+        pen.Part("M-46 -112 L-36 -107 H36 L46 -112 L40 -98 H-40 Z M-49 2 l4 -12 h12 l4 12 Z M29 2 l4 -12 h12 l4 12 Z",
+            Bronze);
         using var swung = pen.At(0, -102, 3 * Motion.Wave(phase));
         pen.Chain(Vector2.Zero, new(-18, 42), 5, Palette.Stone);
         pen.Chain(Vector2.Zero, new(18, 42), 5, Palette.Stone);

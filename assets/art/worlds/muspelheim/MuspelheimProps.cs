@@ -79,7 +79,8 @@ internal sealed partial class MuspelheimProps : PropSheet
             pen.Part(Flora.Branches(new(0, 2), lean, 13, 1.8f, seed: 50 + lean), Rock);
         }
 
-        pen.Dots(-10, -21, "......0............/................0../0................../...........0.......", Coals.Light);
+        pen.Dots(-10, -21, "......0............/................0../0................../...........0.......",
+            Coals.Light);
     }
 
     private static void FireLilies(Pen pen)
@@ -115,7 +116,8 @@ internal sealed partial class MuspelheimProps : PropSheet
 
         pen.Part("M-24 2 L-26 -18 L-38 -27 L-35 -42 Q-42 -82 0 -82 Q42 -82 35 -42 L38 -27 L26 -18 L24 2 Z", OldBone);
         pen.Crease("M8 -82 L3 -70 L10 -63 L5 -56 M-32 -54 L-5 -44 M32 -54 L5 -44 M-32 -26 L-18 -21 M32 -26 L18 -21", 2);
-        pen.Fill("M-30 -48 L-6 -40 L-11 -29 L-27 -32 Z M30 -48 L6 -40 L11 -29 L27 -32 Z M0 -33 L6 -19 H-6 Z", Palette.Ink);
+        pen.Fill("M-30 -48 L-6 -40 L-11 -29 L-27 -32 Z M30 -48 L6 -40 L11 -29 L27 -32 Z M0 -33 L6 -19 H-6 Z",
+            Palette.Ink);
         pen.Part(Shape.Disc(-18, -36, 3) + Shape.Disc(18, -36, 3), Coals, Finish.Glow);
         for (var x = -22; x < 20; x += 7)
         {
