@@ -10,9 +10,8 @@ internal sealed record Cyclopean(Ramp Stone, Ramp Fire)
         Shape flight = $"M{left} 0 {string.Concat(Enumerable.Repeat($"v{-rise} h{tread} ", steps))} h52 l14 {-top} Z";
         for (var step = 6; step < steps; step += 3)
         {
-            var height = (step - 4) * rise;
-            flight -=
-                $"M{left + step * tread} 1 v{-height} q0 {-rise} {tread} {-rise * 2} q{tread} {rise} {tread} {rise * 2} V1 Z";
+            var (x, height) = (left + step * tread, (step - 4) * rise);
+            flight -= $"M{x} 1 v{-height} q0 {-rise} {tread} {-rise * 2} q{tread} {rise} {tread} {rise * 2} V1 Z";
         }
 
         Mass(pen, flight, Finish.Flat);
@@ -31,8 +30,8 @@ internal sealed record Cyclopean(Ramp Stone, Ramp Fire)
 
         using var onLanding = pen.At(-left + 24, top);
         pen.Part(Shape.Box(-13, -38, 26, 38), Fire, Finish.Glow);
-        Mass(pen,
-            "M-24 0 L-20 -38 Q-34 -44 -30 -64 Q-24 -47 0 -49 Q24 -47 30 -64 Q34 -44 20 -38 L24 0 H11 V-26 L0 -36 L-11 -26 V0 Z");
+        Mass(pen, "M-24 0 L-20 -38 Q-34 -44 -30 -64 Q-24 -47 0 -49 Q24 -47 30 -64 Q34 -44 20 -38 "
+            + "L24 0 H11 V-26 L0 -36 L-11 -26 V0 Z");
     });
 
     /// <summary>A horned giant in stone, his hands on the pommel of his sword.</summary>
@@ -86,8 +85,8 @@ internal sealed record Cyclopean(Ramp Stone, Ramp Fire)
     {
         pen.Chain(new(-18, -390), new(-18, -208), 14, Stone);
         using var sunken = pen.At(0, 8, -7);
-        Mass(pen,
-            "M-80 0 L-70 -26 Q-20 -50 -40 -84 Q-112 -84 -150 -126 H104 V-104 Q46 -98 36 -70 Q36 -42 74 -26 L84 0 Z", Finish.Metal);
+        Mass(pen, "M-80 0 L-70 -26 Q-20 -50 -40 -84 Q-112 -84 -150 -126 H104 V-104 "
+            + "Q46 -98 36 -70 Q36 -42 74 -26 L84 0 Z", Finish.Metal);
         pen.Crease("M-62 -126 V-110 H104 M-70 -26 H74", 2);
         pen.Part("M-84 -130 L-62 -136 H62 V-126 H-62 Z", Fire, Finish.Glow);
         Mass(pen,

@@ -38,6 +38,7 @@ internal sealed record Volcanoes(Ramp Rock, Ramp Lava)
             heat = left > 0 ? Math.Max(heat, 0.55f + left * 0.6f - Math.Abs(around - course) * reach * 0.2f) : heat;
         }
 
-        return heat > 0.6f ? Lava[(int)((heat - 0.5f) * 7)] : rock.Mix(Lava.Deep, MathF.Ceiling(Math.Max(0, heat) * 5) / 4);
+        return heat > 0.6f ? Lava[(int)((heat - 0.5f) * 7)]
+            : rock.Mix(Lava.Deep, MathF.Ceiling(Math.Max(0, heat) * 5) / 4);
     }
 }
