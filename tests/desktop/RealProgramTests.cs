@@ -2,28 +2,26 @@ namespace Skarnholt.Desktop.Tests;
 
 public sealed class RealProgramTests : IDisposable
 {
-    /// <summary>Behind the list of levels.</summary>
-    private static readonly Color32 Night = new(0x1a, 0x12, 0x20);
-
     private readonly string data = Directory.CreateTempSubdirectory("skarnholt-data").FullName;
 
     public void Dispose() => Directory.Delete(data, recursive: true);
 
     [Theory]
     [InlineData("key --delay 0 Return", "TERM")]
-    [InlineData("mousemove 640 333 mousedown 1 mouseup 1", "HUP")]
-    public void ATapShorterThanAFrameStartsALevelAndASignalSavesTheGame(string tap, string signal)
+    [InlineData("mousemove 822 345 mousedown 1 mouseup 1", "HUP")]
+    public void ATapShorterThanAFramePressesPlayAndASignalSavesTheGame(string tap, string signal)
     {
         using var display = new VirtualDisplay();
         using var game = new RunningGame(display.Name, data);
-        game.WaitUntil("the list of levels shows", () => display.Look()[0, 0] == Night);
+        game.WaitUntil("the title shows", () => ColoursAlongLeftEdge(display.Look()) > 10);
+        Assert.False(ShowsFirstChapter(display.Look()));
 
         display.Send(tap);
-        game.WaitUntil("the landscape shows", () => ColoursAlongLeftEdge(display.Look()) > 10);
+        game.WaitUntil("the chapters show", () => ShowsFirstChapter(display.Look()));
         game.Signal(signal);
 
         Assert.Equal(0, game.WaitForExit().ExitCode);
-        Assert.Matches("\"lastHammer\": ?0", File.ReadAllText(Path.Combine(data, "preferences.json")));
+        Assert.Matches("\"UnlockedLevels\": ?1", File.ReadAllText(Path.Combine(data, "preferences.json")));
     }
 
     [Fact]
@@ -52,6 +50,9 @@ public sealed class RealProgramTests : IDisposable
             AssertRefused(new RunningGame("", data), "already running");
         }
     }
+
+    /// <summary>The foot of its tile is bare parchment, where the title has dark rock.</summary>
+    private static bool ShowsFirstChapter(Picture picture) => picture[390, 588] is { R: > 200, G: > 170 };
 
     private static int ColoursAlongLeftEdge(Picture picture) =>
         Enumerable.Range(0, picture.Height).Select(y => picture[0, y]).Distinct().Count();
