@@ -51,7 +51,7 @@ public sealed class RealProgramTests : IDisposable
         }
     }
 
-    /// <summary>The foot of its tile is bare parchment, where the title has dark rock.</summary>
+    /// <summary>The foot of its tile is bare parchment, where the title is dark.</summary>
     private static bool ShowsFirstChapter(Picture picture) => picture[390, 588] is { R: > 200, G: > 170 };
 
     private static int ColoursAlongLeftEdge(Picture picture) =>

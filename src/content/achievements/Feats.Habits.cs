@@ -8,26 +8,26 @@ public static partial class Feats
     private static Achievement[] Habits() =>
     [
         Feat("meads", Small, Goal.Lifetime(Counted.Mead, 25))
-            .Named("the bottomless horn", "drink mead 25 times", Art.Emblems.Horn),
+            .Named("The Bottomless Horn", "Drink mead 25 times", Art.Emblems.Horn),
         Feat("jumps", Small, Goal.Lifetime(Counted.Jump, 500))
-            .Named("goat legs", "jump 500 times", Art.Emblems.Goat),
+            .Named("Goat Legs", "Jump 500 times", Art.Emblems.Goat),
         Feat("doubleJumps", Medium, Goal.Lifetime(Counted.DoubleJump, 250))
-            .Named("freyja's feathers", "jump 250 times in mid-air", Art.Emblems.Wing),
+            .Named("Freyja's Feathers", "Jump 250 times in mid-air", Art.Emblems.Wing),
         Feat("throws", Medium, Goal.Lifetime(Counted.Throw, 1000))
-            .Named("it always comes back", "throw the hammer 1000 times", Art.Emblems.Hammer),
+            .Named("It Always Comes Back", "Throw the hammer 1000 times", Art.Emblems.Hammer),
         Feat("thunders", Small, Goal.Lifetime(Counted.Thunder, 25))
-            .Named("thor's apprentice", "use lightning or the rush 25 times", Art.Emblems.Bolt),
+            .Named("Thor's Apprentice", "Use lightning or the rush 25 times", Art.Emblems.Bolt),
         Feat("lightningKills", Medium, Goal.Lifetime(Counted.LightningKills, 100))
-            .Named("a stormy temper", "slay 100 foes with lightning", Art.Emblems.Cloud),
+            .Named("A Stormy Temper", "Slay 100 foes with lightning", Art.Emblems.Cloud),
         Feat("runestones", Small, Goal.Lifetime(Counted.Checkpoint, 20))
-            .Named("well read", "wake 20 runestones", Art.Emblems.Runestone),
+            .Named("Well Read", "Wake 20 runestones", Art.Emblems.Runestone),
         Feat("turns", Small, Goal.Lifetime(Counted.TurnAround, 200))
-            .Named("which way is north?", "turn around 200 times", Art.Emblems.Compass),
+            .Named("Which Way is North?", "Turn around 200 times", Art.Emblems.Compass),
         Feat("distance", Medium, Goal.Lifetime(Counted.distance, 100))
-            .Named("far-farer", "run 100 furlongs", Art.Emblems.Boot),
+            .Named("Far-farer", "Run 100 furlongs", Art.Emblems.Boot),
         Feat("deaths", Small, Goal.Lifetime(Counted.PlayerDeaths, 15))
-            .Named("hel knows your name", "die 15 times", Art.Emblems.Skull),
+            .Named("Hel Knows Your Name", "Die 15 times", Art.Emblems.Skull),
         Feat("revivals", Medium, Goal.Lifetime(Counted.Revive, 40))
-            .Named("idun's best customer", "return from the dead 40 times", Art.Emblems.Apple),
+            .Named("Idun's Best Customer", "Return from the dead 40 times", Art.Emblems.Apple),
     ];
 }

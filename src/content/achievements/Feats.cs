@@ -14,15 +14,15 @@ public static partial class Feats
 
         // The manager works out how many the others are.
         var everything = Feat("all", Large, Goal.Earn(int.MaxValue))
-            .Named("the allfather nods", "earn every other achievement", Art.Emblems.Eye);
+            .Named("The Allfather Nods", "Earn every other achievement", Art.Emblems.Eye);
         Achievement[] all =
         [
             .. Slaughter(), .. hunts,
             Feat("hunts", Large, Goal.Collect(hunts))
-                .Named("ull's trophy wall", "earn the six hunts from boar to draugr", Art.Emblems.Antlers),
+                .Named("Ull's Trophy Wall", "Earn the six hunts from boar to draugr", Art.Emblems.Antlers),
             .. Habits(), .. Exploits(),
             Feat("saga", Large, Goal.Earn(25))
-                .Named("a saga in the making", "earn 25 achievements", Art.Emblems.Scroll),
+                .Named("A Saga in the Making", "Earn 25 achievements", Art.Emblems.Scroll),
             everything, .. Stars.Make(),
         ];
 

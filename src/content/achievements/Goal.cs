@@ -67,7 +67,7 @@ internal static class Goal
     };
 
     /// <summary>
-    /// The banner prints both texts, so they keep to its letters (a-z, 0-9, space and - ' ? # : ;) and to 22 and 40
+    /// The banner prints both texts, so they keep to its letters (A-Z, 0-9, space and - ' ? # :) and to 22 and 40
     /// of them.
     /// </summary>
     public static Achievement Named(this Achievement goal, string name, string description, Sprite emblem) =>

@@ -10,28 +10,28 @@ internal static partial class Stars
         // The Frozen Well
         .. OfLevel(7,
             Goal.SlayEvery(Foe.IceTroll)
-                .Named("all's well", "slay every ice troll at the well", Art.Emblems.Well),
+                .Named("All's Well", "Slay every ice troll at the well", Art.Emblems.Well),
             Goal.Score(750)
-                .Named("cold hard cash", "score 750 at the well", Art.Emblems.Gem),
+                .Named("Cold Hard Cash", "Score 750 at the well", Art.Emblems.Gem),
             Goal.LightningKills(4)
-                .Named("sudden thaw", "slay 4 at the well with lightning", Art.Emblems.Snowflake)),
+                .Named("Sudden Thaw", "Slay 4 at the well with lightning", Art.Emblems.Snowflake)),
 
         // The Giants' Ladder
         .. OfLevel(8,
             Goal.SlayEvery(Foe.IceGiant)
-                .Named("the harder they fall", "slay every ice giant on the ladder", Art.Emblems.Mountain),
+                .Named("The Harder They Fall", "Slay every ice giant on the ladder", Art.Emblems.Mountain),
             Goal.FasterThan(100)
-                .Named("rung out", "climb the ladder in under 100 seconds", Art.Emblems.Ladder),
+                .Named("Rung Out", "Climb the ladder in under 100 seconds", Art.Emblems.Ladder),
             Goal.NoDeath()
-                .Named("don't look down", "climb the ladder without dying", Art.Emblems.Icicles)),
+                .Named("Don't Look Down", "Climb the ladder without dying", Art.Emblems.Icicles)),
 
         // The Gnawed Root
         .. OfLevel(9,
             Goal.HealthAtFallOf(BossType.Nidhogg, 50)
-                .Named("root canal", "fell nidhogg with 50 health left", Art.Emblems.Serpent),
+                .Named("Root Canal", "Fell Nidhogg with 50 health left", Art.Emblems.Serpent),
             Goal.NoMead()
-                .Named("sober as a squirrel", "save the root without drinking mead", Art.Emblems.Acorn),
+                .Named("Sober As a Squirrel", "Save the root without drinking mead", Art.Emblems.Acorn),
             Goal.Score(800)
-                .Named("the wyrm's savings", "score 800 under the root", Art.Emblems.Ring)),
+                .Named("The Wyrm's Savings", "Score 800 under the root", Art.Emblems.Ring)),
     ];
 }

@@ -19,8 +19,8 @@ public sealed class FeatTests : EngineTest
         Assert.Distinct(all.Select(each => each.emblem));
         Assert.All(all, each =>
         {
-            Assert.Matches("^[-a-z0-9 '?#:;]{1,22}$", each.NAME);
-            Assert.Matches("^[-a-z0-9 '?#:;]{1,40}$", each.description);
+            Assert.Matches("^[-A-Za-z0-9 '?#:]{1,22}$", each.NAME);
+            Assert.Matches("^[-A-Za-z0-9 '?#:]{1,40}$", each.description);
             Assert.Equal(new Vector2(EmblemLook.Size), each.emblem!.Region.Size);
             if (Regex.Match(each.description, @"\d+") is { Success: true } promised)
             {
