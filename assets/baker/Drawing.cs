@@ -8,6 +8,18 @@ internal sealed record Drawing(Raster Raster, Vector2 Pivot, int Border = 0)
     public static Drawing Centered(Raster raster, int border = 0) =>
         new(raster, new Vector2(raster.Width / 2, raster.Height / 2), border);
 
+    /// <summary>With a line of light round it, which parts it from a backdrop of its own tone.</summary>
+    public Drawing Rimmed(Color32 light)
+    {
+        bool Touches(int x, int y) =>
+            Raster.IsPainted(x - 1, y) || Raster.IsPainted(x + 1, y)
+            || Raster.IsPainted(x, y - 1) || Raster.IsPainted(x, y + 1);
+
+        var lit = new Raster(
+            Raster.Width, Raster.Height, (x, y) => !Raster.IsPainted(x, y) && Touches(x, y) ? light : Raster[x, y]);
+        return (this with { Raster = lit }).Trimmed();
+    }
+
     /// <summary>Without its empty margins, but for one clear pixel in which the edge can be smoothed.</summary>
     public Drawing Trimmed()
     {

@@ -3,6 +3,9 @@ namespace Skarnholt.Baker;
 /// <summary>A character that can be painted in any pose. It faces right, with its pivot on the ground under it.</summary>
 internal abstract class Puppet<TPose> : Sheet
 {
+    /// <summary>How far a fallen body may settle into the grass or the snow, in pixels.</summary>
+    private const int Sink = 2;
+
     /// <summary>How far from the pivot any pose may paint, in pixels.</summary>
     protected virtual int Reach => 96;
 
@@ -25,7 +28,7 @@ internal abstract class Puppet<TPose> : Sheet
         Clip("Attack", moves.Attack.FramesPerSecond, moves.Attack.Poses),
         Clip("Hurt", moves.Hurt.FramesPerSecond, moves.Hurt.Poses),
         Clip("Fear", moves.Fear.FramesPerSecond, moves.Fear.Poses),
-        Clip("Death", moves.Death.FramesPerSecond, moves.Death.Poses),
+        Entry.Clip("Death", moves.Death.FramesPerSecond, moves.Death.Poses.Select(Frame).Select(AboveGround)),
         Parts(moves.Hurt.Poses.First()),
     ];
 
@@ -39,10 +42,18 @@ internal abstract class Puppet<TPose> : Sheet
             pieces = pen.Pieces;
         });
 
-        return Entry.List("Parts", pieces.Select(piece => Pen.Draw(Reach, pen =>
+        var parts = pieces.Select(piece => Pen.Draw(Reach, pen =>
         {
             pen.OnlyPiece = piece;
             Paint(pen, pose);
-        })));
+        }));
+        return Entry.List("Parts", parts.Where(part => part.Raster.Pixels.Any(pixel => pixel.A > 0)));
+    }
+
+    /// <summary>The falls are shared by bodies of every girth, so each frame is lifted until it rests on the ground.</summary>
+    private static Drawing AboveGround(Drawing frame)
+    {
+        var lowest = frame.Raster.Height - 1;
+        return frame with { Pivot = frame.Pivot with { Y = Math.Max(frame.Pivot.Y, lowest - Sink) } };
     }
 }

@@ -42,7 +42,8 @@ internal sealed class Cavalry : QuadrupedEnemy
     protected override void Head(Pen pen, QuadrupedPose pose)
     {
         var toss = 1.5f * Motion.Wave(pose.Flutter);
-        pen.Part($"M11 -25 L1 {-27 + toss} L3 -23 L-6 {-21 - toss} L-2 -18 L-11 {-14 + toss} L-7 -11 L-12 -5 H0 Z", Mane);
+        var locks = $"L1 {-27 + toss} L3 -23 L-6 {-21 - toss} L-2 -18 L-11 {-14 + toss}";
+        pen.Part($"M11 -25 {locks} L-7 -11 L-12 -5 H0 Z", Mane);
         pen.Part("M-8 0 Q-4 -20 9 -24 L15 -15 Q8 -8 7 7 Z", Coat);
         using (pen.At(10, -21, 36))
         {
@@ -81,7 +82,7 @@ internal sealed class Cavalry : QuadrupedEnemy
         Shape Blown(Shape shape) => shape.Warped(point => point + Math.Max(point.Y, 0) / 14
             * new Vector2(-pose.Tail / 28, 1.6f * Motion.Wave(pose.Flutter + point.X / 30)));
 
-        pen.Part(Blown($"M-25 -2 Q-24 -12 -12 -11 Q0 -8 10 -11 Q16 -3 24 -2 {Hem} Z"), Livery.Field);
+        pen.Part(Blown($"M-25 -2 Q-24 -12 -12 -11 Q0 -8 10 -11 Q16 -3 24 -2 {Hem} Z"), Livery.Field, Finish.Flat);
         pen.Crease(Blown(((Shape)"M-20 5 V13 M-10 5 V12 M9 5 V12 M18 6 V13").Stroked(0.2f)));
         pen.Inlay(Blown(Shape.Box(-28, 10, 54, 8) + ((Shape)"M10 -10 Q16 -2 24 -1").Stroked(3)), Palette.Gold);
         Livery.Crown(pen, -20, -4);
@@ -104,7 +105,7 @@ internal sealed class Cavalry : QuadrupedEnemy
         return gallop with
         {
             Body = gallop.Body * 0.6f + new Vector2(0, 0.06f), Pitch = gallop.Pitch * 0.6f, Arch = 0,
-            Nod = gallop.Nod + 8,
+            Nod = gallop.Nod - 14,
             NearFore = Short(gallop.NearFore), FarFore = Short(gallop.FarFore),
             NearHind = Short(gallop.NearHind), FarHind = Short(gallop.FarHind),
         };
@@ -115,8 +116,8 @@ internal sealed class Cavalry : QuadrupedEnemy
     {
         var stride = Charge(0.5f + frame / 8f);
         return frame < 2
-            ? stride with { Pitch = -10, Nod = -12, Jaw = 40 }
-            : stride with { Body = stride.Body + new Vector2(0.12f, 0), Nod = 26, Jaw = 44, Mood = Mood.Roaring };
+            ? stride with { Pitch = -10, Nod = -22, Jaw = 40 }
+            : stride with { Body = stride.Body + new Vector2(0.12f, 0), Nod = -6, Jaw = 44, Mood = Mood.Roaring };
     });
 
     private static QuadrupedPose Rear(float phase) => new()

@@ -1,15 +1,26 @@
 namespace Skarnholt.Baker;
 
-/// <summary>A hooded crow. Its ash-grey body shows against trees, and its black wings against the sky.</summary>
+/// <summary>A big hooded crow: black against the sky, and edged with light so that it shows against trees.</summary>
 internal sealed class Crow : WingedEnemy
 {
-    private static readonly Ramp Plume = new(0x282440, 0x444468, 0xa4acdc);
-    private static readonly Ramp Sheen = new(0x3c3c64, 0x646498, 0xd8dcf4);
-    private static readonly Ramp Horn = new(0x7c6454, 0xc8ac78, 0xf4e4b0);
+    private const float Bulk = 1.2f;
+
+    private static readonly Ramp Plume = new(0x14101e, 0x28243c, 0x5c6098);
+    private static readonly Ramp Sheen = new(0x201c38, 0x383860, 0x8c94d0);
+    private static readonly Ramp Horn = new(0xb86c1c, 0xf8b830, 0xffec90);
     private static readonly Ramp Ash = new(0x747090, 0xb8b4c4, 0xece8e8);
 
     protected override Measures Size { get; } = new(
         Height: 16, Neck: new(8, -2), Shoulder: new(1, -2), Hip: new(-2, 3), Tail: new(-8, 0), Wrist: 9);
+
+    public override Drawing Frame(WingedPose pose) => base.Frame(pose).Rimmed(Ash.Shine.Faded(0.6f));
+
+    protected override void Paint(Pen pen, WingedPose pose)
+    {
+        using var lowered = pen.At(0, Size.Height * (Bulk - 1));
+        using var grown = pen.Scaled(Bulk, Bulk);
+        base.Paint(pen, pose);
+    }
 
     protected override void Body(Pen pen)
     {

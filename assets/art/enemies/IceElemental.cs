@@ -12,7 +12,7 @@ internal sealed class IceElemental : Puppet<IceElemental.Whirl>
     private static readonly Color32 Glare = Pigment.Hex(0xff60d8);
 
     /// <summary>The funnel under the core, from its tip upward.</summary>
-    private static readonly (float Drop, float Radius, float Length)[] Rings = [(27, 4, 7), (20, 9, 9), (12, 16, 12)];
+    private static readonly (float Drop, float Radius, float Length)[] Rings = [(27, 5, 9), (20, 11, 12), (12, 19, 15)];
 
     public override string Contract => "IEnemyArt";
 
@@ -34,8 +34,7 @@ internal sealed class IceElemental : Puppet<IceElemental.Whirl>
         using var middle = pen.At(pose.Lean * 0.25f, -height, pose.Lean);
         if (pose.Fallen == 0)
         {
-            using var marked = pen.Piece("Core");
-            pen.Fill(Shape.Disc(0, 0, 19 * pose.Spread), Glare.Faded(0.22f));
+            Gusts(pen, pose);
             pen.Part($"M-11 4 Q-8 18 {2 * Motion.Wave(pose.Turn)} 30 Q6 16 11 4 Z", Core, Finish.Hair);
         }
 
@@ -45,10 +44,22 @@ internal sealed class IceElemental : Puppet<IceElemental.Whirl>
         Funnel(pen, pose, inFront: true);
     }
 
+    /// <summary>Streaks of cold light that chase each other round it.</summary>
+    private static void Gusts(Pen pen, Whirl pose)
+    {
+        for (var i = 0; i < 2; i++)
+        {
+            var from = 180 * (i + pose.Turn);
+            Smear.Arc(pen, 21 * pose.Spread, from, from + 140, width: 6, Glare);
+        }
+    }
+
     private static void Heart(Pen pen, Whirl pose)
     {
         using var marked = pen.Piece("Core");
-        pen.Part("M-11 -4 L-5 -11 H5 L12 -5 L11 5 L3 12 L-7 9 Z", Core, Finish.Rough);
+        pen.Part("M-11 -4 L-5 -11 H5 L12 -5 L11 5 L3 12 L-7 9 Z", Core, Finish.Flat);
+        pen.Inlay("M-12 -4 L-4 -3 L-3 6 L3 13 H-12 Z", Core.Far);
+        pen.Gleam("M-5 -10 L-3 -6 H8 M-3 -6 L-10 -4", 1.2f);
         if (pose.Mood == Mood.Dead)
         {
             pen.Line("M0 -10 L3 -3 L-1 2 L2 10", Palette.Ink);
@@ -82,7 +93,6 @@ internal sealed class IceElemental : Puppet<IceElemental.Whirl>
     private static void Funnel(Pen pen, Whirl pose, bool inFront)
     {
         const int Shards = 3;
-        using var marked = pen.Piece("Core");
         foreach (var (drop, radius, length) in Rings)
         {
             for (var i = 0; i < Shards; i++)

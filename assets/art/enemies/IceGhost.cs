@@ -1,9 +1,10 @@
 namespace Skarnholt.Baker;
 
-/// <summary>One who froze to death: a skull crowned with icicles, over bare ribs and a shroud in ribbons.</summary>
+/// <summary>One who froze to death: a skull crowned with icicles, over bare ribs and a rose-lined shroud in ribbons.</summary>
 internal sealed class IceGhost : FloatingEnemy
 {
-    private static readonly Ramp Linen = new(0x4c88c0, 0x9ce0ec, 0xe8fcfc);
+    private static readonly Ramp Linen = new(0x9088c8, 0xe4e4f8, 0xffffff);
+    private static readonly Ramp Lining = new(0x681858, 0xb83080, 0xf068a8);
     private static readonly Ramp Frost = new(0x90b4d8, 0xe0f4fc, 0xffffff);
     private static readonly Color32 Hollow = Pigment.Hex(0x141840);
     private static readonly Color32 Glare = Pigment.Hex(0xff58a0);
@@ -11,11 +12,16 @@ internal sealed class IceGhost : FloatingEnemy
     protected override Measures Size { get; } = new(
         Height: 29, Neck: new(2, -6), NearShoulder: new(-4, -3), FarShoulder: new(4, -3), UpperArm: 7, Forearm: 8);
 
+    protected override (float Top, float Bottom) Opacity => (1, 0.85f);
+
+    public override Drawing Frame(FloatingPose pose) =>
+        pose.Gone > 0 ? base.Frame(pose) : base.Frame(pose).Rimmed(Glare.Faded(0.55f));
+
     protected override void Shroud(Pen pen, FloatingPose pose)
     {
-        Tatter(pen, pose, new(-4, -4), length: 26, width: 3.5f, flare: 22, Linen.Far);
-        Tatter(pen, pose, new(4, 2), length: 19, width: 3.2f, flare: -16, Linen.Far);
-        Tatter(pen, pose, new(-3, 0), length: 24, width: 4, flare: 6, Linen);
+        Tatter(pen, pose, new(-4, -4), length: 33, width: 5, flare: 26, Lining);
+        Tatter(pen, pose, new(4, 2), length: 24, width: 4.4f, flare: -22, Lining);
+        Tatter(pen, pose, new(-3, 0), length: 28, width: 4.8f, flare: 6, Linen);
         Tatter(pen, pose, new(1, 1), length: 28, width: 4.6f, flare: -8, Linen);
     }
 
@@ -30,8 +36,8 @@ internal sealed class IceGhost : FloatingEnemy
     {
         using (pen.At(-3, -7, -pose.Lean - pose.Nod))
         {
-            var veil = Motion.Trail(15, 60, 30 + pose.Wind, pose.Flutter + 0.3f, 35);
-            pen.Part(Shape.Ribbon(veil, t => 4 * (1 - t)), Linen);
+            var veil = Motion.Trail(21, 60, 30 + pose.Wind, pose.Flutter + 0.3f, 35);
+            pen.Part(Shape.Ribbon(veil, t => 5 * (1 - t)), Lining);
         }
 
         pen.Part("M-5 -9 L-8 -17 L-3 -13 L-2 -20 L1 -13.5 L4 -19 L5 -13 L8.5 -16 L7 -8 Z", Palette.Rune, Finish.Flat);
@@ -51,7 +57,7 @@ internal sealed class IceGhost : FloatingEnemy
         using (pen.At(0, 3, upright))
         {
             var rag = Motion.Trail(11, pose.Wind * 0.4f, pose.Wind, pose.Flutter + 0.5f, 30);
-            pen.Part(Shape.Ribbon(rag, t => 2.8f * (1 - t)), Linen, Finish.Flat);
+            pen.Part(Shape.Ribbon(rag, t => 2.8f * (1 - t)), Lining, Finish.Flat);
         }
 
         pen.Part("M-2.2 -1 H2.2 L3 6 H-3 Z", Linen);

@@ -8,7 +8,7 @@ internal sealed class IceGiant : BipedEnemy
     private static readonly Ramp Pelt = new(0x4c1c28, 0x94402c, 0xd07c40);
     private static readonly Ramp Glacier = new(0x2088b8, 0x60e0e8, 0xd8fff8);
 
-    protected override int Reach => 176;
+    protected override int Reach => 200;
 
     protected override Measures Size { get; } = new(
         Thigh: 21, Shin: 20, Ankle: 6, HipWidth: 15, UpperArm: 21, Forearm: 19,
@@ -16,13 +16,13 @@ internal sealed class IceGiant : BipedEnemy
 
     protected override Repertoire<BipedPose> Moves => new(
         Idle: new(6, 5, phase => Shouldered(BipedMoves.Stand(phase))),
-        Move: new(10, 7, phase => Shouldered(BipedMoves.Walk(phase))),
+        Move: new(10, 6, phase => Shouldered(BipedMoves.Walk(phase))),
         Attack: new(10, Smash()),
         Hurt: new(14, new float[] { -8, -13, -4, 3 }.Select(lean => Shouldered(
             new() { Hip = new(lean / 90, 0.1f), Lean = lean, Nod = lean, Mood = Mood.Pained }))),
         Fear: base.Moves.Fear.Each(pose => Shouldered(pose) with { FarArm = new(95, 85) }),
         Death: base.Moves.Death.Each(pose => (pose with { Hip = pose.Hip with { Y = pose.Hip.Y * 0.9f } })
-            .Pointing(near: 25 - pose.Roll * 0.6f)) with { FramesPerSecond = 8 });
+            .Pointing(near: -60 + pose.Roll * 0.2f)) with { FramesPerSecond = 8 });
 
     protected override void Back(Pen pen, BipedPose pose)
     {
@@ -62,8 +62,8 @@ internal sealed class IceGiant : BipedEnemy
         pen.Fill(Shape.Box(4, -1, 8, gape + 1, 1), Palette.Red.Deep);
         pen.Part("M8 -5 Q0 -5 -2 7 L3 1 L8 -1 L13 1 L16 6 Q17 -5 8 -5 Z", Beard, Finish.Flat);
         pen.Part("M8 -12 L14.5 -5 L12 -3.5 L7 -4.5 Z", Flesh, Finish.Flat);
-        pen.Fill(Shape.Box(0, -12, 8, 4), Flesh.Deep);
-        BeastFace.Eye(pen, 3, -11.5f, pose.Mood, BeastFace.Amber);
+        BeastFace.Eye(pen, 3, -10.5f, pose.Mood, BeastFace.Amber);
+        using var brow = pen.At(0, -2);
         pen.Part("M-9 -12 Q-9 -26 2 -27 Q12 -25 12 -12 L8 -11.5 L0 -14 Z", Palette.Iron, Finish.Metal);
         pen.Inlay(Shape.Box(-10, -17, 24, 6) + Shape.Box(4, -28, 3, 12), Palette.Gold);
         pen.Part("M-3 -15 Q-24 -15 -16 -37 Q-16 -23 -3 -22 Z", Palette.Bone);
@@ -93,7 +93,8 @@ internal sealed class IceGiant : BipedEnemy
         using var marked = pen.Piece("Maul");
         pen.Part(Shape.Box(-2.5f, -40, 5, 58, 2), Palette.Wood, Finish.Hair);
         using var head = pen.At(0, -47);
-        pen.Part("M-18 -9 L-9 -12 L-5 -20 L0 -13 L6 -17 L9 -12 L20 -13 L22 1 L19 13 L-15 11 L-25 2 Z", Glacier, Finish.Flat);
+        const string Peaks = "M-18 -9 L-9 -12 L-5 -20 L0 -13 L6 -17 L9 -12 L20 -13";
+        pen.Part(Peaks + " L22 1 L19 13 L-15 11 L-25 2 Z", Glacier, Finish.Flat);
         pen.Inlay("M-26 2 L-12 0 L-4 5 L12 2 L23 5 V15 H-26 Z", Glacier.Far);
         pen.Gleam("M-16 -7 L-12 0 M-5 -17 L-6 -5 M14 -11 L12 2 L16 10", 1.5f);
         pen.Inlay(((Shape)"M-6 -12 L6 13 M6 -12 L-6 13").Stroked(3), Pelt);
@@ -128,7 +129,7 @@ internal sealed class IceGiant : BipedEnemy
             (braced with { Lean = 10, NearArm = new(165, 10) }).Pointing(near: 12),
             (down with { IsSmeared = true }).Pointing(near: 98),
             (down with { Hip = new(0.1f, 0.36f) }).Pointing(near: 98),
-            (braced with { Lean = 14, NearArm = new(20, 65), Mood = Mood.Grim }).Pointing(near: 35),
+            (braced with { Lean = 14, NearArm = new(20, 65), Mood = Mood.Grim }).Pointing(near: 68),
         ];
     }
 }

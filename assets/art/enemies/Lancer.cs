@@ -10,11 +10,11 @@ internal static class Lancer
     {
         var (lean, lance, thrust) = horse.Mood switch
         {
-            Mood.Roaring => (24, 8, 10),
+            Mood.Roaring => (24, 12, 10),
             Mood.Pained => (-24, -38, 0),
             Mood.Afraid => (26, -62, 0),
             Mood.Dead => (-84, 4, 0),
-            _ => (horse.Tail / 8, horse.Tail < 80 ? -68 : -4, 0f),
+            _ => (horse.Tail / 8, horse.Tail < 80 ? -68 : 14, 0f),
         };
 
         using (pen.At(0, 0, lean))
@@ -25,7 +25,7 @@ internal static class Lancer
 
         Leg(pen);
         var shoulder = new Vector2(-1, -14).Turned(lean);
-        Arm(pen, shoulder, shoulder + new Vector2(6 + thrust * 0.6f, 9 - thrust * 0.3f), lance - horse.Pitch, horse);
+        Arm(pen, shoulder, shoulder + new Vector2(6 + thrust * 0.4f, 12 - thrust * 0.2f), lance - horse.Pitch, horse);
     }
 
     private static void Body(Pen pen)
@@ -63,9 +63,9 @@ internal static class Lancer
         using (pen.Piece("Lance"))
         using (pen.At(hand, lance))
         {
-            using (pen.At(43, -2, -lance))
+            using (pen.At(44, -1, -lance))
             {
-                Livery.Pennon(pen, 15, wind: 60 + horse.Tail * 0.45f, horse.Flutter);
+                Livery.Pennon(pen, 13, wind: 55 + horse.Tail * 0.15f, horse.Flutter);
             }
 
             pen.Part("M-16 -1.2 H3 V-2.5 L47 -1 V1 L3 2.5 V1.2 H-16 Z", Palette.Bone, Finish.Flat);

@@ -17,7 +17,8 @@ internal sealed class Monk : BipedEnemy
         Idle: new(8, 7, phase => Censing(BipedMoves.Stand(phase), phase, sway: 18)),
         Move: new(8, 9, Process),
         Attack: new(13, Whirl()),
-        Hurt: base.Moves.Hurt.Each(pose => pose.Pointing(near: 200 - 2 * pose.Lean, far: 8 + pose.Lean / 2)),
+        Hurt: base.Moves.Hurt.Each(pose =>
+            (pose with { FarArm = new(70, 35) }).Pointing(near: 215 - 2 * pose.Lean, far: 8 + pose.Lean / 2)),
         Fear: new(4, 12, Pray),
         Death: base.Moves.Death.Each(pose => pose.Pointing(near: 190 + pose.Roll, far: pose.Roll * 0.95f)));
 
@@ -29,7 +30,7 @@ internal sealed class Monk : BipedEnemy
             Smear.Arc(pen, radius: 33, from: -120, to: 5, width: 9, Palette.Fire.Light);
         }
 
-        pen.Part("M-2 -23 Q-12 -24 -14 -10 Q-7 -11 -2 -16 Z", Cowl);
+        pen.Part("M-2 -23 Q-10 -23 -11 -10 Q-7 -11 -2 -16 Z", Cowl);
     }
 
     protected override void Torso(Pen pen, BipedPose pose)
@@ -46,7 +47,7 @@ internal sealed class Monk : BipedEnemy
         pen.Part("M-9 0 Q-2 -5 7 -1 L8 3 Q0 8 -10 4 Z", Cowl);
         pen.Part("M-6 -7 Q-7 -17 1 -17 Q8 -17 8 -8 L8.5 -1 Q6 3 0 2 Q-6 0 -6 -7 Z", Palette.Skin);
         pen.Dots(1, -15, "000./..00", Palette.White);
-        pen.Part("M-7.5 -12 Q0 -10 8.5 -12.5 V-10.5 L-1 -9 L-3 -4 L-7 -4 Z", Fringe, Finish.Hair, outlined: false);
+        pen.Part("M-7.5 -12 Q0 -10 8.5 -12.5 V-10.5 L0 -8.5 L-2 -3 L-7.5 -3 Z", Fringe, Finish.Hair, outlined: false);
         pen.Part(Shape.Oval(9, -5, 2.2f, 1.8f), Palette.Skin.Toward(BeastFace.Blood, 0.3f));
         pen.Dots(0, -4, "00/00", Palette.Skin.Mid.Mix(BeastFace.Blood, 0.35f));
         BeastFace.Eye(pen, 3, -8.5f, pose.Mood, Palette.White);
@@ -129,7 +130,7 @@ internal sealed class Monk : BipedEnemy
     {
         float[] chain = [235, 300, 25, 92, 140, 195];
         return BipedMoves.Swing.Select((pose, frame) =>
-            (pose with { IsSmeared = frame == 3, FarArm = new(40, 60) }).Pointing(chain[frame], far: -8));
+            (pose with { IsSmeared = frame == 3, FarArm = new(65, 50) }).Pointing(chain[frame], far: 12));
     }
 
     /// <summary>The hem follows the feet.</summary>

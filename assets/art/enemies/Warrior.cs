@@ -8,13 +8,13 @@ internal sealed class Warrior : BipedEnemy
         Neck: new(1, -21), NearShoulder: new(-5, -16), FarShoulder: new(4, -16));
 
     protected override Repertoire<BipedPose> Moves => new(
-        Idle: new(6, 7, phase => Guarded(BipedMoves.Stand(phase), new(-42, 62), spear: -4)),
+        Idle: new(6, 7, phase => Guarded(BipedMoves.Stand(phase), new(-42, 62), spear: -8)),
         Move: new(8, 12, March),
         Attack: new(13, Thrust()),
-        Hurt: base.Moves.Hurt.Each(pose => pose.Pointing(near: 15 + pose.Lean, far: pose.Lean)),
+        Hurt: base.Moves.Hurt.Each(pose => pose.Pointing(near: -28 + pose.Lean / 2, far: pose.Lean)),
         Fear: base.Moves.Fear.Each(pose => (pose with { NearArm = new(-30, 60), FarArm = new(85, 50) })
             .Pointing(near: -22 + 4 * Motion.Wave(pose.Flutter), far: -22)),
-        Death: base.Moves.Death.Each(pose => pose.Pointing(near: pose.Roll * 0.98f, far: pose.Roll)));
+        Death: base.Moves.Death.Each(pose => pose.Pointing(near: -35 + pose.Roll * 0.6f, far: pose.Roll)));
 
     protected override void Torso(Pen pen, BipedPose pose)
     {
