@@ -1,7 +1,7 @@
 namespace Skarnholt.Baker;
 
 /// <summary>
-/// A polar night: the world tree under the aurora, walls of blue ice, a frozen lake, and roots that arch out of the
+/// A polar night: the world tree under the aurora, walls of blue ice, a frozen lake, and roots that rear out of the
 /// woods.
 /// </summary>
 internal sealed class RootsBackdrop : Sheet
@@ -24,7 +24,7 @@ internal sealed class RootsBackdrop : Sheet
         Entry.Still("Aurora", NorthernLights().Finished()),
         Entry.Still("Tree", WorldTree().Finished()),
         Entry.Still("Glacier", Glacier().Finished()),
-        Entry.Still("Arches", Arches().Finished()),
+        Entry.Still("Spurs", Spurs().Finished()),
         Entry.Still("Woods", Woods().Finished()),
     ];
 
@@ -89,19 +89,21 @@ internal sealed class RootsBackdrop : Sheet
         return layer;
     }
 
-    private static Panorama Arches()
+    private static Panorama Spurs()
     {
         var layer = new Panorama();
-        var wood = new Roots(Bark.Toward(Night, 0.22f), Snow, Sap);
-        wood.Paint(layer, 7, 1, (250, 238), (300, 245), (330, 225), (325, 185));
-        wood.Paint(layer, 8, 4, (150, 370), (170, 240), (250, 250), (290, 370));
-        wood.Paint(layer, 20, 9, (10, 370), (30, 170), (240, 160), (370, 370));
-        wood.Paint(layer, 7, 1, (850, 370), (870, 280), (800, 280), (812, 215));
-        wood.Paint(layer, 6, 12, (740, 370), (780, 220), (900, 200), (930, 370));
+
+        // Upright, misty and bare of snow, so that none is taken for footing.
+        var bark = Bark.Toward(Night.Mix(Frost, 0.3f), 0.68f);
+        var wood = new Roots(bark, bark, Sap.Mix(Frost, 0.5f));
+        wood.Paint(layer, 17, 1, (90, 380), (60, 250), (190, 250), (150, 150));
+        wood.Paint(layer, 9, 1, (150, 380), (160, 300), (240, 300), (232, 226));
+        wood.Paint(layer, 8, 1, (850, 380), (870, 290), (800, 290), (812, 225));
+        wood.Paint(layer, 14, 1, (890, 380), (930, 270), (850, 240), (900, 172));
         layer.Stamp(Crystals(84), 620, 356);
         layer.Stamp(Crystals(60), 440, 356);
         new Firs(Needles.Toward(Frost, 0.3f), Snow.Toward(Frost, 0.3f), 0.5f).Forest(layer, 366, 44);
-        layer.Haze(270, 370, Night.Mix(Frost, 0.2f), 0.85f);
+        layer.Haze(235, 350, Night.Mix(Frost, 0.2f), 0.85f);
         return layer;
     }
 

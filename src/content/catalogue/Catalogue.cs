@@ -20,8 +20,8 @@ public static class Catalogue
         Chapter.Tiled("Niflheim", firstId: 7,
         [
             new("The Frozen Well", Maps.NiflheimI, Backdrops.NiflheimI, Songs.Hvergelmir),
-            new("The Giants' Ladder", Maps.NiflheimI, Backdrops.NiflheimI, Songs.Hvergelmir),
-            new("The Gnawed Root", Maps.NiflheimI, Backdrops.NiflheimI, Songs.Hvergelmir),
+            new("The Giants' Ladder", Maps.NiflheimII, Backdrops.NiflheimII, Songs.Hvergelmir),
+            new("The Gnawed Root", Maps.NiflheimIII, Backdrops.NiflheimIII, Songs.Hvergelmir),
         ]),
         Chapter.Tiled("Helheim", firstId: 10,
         [

@@ -11,14 +11,22 @@ public static class Weather
         (0, Color.White with { A = 0 }), (0.1f, Color.White), (0.9f, Color.White), (1, Color.White with { A = 0 }));
 
     /// <summary>Thick snow. It is one system on the root, so one wind blows all of it.</summary>
-    public static SceneObject Snow() => Falling("Snow", new()
+    public static SceneObject Snow()
     {
-        Sprites = [.. Art.Motes.Flakes, .. Art.Motes.Flakes, .. Art.Motes.NearFlakes],
-        Rate = 85,
-        Direction = (240, 268),
-        StartSpeed = (1.4f, 3.4f),
-        Sway = 0.6f,
-    });
+        var flakes = new ParticleSystem
+        {
+            Sprites = [.. Art.Motes.Flakes, .. Art.Motes.Flakes, .. Art.Motes.NearFlakes],
+            Rate = 85,
+            Direction = (240, 268),
+            StartSpeed = (1.4f, 3.4f),
+            Sway = 0.6f,
+        };
+        var snow = Falling("Snow", flakes);
+
+        // Over the backdrop but behind the back walls, which keeps it out of caves.
+        (flakes.SortingLayer, flakes.Order) = (Planes.Backdrop, short.MaxValue);
+        return snow;
+    }
 
     /// <summary>Flakes of ash sifting down.</summary>
     public static SceneObject Ash() => Falling("Ash", new()

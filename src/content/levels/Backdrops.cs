@@ -49,8 +49,24 @@ public static class Backdrops
         new(Art.RootsBackdrop.Aurora, Nearness: 0.015f, Drifts: true),
         new(Art.RootsBackdrop.Tree, Nearness: 0.03f),
         new(Art.RootsBackdrop.Glacier, Nearness: 0.12f),
-        new(Art.RootsBackdrop.Arches, Nearness: 0.26f),
+        new(Art.RootsBackdrop.Spurs, Nearness: 0.26f),
         new(Art.RootsBackdrop.Woods, Nearness: 0.44f));
+
+    // The ladder runs off the top of its picture, which a nearer layer would sink into view on this tall level.
+    public static Backdrop NiflheimII => new(
+        Art.CitadelBackdrop.Sky,
+        new(Art.CitadelBackdrop.Wisps, Nearness: 0.02f, Drifts: true),
+        new(Art.CitadelBackdrop.Peaks, Nearness: 0.04f),
+        new(Art.CitadelBackdrop.Citadel, Nearness: 0.08f),
+        new(Art.CitadelBackdrop.Ladder, Nearness: 0.11f),
+        new(Art.CitadelBackdrop.Billows, Nearness: 0.3f));
+
+    public static Backdrop NiflheimIII => new(
+        Art.GnawedBackdrop.Sky,
+        new(Art.GnawedBackdrop.Thicket, Nearness: 0.04f),
+        new(Art.GnawedBackdrop.Taproot, Nearness: 0.09f),
+        new(Art.GnawedBackdrop.Bones, Nearness: 0.18f),
+        new(Art.GnawedBackdrop.Tendrils, Nearness: 0.25f));
 
     public static Backdrop HelheimI => new(
         Art.CorpseShoreBackdrop.Sky,

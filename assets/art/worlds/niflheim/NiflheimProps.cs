@@ -1,7 +1,7 @@
 namespace Skarnholt.Baker;
 
 /// <summary>What the cold has kept.</summary>
-internal sealed class NiflheimProps : PropSheet
+internal sealed partial class NiflheimProps : PropSheet
 {
     private static readonly Ramp Snow = new(0x6c84c0, 0xacc4e8, 0xe4f0fc);
     private static readonly Ramp Needles = new(0x142444, 0x1c4058, 0x34686c);
@@ -26,6 +26,15 @@ internal sealed class NiflheimProps : PropSheet
         Prop("Ribs", 130, Ribs),
         Prop("RootArch", 240, RootArch),
         Moving("ColdFlame", 90, ColdFlame),
+        Prop("GiantHelm", 120, GiantHelm),
+        Prop("GiantAxe", 180, GiantAxe),
+        Prop("RunePillar", 150, RunePillar),
+        Moving("GiantBanner", 156, GiantBanner),
+        Moving("GnawedStump", 124, GnawedStump),
+        Prop("Glowcaps", 40, Glowcaps),
+        Prop("Rootlets", 70, Rootlets),
+        Prop("DragonEggs", 50, DragonEggs),
+        Prop("Skull", 110, pen => DragonSkull.Paint(pen, Palette.Bone.Toward(Snow.Dark, 0.35f))),
     ];
 
     private static void SnowRock(Pen pen)

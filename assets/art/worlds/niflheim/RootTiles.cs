@@ -1,0 +1,53 @@
+namespace Skarnholt.Baker;
+
+/// <summary>Rime over a weave of frozen roots with sap in their seams, and pools of scalding sap.</summary>
+internal sealed class RootTiles : NiflheimTiles
+{
+    private const int Strands = 8;
+
+    private static readonly Color32 Dark = Pigment.Hex(0x140a24);
+    private static readonly Ramp Wood = Ramp.Of(0x281830, 0x482c44, 0x6c4454, 0x946468, 0xbc9490);
+    private static readonly Ramp Sap = new(0xc05c30, 0xf8a838, 0xffe890);
+
+    protected override Ramp Water { get; } = new(0xa84420, 0xe88420, 0xffd850);
+
+    protected override Ramp Ledge => Wood;
+
+    public override Color32 Wall(GroundPixel pixel) =>
+        pixel.Inside == 0 ? default : Weave(pixel, gloom: 0.6f).Mix(Pigment.Hex(0x241448), 0.5f);
+
+    protected override Color32 Bedrock(GroundPixel pixel, float shade) => pixel.Inside switch
+    {
+        0 => default,
+        < 2 => Palette.Ink,
+        < 3 => Wood.Light,
+        _ => Weave(pixel, Maths.Clamp01(pixel.Depth + shade) * 0.8f),
+    };
+
+    /// <summary>Two sets of winding roots, of which the nearer leaves gaps that show the farther.</summary>
+    private static Color32 Weave(GroundPixel pixel, float gloom)
+    {
+        for (var set = 0; set < 2; set++)
+        {
+            var (x, y) = ((float)pixel.X / PeriodX, (float)pixel.Y / PeriodY);
+            var winding = Noise.Smooth(x * 4, y * 3, set, 4, 3) * 1.7f;
+            var place = y * Strands / 2 + x * (set == 0 ? 1 : -2) + winding;
+            var across = (place - MathF.Floor(place)) / (set == 0 ? 0.58f : 0.8f);
+            if (across >= 1)
+            {
+                continue;
+            }
+
+            var grain = Noise.Smooth(x * 8, across * 7, set, periodX: 8);
+            if (set == 0 && grain < 0.14f && across is > 0.25f and < 0.75f)
+            {
+                return (grain < 0.08f ? Sap.Light : Sap.Dark).Mix(Dark, gloom * 0.7f);
+            }
+
+            var tone = (int)(3.3f - across * 3 + grain * 1.3f - set);
+            return across is < 0.06f or > 0.93f ? Dark : Wood[tone].Mix(Dark, MathF.Floor(gloom * 6) / 6);
+        }
+
+        return Dark;
+    }
+}
