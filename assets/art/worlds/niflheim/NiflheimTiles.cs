@@ -68,10 +68,13 @@ internal class NiflheimTiles : Terrain
         // Sharp crests and level streaks of light are what tell water from ground.
         var crest = Math.Abs(Motion.Wave(x / 64f - phase / 2));
         var depth = y - (5 + 7 * crest);
-        var streak = y % 4 == 0 && Motion.Wave(x / 32f + Noise.Hash(y) + (y % 8 == 0 ? phase : -phase)) > 0.3f + y / 50f;
+        var swell = Noise.Wrap(y + Maths.RoundToInt(2.5f * Motion.Wave(x / 32f + phase)), 16) < 2;
+        var streak = y < 28 && y % 4 == 0
+            && Motion.Wave(x / 32f + Noise.Hash(y) + (y % 8 == 0 ? phase : -phase)) > 0.3f + y / 50f;
         return depth < 0 ? default
             : depth < 2.6f - crest * 1.6f ? Water.Shine
             : depth < 5 || streak ? Water.Light
+            : swell && y > 20 ? Water.Dark.Mix(Water.Mid, 0.6f)
             : Pigment.Banded([Water.Light.Mix(Water.Mid, 0.5f), Water.Mid, Water.Dark], (y - 10) / 21f, x, y);
     }
 

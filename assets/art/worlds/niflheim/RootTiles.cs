@@ -3,7 +3,7 @@ namespace Skarnholt.Baker;
 /// <summary>Rime over a weave of frozen roots with sap in their seams, and pools of scalding sap.</summary>
 internal sealed class RootTiles : NiflheimTiles
 {
-    private const int Strands = 8;
+    private const int Strands = 4;
 
     private static readonly Color32 Dark = Pigment.Hex(0x140a24);
     private static readonly Ramp Wood = Ramp.Of(0x281830, 0x482c44, 0x6c4454, 0x946468, 0xbc9490);
@@ -14,15 +14,19 @@ internal sealed class RootTiles : NiflheimTiles
     protected override Ramp Ledge => Wood;
 
     public override Color32 Wall(GroundPixel pixel) =>
-        pixel.Inside == 0 ? default : Weave(pixel, gloom: 0.6f).Mix(Pigment.Hex(0x241448), 0.5f);
+        Inside(pixel) <= 0 ? default : Weave(pixel, gloom: 0.6f).Mix(Pigment.Hex(0x241448), 0.5f);
 
-    protected override Color32 Bedrock(GroundPixel pixel, float shade) => pixel.Inside switch
+    protected override Color32 Bedrock(GroundPixel pixel, float shade) => Inside(pixel) switch
     {
-        0 => default,
+        <= 0 => default,
         < 2 => Palette.Ink,
         < 3 => Wood.Light,
         _ => Weave(pixel, Maths.Clamp01(pixel.Depth + shade) * 0.8f),
     };
+
+    /// <summary>The distance from the open air, less some knots so that no edge is straight.</summary>
+    private static float Inside(GroundPixel pixel) =>
+        pixel.Inside - 4 * Noise.Smooth(pixel.X / 8f, pixel.Y / 8f, 0, PeriodX / 8, PeriodY / 8);
 
     /// <summary>Two sets of winding roots, of which the nearer leaves gaps that show the farther.</summary>
     private static Color32 Weave(GroundPixel pixel, float gloom)
@@ -31,7 +35,7 @@ internal sealed class RootTiles : NiflheimTiles
         {
             var (x, y) = ((float)pixel.X / PeriodX, (float)pixel.Y / PeriodY);
             var winding = Noise.Smooth(x * 4, y * 3, set, 4, 3) * 1.7f;
-            var place = y * Strands / 2 + x * (set == 0 ? 1 : -2) + winding;
+            var place = y * Strands + x * (set == 0 ? 1 : -2) + winding;
             var across = (place - MathF.Floor(place)) / (set == 0 ? 0.58f : 0.8f);
             if (across >= 1)
             {
