@@ -9,7 +9,7 @@ internal sealed class Draugr : BipedEnemy
     private static readonly Ramp Flesh = new(0x405494, 0x709ccc, 0xb4dcec);
     private static readonly Ramp Lank = new(0x88909c, 0xd0d4cc, 0xf8f8e8);
     private static readonly Ramp Mould = new(0x483838, 0x80684c, 0xb89c6c);
-    private static readonly BipedPose.Arm Dangling = new(-20, 25, 30);
+    private static readonly BipedPose.Arm Dangling = new(-25, 20, 155);
 
     protected override Measures Size { get; } = new(
         Thigh: 10, Shin: 9, Ankle: 3, HipWidth: 9, UpperArm: 11, Forearm: 11,
@@ -17,8 +17,12 @@ internal sealed class Draugr : BipedEnemy
 
     protected override Repertoire<BipedPose> Moves => base.Moves with
     {
+        Idle = base.Moves.Idle.Each(pose => pose with { NearArm = Dangling }),
         Move = new(8, 11, Shamble),
         Attack = new(12, HeavyBlows.Overhead),
+        Hurt = new(14, HeavyBlows.Shrug(Dangling)),
+        Fear = base.Moves.Fear.Each(pose => pose with { NearArm = new(-45, 20, 165) }),
+        Death = new(11, HeavyBlows.Topple),
     };
 
     public override IEnumerable<Entry> Draw() =>
@@ -131,7 +135,7 @@ internal sealed class Draugr : BipedEnemy
         {
             Mood = Mood.Roaring,
             Nod = -30 * left,
-            NearArm = new(-20 - 190 * MathF.Sqrt(left), 25, 30),
+            NearArm = new(-25 - 185 * MathF.Sqrt(left), 20, 155 - 110 * left),
             FarArm = new(92 + 70 * left, 10),
         };
         var frame = Pen.Draw(Reach, pen =>

@@ -24,11 +24,7 @@ internal sealed class FireElemental : FloatingEnemy
             new(-8, -2, 19, 5, -35), new(8, -2, 15, 4.5f, 45), new(0, 1, 16, 9.5f));
     }
 
-    protected override void Chest(Pen pen)
-    {
-        pen.Part("M-3 5 L0 3 L3 5 L1 10 Z", Cinder, Finish.Flat);
-        pen.Part("M-8 3 L-5 4 L-4 8 L-7 6 Z M8 2 L5 4 V7 L7 6 Z", Cinder, Finish.Flat);
-    }
+    protected override void Chest(Pen pen) => pen.Part(Shape.Oval(1, 3, 5, 6), Blaze.Hot, Finish.Glow);
 
     protected override void Head(Pen pen, FloatingPose pose)
     {

@@ -3,9 +3,9 @@ namespace Skarnholt.Baker;
 /// <summary>A smith of scorched stone, with a furnace in his belly, hair and beard of fire and a red-hot maul.</summary>
 internal sealed class FireGiant : BipedEnemy
 {
-    private static readonly Ramp Tuff = new(0x683c44, 0xb07c68, 0xe8bc90);
+    private static readonly Ramp Tuff = new(0x503848, 0x8c6868, 0xd0a488);
     private static readonly Ramp Slag = new(0x302838, 0x5c5064, 0x9c8c98);
-    private static readonly BipedPose.Arm Carrying = new(-14, 42, 38);
+    private static readonly BipedPose.Arm Carrying = new(-16, 18, 150);
 
     protected override int Reach => 160;
 
@@ -19,6 +19,8 @@ internal sealed class FireGiant : BipedEnemy
         Move = new(12, 7, Trudge),
         Attack = new(11, HeavyBlows.Overhead),
         Hurt = new(14, HeavyBlows.Shrug(Carrying)),
+        Fear = base.Moves.Fear.Each(pose => pose with { NearArm = new(-35, 15, 160) }),
+        Death = new(9, HeavyBlows.Topple),
     };
 
     protected override void Back(Pen pen, BipedPose pose)
@@ -50,7 +52,7 @@ internal sealed class FireGiant : BipedEnemy
             new(0, -13, 21, 7), new(-6, -8, 19, 6, -40), new(6, -14, 14, 4.5f, 25));
         pen.Part("M-6 -11 Q2 -19 11 -13 L13 -8 L12 -6 L15 -2 L12 -1 V5 H-2 Q-8 -2 -6 -11 Z", Tuff);
         pen.Part("M0 -12 L8 -9.5 L14 -12 V-9 L8 -7.5 L0 -9.5 Z", Slag, Finish.Flat);
-        Bonework.Socket(pen, 3, -8, pose.Mood, Blaze.Hot.Light);
+        pen.Dots(3, -8, "000.../011000/.01110", Palette.Ink, fire.Shine);
         pen.Dots(11, -7, "00", fire.Light);
         Blaze.Paint(pen, fire, 8, pose.Flutter, new(7, 5, 17, 5.5f, -10), new(0, 2, 13, 4.5f, 15), new(12, 4, 10, 3, -25));
         var mouth = pose.Mood == Mood.Grim ? ".000000/0101010/0000000" : ".000000/0101010/0000000/0000000/0101010/.00000.";

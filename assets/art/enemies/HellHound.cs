@@ -29,28 +29,31 @@ internal sealed class HellHound : QuadrupedEnemy
         if (pose.Mood != Mood.Dead)
         {
             Blaze.Paint(pen, Blaze.Hot, 128 - pose.Nod, pose.Flutter,
-                new(-3, -8, 25, 6.5f, 25), new(2, -9, 17, 4.5f, 50), new(-7, -4, 21, 5.5f), new(-5, 3, 13, 4, -20));
+                new(-4, -8, 30, 7.5f, 25), new(2, -9, 22, 5, 50), new(-8, -4, 25, 6), new(-5, 5, 16, 5, -20));
         }
 
         pen.Part("M-3 -8 L-8 -7 L-3 -4 V-2 L-9 1 L-3 3 V5 L-7 11 L0 8 L1 15 L4 8 Z", Palette.Steel, Finish.Flat);
         pen.Part(Shape.Box(-3.5f, -10, 7, 20, 2), Palette.Iron, Finish.Metal);
         pen.Dots(-3, -6, "0/././0/././0/././0/././0", Palette.Gold.Light);
-        var hinge = new Vector2(5, 3);
-        pen.Fill(Shape.Polygon(hinge, new(19, 1), hinge + new Vector2(14, 1).Turned(pose.Jaw)), Blaze.Hot.Mid);
+        var hinge = new Vector2(6, 2);
+        BeastFace.Maw(pen, hinge, 15, pose.Jaw);
+        pen.Fill(Shape.Oval(9, 3, 3, 2), Blaze.Hot.Mid);
         using (pen.At(hinge, pose.Jaw))
         {
-            pen.Part("M-4 -1 L3 1 H16 Q17 6 12 6.5 H0 Q-5 4 -4 -1 Z", Coat);
-            pen.Part("M12 1.5 L15.5 -5 L16 1.5 Z", Bonework.Bleached, Finish.Flat);
+            pen.Part("M12 1 L14.5 -4.5 L15 1 Z", Bonework.Bleached, Finish.Flat);
+            pen.Part("M-5 -1 L3 1 H15 L13 4 L2 5 L-2 9 L-3 5 Z", Coat);
             pen.Dots(5, -1, "0..0./00.00", Palette.White);
         }
 
-        pen.Part("M0 -7 Q5 -13 12 -9 L14 -6 H19 Q21 -2 19 2 H13 Q10 7 6 4 L0 3 Z", Coat);
-        pen.Inlay("M13 -7 H22 V4 H11 Z", Coat.Far);
-        pen.Crease("M12 -5 L10 0 M6 -8 L13 -6");
-        pen.Dots(17, -6, "000/.00", Palette.Ink);
-        pen.Dots(13, 2, "00.0/0...", Palette.White);
-        Bonework.Socket(pen, 7, -7, pose.Mood, Blaze.Hot.Light);
-        pen.Part("M1 -7 Q-2 -14 3 -19 Q2 -13 6 -10 Z", Bonework.Bleached, Finish.Flat);
+        pen.Part("M17 0 L18.5 7 L21 0 Z", Bonework.Bleached, Finish.Flat);
+        pen.Part("M0 -7 Q5 -12 12 -9 L14 -6 L22 -5.5 L24 -3 L22 1 H12 L7 2.5 L0 3 Z", Coat);
+        pen.Crease("M15 -5 L14 -2 M18 -4 L17 -2");
+        pen.Dots(21, -6, "000/000/.0.", Palette.Ink);
+        pen.Dots(10, 1, "00.00/0..0.", Palette.White);
+        var eye = pose.Mood is Mood.Grim or Mood.Roaring ? "00...../01100../.012100/..0000." : "......./.00.00./..000../.......";
+        pen.Dots(6, -8, eye, Palette.Ink, Blaze.Hot.Mid, Blaze.Hot.Shine);
+        pen.Part("M0 -6 L-1 -19 L7 -9 Z", Coat, Finish.Flat);
+        pen.Inlay("M1.5 -8 L0.5 -15 L4.5 -9 Z", Palette.Red);
     }
 
     protected override void Tail(Pen pen, QuadrupedPose pose)

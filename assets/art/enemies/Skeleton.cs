@@ -1,6 +1,6 @@
 namespace Skarnholt.Baker;
 
-/// <summary>A rattling raider in a rusted cap and a red rag, with a notched knife and half a shield.</summary>
+/// <summary>A rattling raider in a rusted cap and a red rag, with a notched knife and a chipped shield.</summary>
 internal sealed class Skeleton : BipedEnemy
 {
     private static readonly Ramp Bone = Bonework.Bleached;
@@ -11,7 +11,7 @@ internal sealed class Skeleton : BipedEnemy
 
     protected override Repertoire<BipedPose> Moves => base.Moves with
     {
-        Idle = new(6, 10, phase => Rattle(BipedMoves.Stand(phase), phase)),
+        Idle = new(6, 10, phase => Rattle(BipedMoves.Stand(phase), phase) with { FarArm = new(40, 65) }),
         Move = new(8, 14, phase => Rattle(BipedMoves.Run(phase), phase) with
         {
             NearArm = new(-125 + 18 * Motion.Wave(phase), -45, 50),
@@ -69,8 +69,9 @@ internal sealed class Skeleton : BipedEnemy
     protected override void FarHeld(Pen pen, BipedPose pose)
     {
         using var lit = pen.Near();
-        pen.Part(Shape.Disc(0, 0, 7.5f) - "M1 -3 L3 -9 H9 V1 L5 -2 L4 0 Z", Palette.Gold, Finish.Flat);
+        pen.Part(Shape.Disc(0, 0, 7.5f) - "M3 -3 L4 -9 H9 V-4 Z", Palette.Gold, Finish.Flat);
         pen.Inlay("M0 0 H-9 V-9 H0 Z M0 0 H9 V9 H0 Z", Palette.Red);
+        pen.Part(Shape.Disc(0, 0, 2), Palette.Steel, Finish.Metal);
     }
 
     protected override void Thigh(Pen pen) => Bonework.LongBone(pen, 11);

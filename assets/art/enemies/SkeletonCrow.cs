@@ -11,8 +11,8 @@ internal sealed class SkeletonCrow : WingedEnemy
 
     protected override void Body(Pen pen)
     {
-        pen.Part(Shape.Oval(0, 1, 6, 4.5f), Palette.Rune, Finish.Glow);
-        const string Ribs = "M5 -3 Q8 2 4 6 M1 -3 Q3 2 0 6.5 M-3 -3 Q-1 1 -4 5";
+        pen.Part(Shape.Oval(1, 2, 7, 5.5f), Palette.Rune, Finish.Glow);
+        const string Ribs = "M6 -3 Q9 2 5 6 M1 -3 Q3 2 0 7 M-4 -3 Q-3 1 -5 5";
         pen.Part(((Shape)$"M-9 -2 Q0 -5 6 -3 L11 -5 {Ribs}").Stroked(1.7f), Bone, Finish.Flat);
     }
 
@@ -40,8 +40,9 @@ internal sealed class SkeletonCrow : WingedEnemy
 
     protected override void Wing(Pen pen, Func<Shape, Shape> beaten)
     {
-        pen.Part(beaten("M1 0 L5 -11 L-1 -25 L-3 -18 L-9 -21 L-6 -13 L-13 -13 L-7 -8 L-10 -4 L-4 -3 Z"), Rag, Finish.Flat);
-        const string Fingers = "M1 0 L5 -11 L-1 -29 M5 -11 L-12 -24 M5 -11 L-16 -13 M5 -11 L8 -14";
-        pen.Part(beaten(Fingers).Stroked(1.6f), Bone, Finish.Flat);
+        const string Feathers = "L-3 -29 L-4 -22 L-13 -27 L-10 -19 L-18 -18 L-11 -13 L-16 -8 L-9 -7 L-9 -2";
+        pen.Part(beaten($"M1 0 L5 -11 {Feathers} Z"), Rag, Finish.Flat);
+        pen.Line(beaten("M4 -12 L-11 -25 M4 -11 L-15 -17 M3 -9 L-12 -9"), Bone.Mid);
+        pen.Part(beaten("M1 0 L5 -11 L-2 -30 M5 -11 L8 -14").Stroked(1.9f), Bone, Finish.Flat);
     }
 }

@@ -21,6 +21,8 @@ internal sealed class SuperDraugr : BipedEnemy
         Move = new(10, 8, phase => BipedMoves.Walk(phase) with { NearArm = OnGuard, Lean = 4 }),
         Attack = new(12, HeavyBlows.Overhead.Select(pose => pose with { NearArm = pose.NearArm with { Wrist = 45 } })),
         Hurt = new(14, HeavyBlows.Shrug(OnGuard)),
+        Fear = base.Moves.Fear.Each(pose => pose with { NearArm = new(-10, 50, 50) }),
+        Death = new(9, HeavyBlows.Topple),
     };
 
     protected override void Back(Pen pen, BipedPose pose)

@@ -24,6 +24,10 @@ public static class Triggers
     public static SceneObject Jump() => Zone(
         "Jump", GameLayers.EnemyTriggers, Vector2.One, new AIJumpTrigger { jumpForceX = -Leap.X, jumpForceY = Leap.Y });
 
+    /// <summary>Raises every draugr with the same "Key" when the warrior crosses its column.</summary>
+    public static SceneObject Ambush() =>
+        Zone("Ambush", GameLayers.PlayerTriggers, new Vector2(1, GoalHeight), new StartTrigger());
+
     /// <summary>One cell of deadly liquid. Only its lower half kills, so that a toe in the water is forgiven.</summary>
     public static SceneObject Drowning()
     {

@@ -1,6 +1,6 @@
 namespace Skarnholt.Content;
 
-// The ways of getting about. Choose one of Runs, Flies and Shoots.
+// The ways of getting about. Choose one of Runs, Lurks, Flies and Shoots.
 internal sealed partial class EnemyBuilder
 {
     /// <summary>Just beyond the edge of the view.</summary>
@@ -53,6 +53,26 @@ internal sealed partial class EnemyBuilder
     public EnemyBuilder Swells(float height, float period)
     {
         root.Add(new Swell { Height = height, Period = period });
+        return this;
+    }
+
+    /// <summary>A flier dives to the warrior's level from that distance, and climbs back once it has passed him.</summary>
+    public EnemyBuilder Swoops(float from, float speed)
+    {
+        root.Add(new Swoop { Distance = from, Speed = speed });
+        return this;
+    }
+
+    /// <summary>A runner that lies buried until the warrior is within that distance, or its "Key" is called.</summary>
+    public EnemyBuilder Lurks(Flipbook buried, Flipbook rise, float within, float speed)
+    {
+        graph = EnemyAnimations.AmbushGraph;
+        Runs(speed, wakesAt: within);
+        var animator = figure.Require<Animator>();
+        animator.ClipSet = EnemyAnimations.Clips(art, buried, rise);
+        sprite.Sprite = buried.Frames[0];
+        root.Add(new StartTriggerListener { animator = animator, Key = Ambush.NoKey });
+        root.Add(new Ambush(animator, family.Attack));
         return this;
     }
 

@@ -20,6 +20,7 @@ internal sealed partial class EnemyBuilder
     private readonly SceneObject figure;
     private readonly SpriteRenderer sprite;
     private readonly AudioSource voice;
+    private AnimatorGraph graph = EnemyAnimations.Graph;
     private Vector2 size;
 
     public EnemyBuilder(EnemyType.Type type, IEnemyArt art, Family family)
@@ -62,12 +63,10 @@ internal sealed partial class EnemyBuilder
     }
 
     /// <summary>Hurts the warrior by touch.</summary>
-    public EnemyBuilder Bites(int damage)
-    {
-        root.AddZone("Bite", GameLayers.EnemyDamageSources, size * HarmfulShare, Feet + size.Y * HarmfulShare / 2)
-            .Add(new DamageSource { damage = damage });
-        return this;
-    }
+    public EnemyBuilder Bites(int damage) => Harms(new DamageSource { damage = damage });
+
+    /// <summary>Stuns the warrior by touch, and hurts him again and again while the touch lasts.</summary>
+    public EnemyBuilder Burns(int damage) => Harms(new DamageSource { damage = damage, isDamageOverTime = true });
 
     /// <summary>Finishes the enemy.</summary>
     public SceneObject Worth(int score)
@@ -79,9 +78,16 @@ internal sealed partial class EnemyBuilder
         return root;
     }
 
+    private EnemyBuilder Harms(DamageSource source)
+    {
+        root.AddZone("Bite", GameLayers.EnemyDamageSources, size * HarmfulShare, Feet + size.Y * HarmfulShare / 2)
+            .Add(source);
+        return this;
+    }
+
     private void Animate()
     {
-        figure.Add(new Animator { Graph = EnemyAnimations.Graph, ClipSet = EnemyAnimations.Clips(art) });
+        figure.Add(new Animator { Graph = graph, ClipSet = EnemyAnimations.Clips(art) });
         figure.Add<CharacterMovementAnimations>();
         figure.Add(new CharacterDamageAnimations { blinkDuration = BlinkSeconds });
         figure.Add(new CharacterDeathAnimations { soul = Effects.Soul, bodyParts = Burst.Of(art.Parts, sprite) });

@@ -5,6 +5,21 @@ internal sealed record Family(Matter Matter, AudioClip Attack, AudioClip Hurt, A
 {
     public static Family Beast { get; } = new(Matter.Flesh, Sounds.BeastAttack, Sounds.BeastHurt, Sounds.BeastDeath);
 
+    public static Family Imp { get; } = new(Matter.Fire, Sounds.BirdAttack, Sounds.BoarHurt, Sounds.BoarDeath);
+
+    public static Family Hound { get; } = new(Matter.Fire, Sounds.BeastAttack, Sounds.BeastHurt, Sounds.BeastDeath);
+
+    public static Family Flame { get; } = new(Matter.Fire, Sounds.FireAttack, Sounds.FireHurt, Sounds.FireDeath);
+
+    public static Family FireGiant { get; } = new(Matter.Fire, Sounds.GiantAttack, Sounds.GiantHurt, Sounds.GiantDeath);
+
+    public static Family Bones { get; } = new(Matter.Bone, Sounds.BonesAttack, Sounds.BonesHurt, Sounds.BonesDeath);
+
+    public static Family Corpse { get; } = new(Matter.Bone, Sounds.GiantAttack, Sounds.GiantHurt, Sounds.BonesDeath);
+
+    public static Family BarrowKing { get; } =
+        new(Matter.Bone, Sounds.GiantAttack, Sounds.GiantHurt, Sounds.GiantDeath);
+
     public static Family Swine { get; } = new(Matter.Flesh, Sounds.BoarAttack, Sounds.BoarHurt, Sounds.BoarDeath);
 
     public static Family Bird { get; } = new(Matter.Flesh, Sounds.BirdAttack, Sounds.BirdHurt, Sounds.BirdDeath);

@@ -1,0 +1,12 @@
+namespace Skarnholt.Content;
+
+public static partial class Enemies
+{
+    /// <summary>Too tough to fell in one approach: give ground and come again, or clear him with a double jump.</summary>
+    public static SceneObject FireGiant() => Enemy(EnemyType.Type.FireGiant, Art.FireGiant, Family.FireGiant)
+        .Body(width: 1.7f, height: 3.2f)
+        .Health(50)
+        .Runs(speed: 1.2f)
+        .Bites(damage: 30)
+        .Worth(60);
+}
