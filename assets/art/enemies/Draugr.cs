@@ -1,6 +1,6 @@
 namespace Skarnholt.Baker;
 
-/// <summary>A bloated blue corpse with a stitched belly, lank hair and a bearded axe, and the grave he lies in.</summary>
+/// <summary>A bloated blue corpse with a stitched belly, lank hair and a bearded axe, and his grave.</summary>
 internal sealed class Draugr : BipedEnemy
 {
     private const int RisingFrames = 9;
@@ -118,7 +118,8 @@ internal sealed class Draugr : BipedEnemy
         pen.Part("M-8 -6 Q-15 -7 -14 -15 Q-11 -10 -6 -9 Z", Bonework.Bleached, Finish.Flat);
         pen.Part("M-10 -3 Q-9 -12 -2 -11 Q3 -10 4 -3 Z", Bonework.Rust, Finish.Metal);
         Mound(pen, 1);
-        pen.Dots(-6, -5, "0000000/0110110", Palette.Ink, Bonework.CorpseLight.Mix(Palette.Ink, 0.3f + 0.3f * Motion.Wave(phase)));
+        var glimmer = Bonework.CorpseLight.Mix(Palette.Ink, 0.3f + 0.3f * Motion.Wave(phase));
+        pen.Dots(-6, -5, "0000000/0110110", Palette.Ink, glimmer);
     }
 
     private static void Mound(Pen pen, float height)

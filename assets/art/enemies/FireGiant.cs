@@ -1,6 +1,6 @@
 namespace Skarnholt.Baker;
 
-/// <summary>A smith of scorched stone, with a furnace in his belly, hair and beard of fire and a red-hot maul.</summary>
+/// <summary>A smith of scorched stone, with a furnace for a belly, a beard of fire and a red-hot maul.</summary>
 internal sealed class FireGiant : BipedEnemy
 {
     private static readonly Ramp Tuff = new(0x503848, 0x8c6868, 0xd0a488);
@@ -34,7 +34,8 @@ internal sealed class FireGiant : BipedEnemy
 
     protected override void Torso(Pen pen, BipedPose pose)
     {
-        pen.Part("M-15 2 Q-16 -14 -22 -30 Q-20 -48 0 -49 Q22 -47 23 -31 Q18 -22 19 -14 Q21 -4 15 2 Z", Tuff, Finish.Rough);
+        pen.Part(
+            "M-15 2 Q-16 -14 -22 -30 Q-20 -48 0 -49 Q22 -47 23 -31 Q18 -22 19 -14 Q21 -4 15 2 Z", Tuff, Finish.Rough);
         pen.Crease("M-8 -28 Q2 -23 8 -29 Q14 -24 21 -28", 1.5f);
         Blaze.Vein(pen, "M0 -20 L-4 -26 L-2 -33 L-6 -41 M-2 -33 L3 -37 M-2 -13 L-9 -16 L-13 -11 M14 -20 L18 -26");
         pen.Part("M-2 -5 V-16 Q7 -28 16 -16 V-5 Z", Slag, Finish.Metal);
@@ -54,8 +55,11 @@ internal sealed class FireGiant : BipedEnemy
         pen.Part("M0 -12 L8 -9.5 L14 -12 V-9 L8 -7.5 L0 -9.5 Z", Slag, Finish.Flat);
         pen.Dots(3, -8, "000.../011000/.01110", Palette.Ink, fire.Shine);
         pen.Dots(11, -7, "00", fire.Light);
-        Blaze.Paint(pen, fire, 8, pose.Flutter, new(7, 5, 17, 5.5f, -10), new(0, 2, 13, 4.5f, 15), new(12, 4, 10, 3, -25));
-        var mouth = pose.Mood == Mood.Grim ? ".000000/0101010/0000000" : ".000000/0101010/0000000/0000000/0101010/.00000.";
+        Blaze.Paint(pen, fire, 8, pose.Flutter,
+            new(7, 5, 17, 5.5f, -10), new(0, 2, 13, 4.5f, 15), new(12, 4, 10, 3, -25));
+        var mouth = pose.Mood == Mood.Grim
+            ? ".000000/0101010/0000000"
+            : ".000000/0101010/0000000/0000000/0101010/.00000.";
         pen.Dots(5, 0, mouth, Palette.Ink, Palette.White);
     }
 

@@ -47,7 +47,12 @@ internal static class HeavyBlows
 
     private static BipedPose Down => Braced with
     {
-        Hip = new(0.2f, 0.3f), Lean = 28, Nod = -26, NearArm = new(72, 8, 72), FarArm = new(-15, 40), Wind = 60,
+        Hip = new(0.2f, 0.3f),
+        Lean = 28,
+        Nod = -26,
+        NearArm = new(72, 8, 72),
+        FarArm = new(-15, 40),
+        Wind = 60,
     };
 
     /// <summary>Rocks back on planted feet.</summary>

@@ -50,7 +50,9 @@ internal sealed class HellHound : QuadrupedEnemy
         pen.Crease("M15 -5 L14 -2 M18 -4 L17 -2");
         pen.Dots(21, -6, "000/000/.0.", Palette.Ink);
         pen.Dots(10, 1, "00.00/0..0.", Palette.White);
-        var eye = pose.Mood is Mood.Grim or Mood.Roaring ? "00...../01100../.012100/..0000." : "......./.00.00./..000../.......";
+        var eye = pose.Mood is Mood.Grim or Mood.Roaring
+            ? "00...../01100../.012100/..0000."
+            : "......./.00.00./..000../.......";
         pen.Dots(6, -8, eye, Palette.Ink, Blaze.Hot.Mid, Blaze.Hot.Shine);
         pen.Part("M0 -6 L-1 -19 L7 -9 Z", Coat, Finish.Flat);
         pen.Inlay("M1.5 -8 L0.5 -15 L4.5 -9 Z", Palette.Red);

@@ -49,7 +49,9 @@ internal sealed class Imp : BipedEnemy
         pen.Part("M-3 -6 L-12 -10 Q-10 -2 -3 -2 Z", Hide, Finish.Flat);
         pen.Inlay("M-4 -4.5 L-10 -8 L-6 -3 Z", Belly);
         BeastFace.Eye(pen, 2, -9, pose.Mood, Blaze.Hot.Light);
-        var mouth = pose.Mood == Mood.Grim ? "0......./01010110/.011010./..0000.." : "......../.010010./.000000./..0100..";
+        var mouth = pose.Mood == Mood.Grim
+            ? "0......./01010110/.011010./..0000.."
+            : "......../.010010./.000000./..0100..";
         pen.Dots(-1, -4, mouth, Palette.Ink, Palette.White);
     }
 
@@ -103,8 +105,14 @@ internal sealed class Imp : BipedEnemy
         var drawn = new BipedPose { Hip = new(-0.3f, 0.3f), Lean = -14, NearArm = new(-65, 60, 0) };
         var thrust = drawn with
         {
-            Hip = new(0.5f, 0.1f), Lean = 28, Nod = -28, Mood = Mood.Roaring, NearArm = new(100, 5, 78),
-            NearFoot = new(-0.5f, -0.2f, 60), FarFoot = new(0.7f, -0.3f), FarArm = new(-50, 30),
+            Hip = new(0.5f, 0.1f),
+            Lean = 28,
+            Nod = -28,
+            Mood = Mood.Roaring,
+            NearArm = new(100, 5, 78),
+            NearFoot = new(-0.5f, -0.2f, 60),
+            FarFoot = new(0.7f, -0.3f),
+            FarArm = new(-50, 30),
         };
         return
         [

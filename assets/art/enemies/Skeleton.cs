@@ -46,7 +46,8 @@ internal sealed class Skeleton : BipedEnemy
 
         pen.Part("M-6 -7 Q-6 -14 1 -14 Q9 -14 9 -7 L8 -4 V-1 H1 L0 -3 Q-6 -2 -6 -7 Z", Bone);
         Bonework.Socket(pen, 0, -9, pose.Mood, BeastFace.Blood);
-        pen.Dots(5, -9, "..00/.010/..00/0.../0...", Palette.Ink, pose.Mood == Mood.Dead ? Palette.Ink : BeastFace.Blood);
+        pen.Dots(
+            5, -9, "..00/.010/..00/0.../0...", Palette.Ink, pose.Mood == Mood.Dead ? Palette.Ink : BeastFace.Blood);
         pen.Dots(2, -3, "0.0.0/0.0.0", Bone.Deep);
         using var cap = pen.At(0, -11, -14);
         pen.Part("M-7 0 Q-6 -6 1 -8 Q7 -5 8 0 Z", Bonework.Rust, Finish.Metal);
@@ -62,7 +63,8 @@ internal sealed class Skeleton : BipedEnemy
     protected override void Held(Pen pen, BipedPose pose)
     {
         using var marked = pen.Piece("Knife");
-        pen.Part("M-1.5 -3 V-16 L2.5 -22 V-13 L1 -12 L2.5 -10 V-3 Z", Palette.Steel.Toward(Palette.White, 0.4f), Finish.Flat);
+        pen.Part(
+            "M-1.5 -3 V-16 L2.5 -22 V-13 L1 -12 L2.5 -10 V-3 Z", Palette.Steel.Toward(Palette.White, 0.4f), Finish.Flat);
         pen.Part("M-3.5 -4 H4.5 V-2 H1.5 V4 H-0.5 V-2 H-3.5 Z", Bonework.Rust, Finish.Flat);
     }
 

@@ -1,6 +1,6 @@
 namespace Skarnholt.Baker;
 
-/// <summary>A great bird's skeleton: a hooked skull, a light in its ribs, and violet rags between its wing bones.</summary>
+/// <summary>A great bird's skeleton: a hooked skull, a light in its ribs, and violet rags on its wings.</summary>
 internal sealed class SkeletonCrow : WingedEnemy
 {
     private static readonly Ramp Bone = Bonework.Bleached;

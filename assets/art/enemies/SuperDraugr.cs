@@ -1,6 +1,6 @@
 namespace Skarnholt.Baker;
 
-/// <summary>A barrow king: crowned, white-bearded, in mail and a violet cloak, with runes alight on his great sword.</summary>
+/// <summary>A barrow king: crowned, white-bearded, in mail and a violet cloak, with a great runic sword.</summary>
 internal sealed class SuperDraugr : BipedEnemy
 {
     private static readonly Ramp Flesh = new(0x4c6494, 0x84acc8, 0xc8e8ec);
@@ -93,10 +93,12 @@ internal sealed class SuperDraugr : BipedEnemy
     protected override void Held(Pen pen, BipedPose pose)
     {
         using var marked = pen.Piece("Sword");
-        pen.Part("M-4.5 -7 V-32 L-2.5 -34 L-4.5 -36 V-50 L0 -59 L4.5 -50 V-24 L3 -22 L4.5 -20 V-7 Z", Plate, Finish.Flat);
+        pen.Part(
+            "M-4.5 -7 V-32 L-2.5 -34 L-4.5 -36 V-50 L0 -59 L4.5 -50 V-24 L3 -22 L4.5 -20 V-7 Z", Plate, Finish.Flat);
         pen.Inlay(Shape.Box(-2, -49, 4, 42), Palette.Iron);
         pen.Line("M0 -11 V-16 M-1 -20 L1 -23 L-1 -26 M0 -30 V-35 M1 -39 L-1 -42 L1 -45", Bonework.CorpseLight, 1.4f);
-        pen.Part("M-10 -10 L-6 -8 H6 L10 -10 L9 -5 H2 V7 L4 10 L0 13 L-4 10 L-2 7 V-5 H-9 Z", Palette.Gold, Finish.Metal);
+        pen.Part(
+            "M-10 -10 L-6 -8 H6 L10 -10 L9 -5 H2 V7 L4 10 L0 13 L-4 10 L-2 7 V-5 H-9 Z", Palette.Gold, Finish.Metal);
     }
 
     protected override void Thigh(Pen pen) => pen.Part(Shape.Limb(default, new(0, 18), 6.5f, 4.5f), Flesh);

@@ -2,7 +2,7 @@ namespace Skarnholt.Content;
 
 public static partial class Enemies
 {
-    /// <summary>Too tough to fell in one approach: give ground and come again, or clear him with a double jump.</summary>
+    /// <summary>Too tough for one approach: give ground and come again, or double-jump over him.</summary>
     public static SceneObject FireGiant() => Enemy(EnemyType.Type.FireGiant, Art.FireGiant, Family.FireGiant)
         .Body(width: 1.7f, height: 3.2f)
         .Health(50)

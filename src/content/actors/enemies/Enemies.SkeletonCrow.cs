@@ -2,7 +2,7 @@ namespace Skarnholt.Content;
 
 public static partial class Enemies
 {
-    /// <summary>Place it up to four cells high. It dives to the warrior's level: wait, and throw as it flattens out.</summary>
+    /// <summary>Dives from up to four cells high to the warrior's level: throw as it flattens out.</summary>
     public static SceneObject SkeletonCrow() => Enemy(EnemyType.Type.SkeletonCrow, Art.SkeletonCrow, Family.Bones)
         .Body(width: 1.3f, height: 0.9f)
         .Health(5)

@@ -56,7 +56,7 @@ internal sealed partial class EnemyBuilder
         return this;
     }
 
-    /// <summary>A flier dives to the warrior's level from that distance, and climbs back once it has passed him.</summary>
+    /// <summary>A flier dives to the warrior's level from that distance, and climbs back behind him.</summary>
     public EnemyBuilder Swoops(float from, float speed)
     {
         root.Add(new Swoop { Distance = from, Speed = speed });

@@ -30,7 +30,8 @@ public sealed class Swoop : Component
         Aim(movement);
         var goal = movement.isShocked ? Placement.Position.Y : diveHeight ?? cruisingHeight;
         var body = Require<Body>();
-        body.Velocity = body.Velocity with { Y = Math.Clamp((goal - Placement.Position.Y) / Clock.Step, -Speed, Speed) };
+        var climb = Math.Clamp((goal - Placement.Position.Y) / Clock.Step, -Speed, Speed);
+        body.Velocity = body.Velocity with { Y = climb };
     }
 
     // The dive never turns upward, so that a jump can dodge it.
