@@ -89,10 +89,29 @@ internal sealed class CorpseShoreBackdrop : Sheet
         }
 
         pen.Part(Bowed("M-182 -82 L-168 -102 H168 L182 -82 Z"), Palette.Gold, Finish.Mail);
-        pen.Part(Shape.Box(-20, -126, 40, 26), Rock, Finish.Hair);
-        pen.Fill("M-12 -104 v-10 l3 -4 l3 4 v10 Z M6 -104 v-10 l3 -4 l3 4 v10 Z", Palette.Ghost.Mid);
-        pen.Part("M-34 -120 Q-10 -132 0 -158 Q10 -132 34 -120 Z", Palette.Gold, Finish.Mail);
-        pen.Line("M-32 -121 q-8 -2 -8 -11 M32 -121 q8 -2 8 -11 M0 -156 v-9", Palette.Gold.Light, 2);
+        for (var x = -160; x <= 160; x += 9)
+        {
+            pen.Crease(Bowed($"M{x} -100 L{x * 1.07f} -83"));
+        }
+
+        foreach (var (x, size) in new[] { (-105, 0.7f), (0, 1.1f), (105, 0.7f) })
+        {
+            using var placed = pen.At(x, x * x / 1500 - 68);
+            using var sized = pen.Scaled(size, size);
+            Gable(pen);
+        }
+    }
+
+    /// <summary>A steep porch whose bargeboards cross and end in dragons' heads.</summary>
+    private static void Gable(Pen pen)
+    {
+        pen.Part("M-24 0 V-20 L0 -62 L24 -20 V0 Z", Rock, Finish.Hair);
+        pen.Fill("M-6 0 V-16 L0 -24 L6 -16 V0 Z M0 -44 l3 5 l-3 5 l-3 -5 Z", Palette.Ghost.Mid);
+        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+        {
+            using var mirrored = pen.Scaled(side, 1);
+            pen.Part("M-33 -12 L5 -76 Q10 -84 21 -77 L19 -73 L11 -74 L-25 -12 Z", Palette.Gold, Finish.Flat);
+        }
     }
 
     private static Panorama Anchorage()
@@ -138,8 +157,8 @@ internal sealed class CorpseShoreBackdrop : Sheet
     {
         var layer = new Panorama();
         var bone = Nails.Toward(Murk, 0.35f);
-        layer.Stamp(Pen.Draw(170, pen => Ossuary.Ribcage(pen, 6, 150, bone)), 130, 366);
-        layer.Stamp(Pen.Draw(70, pen => Ossuary.Skull(pen, 0, -28, 5, bone, tilt: 24)), 280, 350);
+        layer.Stamp(Pen.Draw(170, pen => Ossuary.Ribcage(pen, 5, 130, bone)), 130, 366);
+        layer.Stamp(Pen.Draw(70, pen => Ossuary.Skull(pen, 0, -28, 5, bone, tilt: -24)), -24, 326);
         foreach (var (x, size) in new[] { (560, 34), (930, 44) })
         {
             layer.Stamp(Pen.Draw(170, pen => pen.Part(Flora.Branches(default, 5, size, 6, x), Rock.Far)), x, 366);
@@ -153,7 +172,7 @@ internal sealed class CorpseShoreBackdrop : Sheet
 
         layer.Repaint(340, Panorama.Bottom, (x, y, under) =>
             y > 346 + Panorama.Grain(x, 0, 128, 1, 2) * 36 ? Rock.Dark : under);
-        layer.Veil(Murk, 0.3f);
+        layer.Veil(Murk, 0.45f);
         layer.Haze(270, 400, Pigment.Hex(0x203038), 0.85f);
         return layer;
     }

@@ -27,7 +27,7 @@ internal sealed class FeastHallBackdrop : Sheet
     {
         var layer = new Panorama();
         layer.Repaint(Panorama.Top, Panorama.Bottom, (x, y, _) => WindowWall(x % (Bay / 2) - Bay / 4, x, y));
-        layer.Veil(Dusk, 0.3f);
+        layer.Veil(Dusk, 0.38f);
         layer.Haze(130, 270, Dusk, 0.85f);
         layer.Haze(300, 420, Timber.Dark, 0.9f);
         return layer;
@@ -69,7 +69,7 @@ internal sealed class FeastHallBackdrop : Sheet
             layer.Stamp(Pen.Draw(76, PlaceSetting), x, Board);
         }
 
-        layer.Veil(Dusk, 0.33f);
+        layer.Veil(Dusk, 0.42f);
         layer.Haze(200, 290, Dusk.Mix(Murk, 0.5f), 0.66f);
         layer.Haze(320, 430, Timber.Deep, 0.8f);
         for (var x = Bay / 4; x < Panorama.Width; x += Bay / 2)

@@ -80,7 +80,7 @@ internal sealed class SerpentHallBackdrop : Sheet
             layer.Stamp(Pen.Draw(120, pen => SpittingHead(pen, side)), x + side * 84, row);
         }
 
-        layer.Veil(Murk, 0.15f);
+        layer.Veil(Murk, 0.3f);
         layer.Haze(200, 380, Murk, 0.8f);
         return layer;
     }

@@ -5,7 +5,8 @@ internal sealed partial class HelheimProps
 {
     private static void Gibbet(Pen pen, float phase)
     {
-        pen.Part("M-26 2 L-22 -60 L-25 -128 H-17 L-14 -60 L-16 2 Z M-20 -94 L4 -120 h7 L-18 -87 Z", Driftwood, Finish.Hair);
+        pen.Part("M-26 2 L-22 -60 L-25 -128 H-17 L-14 -60 L-16 2 Z", Driftwood, Finish.Hair);
+        pen.Part("M-18 -94 L4 -120 h7 L-18 -87 Z", Driftwood);
         pen.Part("M-32 -122 L30 -126 L27 -118 L-32 -115 Z", Driftwood, Finish.Fur);
         using var swung = pen.At(19, -118, 4 * Motion.Wave(phase));
         pen.Line("M0 0 V18", Palette.Iron.Light, 2);
@@ -71,11 +72,12 @@ internal sealed partial class HelheimProps
 
     private static void SerpentFont(Pen pen, float phase)
     {
-        pen.Part(((Shape)"M-2 -4 Q-44 -2 -24 -28 Q-6 -46 -24 -66 Q-34 -92 -6 -90").Stroked(11), Bronze, Finish.Mail);
+        pen.Part(((Shape)"M-2 -4 Q-44 -2 -24 -28 Q-6 -46 -24 -66 Q-34 -92 -6 -90").Stroked(11), Slate, Finish.Rough);
+        pen.Part("M-38 2 V-3 H-34 V-11 H0 V-3 H4 V2 Z", Slate, Finish.Flat);
         using (pen.At(-6, -90, 24))
         using (pen.Scaled(0.7f, 0.7f))
         {
-            Adders.Head(pen, Bronze);
+            Adders.Head(pen, Slate);
         }
 
         pen.Fill(Shape.Oval(15, -72 + 50 * phase * phase, 1.5f, 2.5f), Palette.Ghost.Mid);

@@ -19,7 +19,7 @@ internal sealed partial class HelheimProps : PropSheet
         Prop("Weeds", 30, pen => Flora.Tuft(pen, 6, 20, 0.6f, Bronze)),
         Prop("Gravestone", 50, Gravestone),
         Prop("Urn", 40, Urn),
-        Prop("Ribcage", 140, pen => Ossuary.Ribcage(pen, 5, 110, OldBone)),
+        Prop("Ribcage", 140, pen => Ossuary.Ribcage(pen, 5, 100, OldBone.Toward(Haze, 0.25f))),
         Prop("GiantSkull", 130, GiantSkull),
         Prop("Wreck", 150, Wreck),
         Prop("Gate", 220, Gate),
@@ -57,8 +57,9 @@ internal sealed partial class HelheimProps : PropSheet
     private static void GiantSkull(Pen pen)
     {
         using var sunk = pen.At(0, -34, -12);
-        pen.Part("M-30 -26 Q-70 -30 -64 -78 Q-54 -46 -24 -44 Z M30 -26 Q52 -26 60 -44 L50 -44 L48 -52 L24 -44 Z", OldBone);
-        Ossuary.Skull(pen, 0, 0, 5.4f, OldBone, eyes: Palette.Ghost.Dark);
+        pen.Part("M-30 -26 Q-70 -30 -64 -78 Q-54 -46 -24 -44 Z", OldBone);
+        pen.Part("M30 -26 Q52 -26 60 -44 L50 -44 L48 -52 L24 -44 Z", OldBone);
+        Ossuary.Skull(pen, 0, 0, 5.4f, OldBone);
         pen.Part("M-39 -16 Q-40 -52 0 -56 Q40 -52 39 -16 H5 L3 4 H-3 L-5 -16 Z", Bronze, Finish.Metal);
         pen.Inlay("M-41 -24 H-4 V-58 H4 V-24 H41 V-16 H-41 Z", Palette.Iron);
         pen.Crease("M20 -48 L15 -38 L22 -33 L18 -26", 1.5f);

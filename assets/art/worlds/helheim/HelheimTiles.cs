@@ -9,8 +9,9 @@ internal sealed class HelheimTiles : Terrain
     private static readonly Color32 Mortar = Pigment.Hex(0x15121f);
     private static readonly Ramp Coping = new(0x8c8878, 0xd0ccac, 0xf8f4d8);
     private static readonly Ramp Mould = new(0x24503c, 0x3c7850, 0x68a468);
-    private static readonly Ramp Venom = new(0x1c6428, 0x58b820, 0xc8f83c);
-    private static readonly Ramp Crypt = Ramp.Of(0x1c202c, 0x303848, 0x3c4654, 0x485460, 0x58646c);
+    private static readonly Ramp Venom = new(0x14584c, 0x40b868, 0xd0ff48);
+    private static readonly Ramp Crypt = Ramp.Of(0x243034, 0x3c5450, 0x48645c, 0x587468, 0x688474);
+    private static readonly Color32[] VenomDepths = Pigment.Hexes(0xe8ff70, 0xc0f840, 0x60d858, 0x209860, 0x0c4c48);
 
     private static readonly Ramp[] Ashlars =
         [new(0x443c54, 0x605870, 0x8c8494), new(0x3c4050, 0x545c68, 0x808c8c), new(0x383048, 0x4c445c, 0x746c84)];
@@ -63,16 +64,16 @@ internal sealed class HelheimTiles : Terrain
 
     public override void Platform(Pen pen, int left, int right)
     {
-        for (var x = left + 4; x < right; x += 8)
+        for (var x = left + 8; x < right; x += 16)
         {
-            var length = x % 16 == 4 ? 19 : 15;
-            pen.Part($"M{x - 2} 6 Q{x - 3} 14 {x + 2} {length} L{x + 2} 6 Z", Palette.Bone.Far);
+            pen.Part(((Shape)$"M{x - 2} 6 Q{x - 5} 15 {x + 3} 17").Stroked(3), Palette.Bone.Far);
         }
 
-        for (var x = left; x < right; x += TileSize)
+        Ossuary.LongBone(pen, new(left + 5, 4), new(right - 5, 4), 3.4f, Coping);
+        pen.Gleam($"M{left} 2 H{right}", 3);
+        for (var x = left + 24; x < right - 10; x += TileSize)
         {
-            Ossuary.LongBone(pen, new(x + 4, 4), new(x + TileSize - 4, 4), 2.8f, Coping);
-            pen.Part(Shape.Box(x + 14, 0, 4, 9, 1), Palette.Leather);
+            pen.Part(Shape.Box(x - 3, 0, 5, 9, 2), Coping);
         }
     }
 
@@ -90,20 +91,26 @@ internal sealed class HelheimTiles : Terrain
 
     public override Color32 Liquid(int x, int y, float phase)
     {
-        var depth = y - (10 + 1.3f * Motion.Wave(x / 32f + phase));
-        var blister = Vector2.Distance(new(x, y), new(11, 11 - 3 * phase)) - 5 * phase;
+        var depth = y - (12 + 1.1f * Motion.Wave(x / 32f + phase));
         if (depth < 0)
         {
-            return blister < 0 ? Venom.Light.Faded(blister > -1.3f ? 1 : 0.4f) : Venom.Mid.Faded(0.3f + depth * 0.04f);
+            return Fumes(x, y, phase);
         }
 
         var risen = Noise.Wrap(y + (int)(phase * TileSize), TileSize);
-        var isBubble = Math.Abs(Vector2.Distance(new(x, risen), new(23, 9)) - 1.8f) < 0.6f || (x, risen) is (6, 24);
-        var swirl = Motion.Wave(y / 16f + 0.3f * Motion.Wave(x / 32f - phase)) * 0.09f;
-        return depth < 1.2f ? Venom.Shine
+        var isBubble = Math.Abs(Vector2.Distance(new(x, risen), new(23, 9)) - 2.2f) < 0.6f || (x, risen) is (6, 24);
+        var isGlint = depth < 12 && y % 3 == 0 && Motion.Wave(x / 32f + y * 0.21f - phase) > depth / 13;
+        return depth < 1.5f ? Palette.White.Mix(Venom.Light, 0.4f)
+            : isGlint ? Venom.Light
             : isBubble ? Venom[depth < 18 ? 3 : 2]
-            : Pigment.Banded([Venom.Light, Venom.Mid, Venom.Mid.Mix(Venom.Dark, 0.6f), Venom.Dark],
-                Math.Min(depth / 22, 0.88f) + swirl, x, y, 0.4f);
+            : Pigment.Banded(VenomDepths, MathF.Sqrt(depth / 21), x, y, 0.7f);
+    }
+
+    /// <summary>Over the venom: a glow, and a blister that swells until it bursts.</summary>
+    private static Color32 Fumes(int x, int y, float phase)
+    {
+        var blister = Vector2.Distance(new(x, y), new(11, 12 - 4 * phase)) - 6.5f * phase;
+        return blister < 0 ? Venom.Shine.Faded(blister > -1.2f ? 1 : 0.3f) : Venom.Light.Faded(y / 3 * 0.09f);
     }
 
     private static Color32 CopingAt(GroundPixel pixel)
@@ -123,7 +130,7 @@ internal sealed class HelheimTiles : Terrain
         var (row, down) = Math.DivRem(pixel.Y, Course);
         var (column, across) = Math.DivRem((pixel.X + row % 2 * Course) % PeriodX, TileSize);
         var stone = Noise.Hash(column, row, seed: 6);
-        var isHollow = stone < 0.12f || stone < 0.3f && across < Course;
+        var isHollow = stone < 0.05f || stone < 0.2f && across < Course;
         if (isHollow && pixel.Inside > 3)
         {
             return SetSkull[across % Course, down].Over(Mortar).Mix(Ashlars[0].Mid, 0.22f);

@@ -40,18 +40,28 @@ internal static class Ossuary
         }
     }
 
-    /// <summary>The ribs of something vast, lying on its back.</summary>
+    /// <summary>The back of something vast. Its ribs point down, so that nobody takes them for spikes.</summary>
     public static void Ribcage(Pen pen, int ribs, float height, Ramp bone)
     {
-        foreach (var side in (ReadOnlySpan<int>)[-1, 1])
+        Vector2 Spine(float t) => new Vector2((t - 0.5f) * 2.1f, -MathF.Sin((0.2f + 0.8f * t) * MathF.PI) * 0.9f) * height;
+        foreach (var side in (ReadOnlySpan<int>)[1, -1])
         {
             for (var i = 0; i < ribs; i++)
             {
-                var tall = height * (0.5f + 0.5f * MathF.Sin((i + 1.3f) / (ribs + 1) * MathF.PI));
-                using var rooted = pen.At((i - ribs / 2f - side * 0.2f + 0.5f) * height / 4.5f, 3);
-                using var sized = pen.Scaled(-side * tall / 100, tall / 100);
-                pen.Part("M4 0 Q36 -56 -8 -100 Q-13 -101 -11 -95 Q22 -54 -6 0 Z", side < 0 ? bone.Far : bone);
+                var root = Spine(0.08f + 0.62f * i / (ribs - 1));
+                using var hung = pen.At(root);
+                using var sized = pen.Scaled(side * height / 130, (4 - root.Y) / 100);
+                pen.Part("M-2 0 H8 Q36 40 12 100 H7 Q25 44 -2 0 Z", side > 0 ? bone.Far : bone);
             }
+        }
+
+        const int Vertebrae = 20;
+        for (var i = Vertebrae; i >= 0; i--)
+        {
+            var (t, size) = ((float)i / Vertebrae, height / 100 * (1.1f - 0.3f * i / Vertebrae));
+            using var jointed = pen.At(Spine(t), Motion.Aim(Spine(t), Spine(t + 0.01f)) + 90);
+            using var sized = pen.Scaled(size, size);
+            pen.Part(Shape.Box(-7, -5, 14, 11, 4) + Shape.Oval(1, -6, 3, 5), bone);
         }
     }
 }
