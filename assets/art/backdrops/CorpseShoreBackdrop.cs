@@ -1,6 +1,6 @@
 namespace Skarnholt.Baker;
 
-/// <summary>A black sun over a leaden sea, the gold-roofed bridge, the ship of nails and a strand of giants' ribs.</summary>
+/// <summary>A black sun over a leaden sea, the gold-roofed bridge, the ship of nails and giants' bones.</summary>
 internal sealed class CorpseShoreBackdrop : Sheet
 {
     private const int Shore = 250;

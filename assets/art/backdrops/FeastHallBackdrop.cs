@@ -1,6 +1,6 @@
 namespace Skarnholt.Baker;
 
-/// <summary>Hel's hall: windows half living and half dead, a table of giant guests, drapes and wheels of candles.</summary>
+/// <summary>Hel's hall: windows half living and half dead, a table of giant guests, drapes and candles.</summary>
 internal sealed class FeastHallBackdrop : Sheet
 {
     private const int Bay = 256;
@@ -10,7 +10,8 @@ internal sealed class FeastHallBackdrop : Sheet
     private static readonly Ramp Timber = Ramp.Of(0x140e20, 0x24182c, 0x38243c, 0x503450, 0x705064);
     private static readonly Ramp Velvet = new(0x38142c, 0x642040, 0x943850);
     private static readonly Ramp Bone = new(0x645868, 0x9c9490, 0xccc8ac);
-    private static readonly Ramp[] Robes = [new(0x1c3038, 0x2c4c4c, 0x487064), Velvet, new(0x242444, 0x383c64, 0x585c84)];
+    private static readonly Ramp[] Robes =
+        [new(0x1c3038, 0x2c4c4c, 0x487064), Velvet, new(0x242444, 0x383c64, 0x585c84)];
 
     public override IEnumerable<Entry> Draw() =>
     [
@@ -85,7 +86,8 @@ internal sealed class FeastHallBackdrop : Sheet
         var robe = Robes[seat % Robes.Length];
         pen.Part("M-44 2 Q-44 -58 -18 -64 H18 Q44 -58 44 2 Z", robe, Finish.Hair);
         pen.Fill("M-15 -62 H15 L8 -14 H-8 Z", Timber.Deep);
-        pen.Part(((Shape)"M0 -62 V-18 M-12 -48 L0 -53 L12 -48 M-10 -39 L0 -44 L10 -39 M-8 -30 L0 -35 L8 -30").Stroked(3), Bone);
+        Shape ribs = "M0 -62 V-18 M-12 -48 L0 -53 L12 -48 M-10 -39 L0 -44 L10 -39 M-8 -30 L0 -35 L8 -30";
+        pen.Part(ribs.Stroked(3), Bone);
         if (seat % 2 == 1)
         {
             Ossuary.LongBone(pen, new(40, -14), new(34, -54), 2.6f, Bone);

@@ -5,7 +5,9 @@ internal static class Gloom
 {
     /// <summary>Veils all that is painted so far.</summary>
     public static void Veil(this Panorama layer, Color32 air, float share) => layer.Repaint(
-        Panorama.Top, Panorama.Bottom, (_, _, under) => under.A == 0 ? under : under.Mix(air, share) with { A = under.A });
+        Panorama.Top,
+        Panorama.Bottom,
+        (_, _, under) => under.A == 0 ? under : under.Mix(air, share) with { A = under.A });
 
     /// <summary>A bank of translucent mist that lies along a row.</summary>
     public static Panorama MistBank(int row, int reach, Color32 color)
@@ -13,7 +15,8 @@ internal static class Gloom
         var layer = new Panorama();
         layer.Repaint(row - reach, row + reach, (x, y, _) =>
         {
-            var density = Panorama.Grain(x, y, 128, 13, row, octaves: 3) * 1.3f - 0.3f - Math.Abs(y - row) / (float)reach;
+            var billow = Panorama.Grain(x, y, 128, 13, row, octaves: 3);
+            var density = billow * 1.3f - 0.3f - Math.Abs(y - row) / (float)reach;
             return color.Faded(MathF.Ceiling(density * 6 + Pigment.Dither(x, y) * 0.4f - 0.4f) * 0.075f);
         });
         return layer;

@@ -1,6 +1,6 @@
 namespace Skarnholt.Baker;
 
-/// <summary>Aisle behind aisle of pillars and vaults woven of serpents, whose heads drip venom into green mist.</summary>
+/// <summary>Aisle behind aisle of pillars and vaults woven of serpents, whose heads drip venom.</summary>
 internal sealed class SerpentHallBackdrop : Sheet
 {
     private const int Floor = 286;
@@ -74,7 +74,8 @@ internal sealed class SerpentHallBackdrop : Sheet
         var layer = new Panorama();
         foreach (var (x, side, row) in new[] { (230, 1, 120), (760, -1, 150) })
         {
-            Vector2 Neck(float t) => new(x + side * 84 * t * t, row + 100 * (1 - t) * (1 - t) - 14 * Motion.Wave(t / 2));
+            Vector2 Neck(float t) =>
+                new(x + side * 84 * t * t, row + 100 * (1 - t) * (1 - t) - 14 * Motion.Wave(t / 2));
             layer.Coil(Neck, 190, 14, Scales);
             layer.Braid(x, 18, Scales);
             layer.Stamp(Pen.Draw(120, pen => SpittingHead(pen, side)), x + side * 84, row);

@@ -10,7 +10,7 @@ internal sealed class HelheimTiles : Terrain
     private static readonly Ramp Coping = new(0x8c8878, 0xd0ccac, 0xf8f4d8);
     private static readonly Ramp Mould = new(0x24503c, 0x3c7850, 0x68a468);
     private static readonly Ramp Venom = new(0x14584c, 0x40b868, 0xd0ff48);
-    private static readonly Ramp Crypt = Ramp.Of(0x243034, 0x3c5450, 0x48645c, 0x587468, 0x688474);
+    private static readonly Ramp Crypt = Ramp.Of(0x20282c, 0x344848, 0x405854, 0x4c6860, 0x5c786c);
     private static readonly Color32[] VenomDepths = Pigment.Hexes(0xe8ff70, 0xc0f840, 0x60d858, 0x209860, 0x0c4c48);
 
     private static readonly Ramp[] Ashlars =

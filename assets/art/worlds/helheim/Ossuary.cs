@@ -43,7 +43,8 @@ internal static class Ossuary
     /// <summary>The back of something vast. Its ribs point down, so that nobody takes them for spikes.</summary>
     public static void Ribcage(Pen pen, int ribs, float height, Ramp bone)
     {
-        Vector2 Spine(float t) => new Vector2((t - 0.5f) * 2.1f, -MathF.Sin((0.2f + 0.8f * t) * MathF.PI) * 0.9f) * height;
+        Vector2 Spine(float t) =>
+            new Vector2((t - 0.5f) * 2.1f, -MathF.Sin((0.2f + 0.8f * t) * MathF.PI) * 0.9f) * height;
         foreach (var side in (ReadOnlySpan<int>)[1, -1])
         {
             for (var i = 0; i < ribs; i++)
