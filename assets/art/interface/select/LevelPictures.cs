@@ -20,9 +20,9 @@ internal sealed class LevelPictures : Sheet
             Vignette.Of<RootsBackdrop, NiflheimTiles, NiflheimProps, IceTroll>("Crystals", column: 512),
             Vignette.Of<CitadelBackdrop, NiflheimTiles, NiflheimProps, Werewolf>("Cairn", column: 440),
             Vignette.Of<GnawedBackdrop, RootTiles, NiflheimProps, IceGhost>("DragonEggs", column: 540),
-            Vignette.Of<CorpseShoreBackdrop, HelheimTiles, HelheimProps, IceGhost>("Lantern", column: 470),
-            Vignette.Of<SerpentHallBackdrop, HelheimTiles, HelheimProps, IceGhost>("Brazier", column: 330),
-            Vignette.Of<FeastHallBackdrop, HelheimTiles, HelheimProps, IceGhost>("Throne", column: 512),
+            Vignette.Of<CorpseShoreBackdrop, HelheimTiles, HelheimProps, Skeleton>("Lantern", column: 470),
+            Vignette.Of<SerpentHallBackdrop, HelheimTiles, HelheimProps, Draugr>("Brazier", column: 330),
+            Vignette.Of<FeastHallBackdrop, HelheimTiles, HelheimProps, SuperDraugr>("Throne", column: 512),
         ];
         return
         [
