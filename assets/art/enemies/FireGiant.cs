@@ -3,7 +3,7 @@ namespace Skarnholt.Baker;
 /// <summary>A smith of scorched stone, with a furnace for a belly, a beard of fire and a red-hot maul.</summary>
 internal sealed class FireGiant : BipedEnemy
 {
-    private static readonly Ramp Tuff = new(0x503848, 0x8c6868, 0xd0a488);
+    private static readonly Ramp Tuff = new(0x7c3c30, 0xc47c50, 0xf4c488);
     private static readonly Ramp Slag = new(0x302838, 0x5c5064, 0x9c8c98);
     private static readonly BipedPose.Arm Carrying = new(-16, 18, 150);
 

@@ -3,7 +3,7 @@ namespace Skarnholt.Baker;
 /// <summary>An ash-grey mastiff, cracked like a coal, with a spiked collar and spine and a mane of fire.</summary>
 internal sealed class HellHound : QuadrupedEnemy
 {
-    protected override Ramp Coat { get; } = new(0x54445c, 0x948490, 0xd8c8c0);
+    protected override Ramp Coat { get; } = new(0x6c5858, 0xbcaca0, 0xf0e4d0);
 
     protected override Measures Size { get; } = new(
         Height: 26, Neck: new(17, -4), Tail: new(-21, -3), AnkleGirth: 2.5f,

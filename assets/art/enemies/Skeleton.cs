@@ -64,7 +64,9 @@ internal sealed class Skeleton : BipedEnemy
     {
         using var marked = pen.Piece("Knife");
         pen.Part(
-            "M-1.5 -3 V-16 L2.5 -22 V-13 L1 -12 L2.5 -10 V-3 Z", Palette.Steel.Toward(Palette.White, 0.4f), Finish.Flat);
+            "M-1.5 -3 V-16 L2.5 -22 V-13 L1 -12 L2.5 -10 V-3 Z",
+            Palette.Steel.Toward(Palette.White, 0.4f),
+            Finish.Flat);
         pen.Part("M-3.5 -4 H4.5 V-2 H1.5 V4 H-0.5 V-2 H-3.5 Z", Bonework.Rust, Finish.Flat);
     }
 
