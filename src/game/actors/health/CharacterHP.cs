@@ -75,6 +75,8 @@ public sealed partial class CharacterHP : CharacterBehaviour
             movementComponent?.isStationary = false;
             other?.GetInParents<CharacterMovement>()?.isStationary = false;
         }
+
+        damageSource?.Get<NighoggFire>()?.Explode();
     }
 
     /// <summary>Takes the hit points, whatever protection the character has. The dead are past harm.</summary>

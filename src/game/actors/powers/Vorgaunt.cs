@@ -106,7 +106,14 @@ public sealed class Vorgaunt : Component
         {
             ShowBlowAt(target.Placement.Position);
             var blow = new DamageSource { Damage = BlowDamage, CausesExplosion = true, isLightning = true };
-            target.Get<CharacterHP>()?.TakeDamage(blow, overTime: false);
+            if (target.Get<CharacterHP>() is { } health)
+            {
+                health.TakeDamage(blow, overTime: false);
+            }
+            else
+            {
+                target.Get<CastleBoss>()?.GetHit(blow);
+            }
         }
 
         CallAfter(SecondsAfterBlow.Pick(), DeSpawn);

@@ -53,6 +53,12 @@ public sealed class VorgauntRush : Component
             target.isShocked = true;
             SummonAgainst(target);
             Frighten(target);
+            if (target.Get<CastleBoss>() is { } king)
+            {
+                king.ForceIdle();
+                SummonAgainst(target);
+                SummonAgainst(target);
+            }
         }
 
         CallAfter(Seconds, GiveBackMovement);

@@ -17,6 +17,9 @@ public sealed class CameraFollow : Singleton<CameraFollow>
     /// <summary>His height at which the downward look reaches <see cref="extraYStrength"/>.</summary>
     private const float maxYOffset = 25;
 
+    /// <summary>Like <see cref="speed"/>, for the move to a <see cref="Stage"/>.</summary>
+    private const float StageRate = 2.5f;
+
     private Placement playerTransform = null!;
     private CharacterMovement playerCharMove = null!;
     private Vector2 centered;
@@ -47,6 +50,9 @@ public sealed class CameraFollow : Singleton<CameraFollow>
     public bool centerOnThor { get; private set; }
 
     public bool onBoss { get; private set; }
+
+    /// <summary>A part of the world to keep in view, in place of following the warrior.</summary>
+    public Rect? Stage { get; set; }
 
     public bool active { get; set; }
 
@@ -91,11 +97,23 @@ public sealed class CameraFollow : Singleton<CameraFollow>
             MoveTo(Target + startPosOffset);
         }
 
-        if (active && !playerCharMove.isStationary)
+        if (active && Stage is { } stage)
+        {
+            Placement.Position2D = Maths.Lerp(Placement.Position2D, CentreFor(stage), StageRate * Clock.Delta);
+        }
+        else if (active && !playerCharMove.isStationary)
         {
             MoveTo(Maths.Lerp(Placement.Position2D, Target, speed * Clock.Delta));
             offset = Maths.Lerp(offset, centerOnThor || onBoss ? centered : SavedOffset, Clock.Delta);
         }
+    }
+
+    // A view too narrow for the stage slides just as far as the warrior's place on it asks, whichever way he faces.
+    private Vector2 CentreFor(Rect stage)
+    {
+        var slack = Math.Max(stage.Width / 2 - Camera.Main!.Aspect * HalfViewHeight, 0);
+        var side = Math.Clamp((playerTransform.Position.X - stage.Center.X) / (stage.Width / 2), -1, 1);
+        return stage.Center + new Vector2(side * slack, 0);
     }
 
     // Not Clamp: a map may be narrower than the view, which puts the bounds in the wrong order.

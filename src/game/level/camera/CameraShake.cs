@@ -26,6 +26,8 @@ public sealed class CameraShake : Component
         OnShake.Raise();
     }
 
+    protected override void WhenCreated() => SurtBoss.ShakeScreenEvent.Add(Shake);
+
     protected override void EachFrame()
     {
         // In a pause the amplitude does not fall, and the picture would tremble for as long as that lasts.

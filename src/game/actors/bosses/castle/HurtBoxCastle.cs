@@ -1,0 +1,20 @@
+namespace Skarnholt.Game;
+
+/// <summary>Hands whatever harmful touches the castle to its king.</summary>
+public sealed class HurtBoxCastle : HurtBox
+{
+    private CastleBoss? boss;
+
+    // The king keeps his own health, so there is no CharacterHP to look for.
+    protected override void WhenCreated() { }
+
+    protected override void WhenStarted() => boss = GetInParents<CastleBoss>();
+
+    protected override void WhenTriggerEntered(Collider other)
+    {
+        if (other.Get<DamageSource>() is { } source)
+        {
+            boss?.GetHit(source);
+        }
+    }
+}

@@ -1,0 +1,29 @@
+using Skarnholt.Game.Statemachine;
+
+namespace Skarnholt.Game;
+
+/// <summary>The king mocks the warrior.</summary>
+public sealed class LaughState : KingState
+{
+    public const int LAUGH_DEPTH_LIMIT = 3;
+
+    private readonly bool partOfAttack;
+    private readonly int depth;
+
+    public LaughState(UnitAnimator king, bool partOfAttack = true, int depth = 0)
+        : base(king, "Laugh", "laugh", seconds: 2)
+    {
+        (this.partOfAttack, this.depth) = (partOfAttack, depth);
+        Log.Info($"{depth}");
+    }
+
+    public override void Enter()
+    {
+        if (depth < LAUGH_DEPTH_LIMIT)
+        {
+            base.Enter();
+        }
+    }
+
+    protected override State? WhenTimeIsUp() => partOfAttack ? new RallyState(animator) : new IdleState(animator);
+}

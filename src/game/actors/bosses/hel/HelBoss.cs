@@ -1,0 +1,103 @@
+namespace Skarnholt.Game;
+
+/// <summary>Hel summons the dead at both ends of the view, and cannot be hurt while one of them stands.</summary>
+public sealed class HelBoss : Boss
+{
+    public const string CanBeHurtParameterKey = "CanBeHurt";
+
+    /// <summary>How far outside the view the dead rise, as a share of its width.</summary>
+    private const float Outside = 0.1f;
+
+    private const float LongestDrop = 1000;
+
+    private Camera cam = null!;
+    private List<ArenaBorder> borders = [];
+
+    public static VoidEvent BossAttack { get; } = new();
+
+    public VoidEvent OnSummon { get; } = new();
+
+    public List<SceneObject> Minions { get; } = [];
+
+    public required Template Skeleton { get; init; }
+
+    public required Template Draugr { get; init; }
+
+    public required Animator Anim { get; init; }
+
+    public required CharacterHP BossHP { get; init; }
+
+    public required Collider HitCollider { get; init; }
+
+    public required SpriteRenderer HelRenderer { get; init; }
+
+    /// <summary>What the dead can rise from, so that none is put on a trigger or on somebody's head.</summary>
+    public required LayerMask GroundLayers { get; init; }
+
+    public float SkeletonHeight { get; init; } = 1.04f;
+
+    public void SpawnMinions()
+    {
+        var left = GroundUnder(-Outside, Math.Max, Border(isRight: false));
+        var right = GroundUnder(1 + Outside, Math.Min, Border(isRight: true));
+        OnSummon.Raise();
+        Summon(Skeleton, left, facesRight: true);
+        Summon(Skeleton, right, facesRight: false);
+        var onTheLeft = Dice.Integer(1, 10) <= 5;
+        Summon(Draugr, onTheLeft ? left : right, facesRight: onTheLeft);
+        MakeInVurnerable();
+    }
+
+    public void MakeVurnerable() => SetOpen(true);
+
+    public void MakeInVurnerable() => SetOpen(false);
+
+    public void RemoveMinion(SceneObject minion)
+    {
+        Minions.Remove(minion);
+        if (Minions.Count == 0)
+        {
+            MakeVurnerable();
+        }
+    }
+
+    public void LookAtThor() => HelRenderer.FlipX = Player.Instance?.Placement.Position.X < Placement.Position.X;
+
+    protected override void WhenStarted()
+    {
+        cam = Camera.Main!;
+        BossAttack.Add(SpawnMinions);
+        borders = Find.All<ArenaBorder>();
+        if (borders.Count > 2)
+        {
+            Log.Warning("There is too much arena Borders on This Map");
+        }
+    }
+
+    protected override void EachFrame() => LookAtThor();
+
+    private ArenaBorder? Border(bool isRight) =>
+        borders.Count == 2 ? borders.Find(border => border.IsRightBorder == isRight) : null;
+
+    private Vector2 GroundUnder(float viewportX, Func<float, float, float> inner, ArenaBorder? border)
+    {
+        var column = cam.ViewportToWorld(new Vector2(viewportX, 0.5f)).XY();
+        column.X = inner(column.X, border?.Placement.Position.X ?? column.X);
+        return Physics.Raycast(column, -Vector2.UnitY, LongestDrop, GroundLayers)?.Point ?? column;
+    }
+
+    private void Summon(Template template, Vector2 ground, bool facesRight) => Minions.Add(template.Spawn(minion =>
+    {
+        minion.Placement.Position = new Vector3(ground.X, ground.Y + SkeletonHeight / 2, 0);
+        minion.Require<EnemyScore>().setScore(0);
+        minion.Require<CharacterMovement>().isFacingRight = facesRight;
+        minion.Require<CharacterHP>().CharacterDied.Add(() => RemoveMinion(minion), this);
+    }));
+
+    private void SetOpen(bool isOpen)
+    {
+        Anim.SetBool(CanBeHurtParameterKey, isOpen);
+        BossHP.IsInvulnerable = !isOpen;
+        HitCollider.Enabled = isOpen;
+    }
+}
