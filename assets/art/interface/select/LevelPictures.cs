@@ -16,7 +16,7 @@ internal sealed class LevelPictures : Sheet
             Vignette.Of<FjordBackdrop, MidgardTiles, MidgardProps, Archer>("Palisade", column: 760),
             Vignette.Of<AshenBackdrop, MuspelheimTiles, MuspelheimProps, HellHound>("Vent", column: 600),
             Vignette.Of<BlazeBackdrop, MuspelheimTiles, MuspelheimProps, FireElemental>("Cinders", column: 440),
-            Vignette.Of<ForgeBackdrop, MuspelheimTiles, MuspelheimProps, FireGiant>("FireBowl", column: 560),
+            Vignette.Of<ForgeBackdrop, MuspelheimTiles, MuspelheimProps, Imp>("Ingots", column: 590),
             Vignette.Of<RootsBackdrop, NiflheimTiles, NiflheimProps, IceTroll>("Crystals", column: 512),
             Vignette.Of<CitadelBackdrop, NiflheimTiles, NiflheimProps, Werewolf>("Cairn", column: 440),
             Vignette.Of<GnawedBackdrop, RootTiles, NiflheimProps, IceGhost>("DragonEggs", column: 540),
