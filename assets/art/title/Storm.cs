@@ -38,12 +38,12 @@ internal sealed class Storm : Sheet
         var front = Pigment.Hexes(0x0c0c1c, 0x121226, 0x1c1c38, 0x2c3054, 0x485480);
         for (var i = 0; i < 4; i++)
         {
-            layer.Cloud(100 + i * 256, 62 + (int)(Noise.Hash(i) * 34), 190, 62, back);
+            layer.Cloud(100 + i * 256, 42 + (int)(Noise.Hash(i) * 20), 190, 62, back);
         }
 
         for (var i = 0; i < 4; i++)
         {
-            layer.Cloud(230 + i * 256, 20 + (int)(Noise.Hash(i, 1) * 20), 210, 60, front);
+            layer.Cloud(230 + i * 256, 8 + (int)(Noise.Hash(i, 1) * 16), 210, 60, front);
         }
 
         return layer;

@@ -94,23 +94,38 @@ internal sealed class Sunrise : Sheet
         }
     }
 
+    /// <summary>One long, bowed roof thatched with shields, on walls of spears, with dragons at its gables.</summary>
     private static void Hall(Pen pen)
     {
-        foreach (var (reach, floor) in new[] { (20, -58), (42, -32), (78, 0) })
+        pen.Part(Shape.Box(-92, -28, 184, 28), Palette.Wood, Finish.Hair);
+        foreach (var side in new[] { -1, 1 })
         {
-            pen.Part(Shape.Box(8 - reach, floor - 18, 2 * reach - 16, 18), Palette.Wood, Finish.Hair);
-            for (var x = 14 - reach; x < reach - 12; x += 10)
+            using var mirrored = pen.Scaled(side, 1);
+            for (var x = 34; x < 90; x += 14)
             {
-                pen.Fill(Shape.Box(x, floor - 11, 3, 7), Palette.Fire.Light);
+                pen.Fill($"M{x} 0 v-11 q3 -6 6 0 v11 Z", Palette.Fire.Light);
+                pen.Line($"M{x + 12} 0 L{x + 9} -24", Palette.Gold.Mid, 2);
             }
 
-            pen.Part($"M{-reach} {floor - 15} l14 -19 H{reach - 14} l14 19 Z", Palette.Gold, Finish.Mail);
-            pen.Part($"M{14 - reach} {floor - 31} q-10 -2 -9 -13 l-5 1 l6 -6 q4 12 12 14 Z", Palette.Gold);
-            pen.Part($"M{reach - 14} {floor - 31} q10 -2 9 -13 l5 1 l-6 -6 q-4 12 -12 14 Z", Palette.Gold);
+            pen.Part("M72 -54 Q88 -58 86 -76 L82 -86 L90 -82 Q99 -84 106 -77 L96 -75 L102 -70 L93 -70 Q96 -52 82 -44 Z",
+                Palette.Gold);
         }
 
-        pen.Part("M-20 0 V-22 L0 -44 L20 -22 V0 Z", Palette.Red, Finish.Flat);
-        pen.Part(((Shape)"M-24 -19 L7 -53 M24 -19 L-7 -53").Stroked(3), Palette.Gold, Finish.Flat);
-        pen.Part("M-11 0 V-16 Q0 -32 11 -16 V0 Z", Palette.Fire, Finish.Glow);
+        pen.Part("M-100 -20 L-82 -55 Q0 -80 82 -55 L100 -20 Z", Palette.Gold.Far);
+        for (var row = 4; row >= 0; row--)
+        {
+            for (var place = -8 + row % 2 * 0.5f; place <= 8; place++)
+            {
+                var x = place * (9.8f + row * 0.5f);
+                var y = float.Lerp(-64 + place * place * 0.18f, -24, row / 4f);
+                pen.Part(Shape.Disc(x, y, 5.4f), row == 2 ? Palette.Red : Palette.Gold, Finish.Flat);
+                pen.Fill(Shape.Disc(x, y, 1.3f), row == 2 ? Palette.Gold.Light : Palette.Gold.Deep);
+            }
+        }
+
+        pen.Part("M-26 0 V-28 L0 -68 L26 -28 V0 Z", Palette.Wood, Finish.Hair);
+        pen.Part(((Shape)"M-31 -22 L11 -86 l8 2 M31 -22 L-11 -86 l-8 2").Stroked(4), Palette.Red, Finish.Flat);
+        pen.Part(Shape.Disc(0, -44, 5), Palette.Gold, Finish.Metal);
+        pen.Part("M-12 0 V-20 Q0 -40 12 -20 V0 Z", Palette.Fire, Finish.Glow);
     }
 }

@@ -8,8 +8,8 @@ public static class Catalogue
         Chapter.Prebuilt("Midgard", firstId: 1,
         [
             new("The Landing", Maps.MidgardI, Backdrops.MidgardI, Songs.DawnRaid, Weather.Leaves),
-            new("Wolf Wood", Maps.MidgardI, Backdrops.MidgardI, Songs.DawnRaid, Weather.Leaves),
-            new("The King's Gate", Maps.MidgardI, Backdrops.MidgardI, Songs.DawnRaid, Weather.Leaves),
+            new("Wolf Wood", Maps.MidgardII, Backdrops.MidgardII, Songs.DawnRaid, Weather.Fireflies),
+            new("The King's Gate", Maps.MidgardIII, Backdrops.MidgardIII, Songs.DawnRaid, Weather.SiegeSparks),
         ]),
         Chapter.Prebuilt("Muspelheim", firstId: 4,
         [

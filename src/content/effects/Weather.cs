@@ -58,6 +58,26 @@ public static class Weather
         Sway = 1,
     });
 
+    /// <summary>Green lights that wander through the dusk.</summary>
+    public static SceneObject Fireflies() => Falling("Fireflies", new()
+    {
+        Sprites = [Art.NightLights.Firefly],
+        Rate = 9,
+        Direction = (0, 360),
+        StartSpeed = (0.1f, 0.5f),
+        Sway = 0.8f,
+    });
+
+    /// <summary>Sparks blown from burning roofs.</summary>
+    public static SceneObject SiegeSparks() => Falling("Siege sparks", new()
+    {
+        Sprites = Art.NightLights.Sparks,
+        Rate = 16,
+        Direction = (125, 165),
+        StartSpeed = (1, 2.8f),
+        Sway = 0.9f,
+    });
+
     /// <summary>Autumn leaves tumbling on a breeze.</summary>
     public static SceneObject Leaves() => Falling("Leaves", new()
     {

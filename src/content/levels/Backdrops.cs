@@ -14,6 +14,26 @@ public static class Backdrops
         Weather = Weather.Leaves,
     };
 
+    public static Backdrop MidgardII => new(
+        Art.PinewoodBackdrop.Sky,
+        new(Art.PinewoodBackdrop.Ridges, Nearness: 0.04f),
+        new(Art.PinewoodBackdrop.Clearing, Nearness: 0.1f),
+        new(Art.PinewoodBackdrop.Stands, Nearness: 0.22f),
+        new(Art.PinewoodBackdrop.Giants, Nearness: 0.42f))
+    {
+        Weather = Weather.Fireflies,
+    };
+
+    public static Backdrop MidgardIII => new(
+        Art.SiegeBackdrop.Sky,
+        new(Art.SiegeBackdrop.Pall, Nearness: 0.03f, Drifts: true),
+        new(Art.SiegeBackdrop.Keep, Nearness: 0.05f),
+        new(Art.SiegeBackdrop.Walls, Nearness: 0.16f),
+        new(Art.SiegeBackdrop.Host, Nearness: 0.38f))
+    {
+        Weather = Weather.SiegeSparks,
+    };
+
     public static Backdrop MuspelheimI => new(
         Art.AshenBackdrop.Sky,
         new(Art.AshenBackdrop.Clouds, Nearness: 0.02f, Drifts: true),

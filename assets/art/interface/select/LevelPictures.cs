@@ -12,8 +12,8 @@ internal sealed class LevelPictures : Sheet
         Raster[] levels =
         [
             Vignette.Of<FjordBackdrop, MidgardTiles, MidgardProps, Boar>("ShieldRack", column: 560),
-            Vignette.Of<FjordBackdrop, MidgardTiles, MidgardProps, Wolf>("Pine", column: 240),
-            Vignette.Of<FjordBackdrop, MidgardTiles, MidgardProps, Archer>("Palisade", column: 760),
+            Vignette.Of<PinewoodBackdrop, PinewoodTiles, PinewoodProps, Wolf>("Toadstools", column: 480),
+            Vignette.Of<SiegeBackdrop, CastleTiles, SiegeProps, Archer>("Torch", column: 520),
             Vignette.Of<AshenBackdrop, MuspelheimTiles, MuspelheimProps, HellHound>("Vent", column: 600),
             Vignette.Of<BlazeBackdrop, MuspelheimTiles, MuspelheimProps, FireElemental>("Cinders", column: 440),
             Vignette.Of<ForgeBackdrop, MuspelheimTiles, MuspelheimProps, Imp>("Ingots", column: 590),

@@ -31,7 +31,9 @@ internal sealed partial class MidgardProps : PropSheet
     private static void Birch(Pen pen)
     {
         Flora.Foliage(pen, 0, -114, 44, 30, BirchLeaves.Far);
-        pen.Part(Flora.Branches(new(0, 2), 3, 58, 3.6f, seed: 2), Palette.Bone);
+        pen.Part(Shape.Limb(new(0, 2), new(3, -58), 3.6f, 2.6f) + Shape.Limb(new(3, -58), new(-2, -122), 2.6f, 1.4f)
+            + Shape.Limb(new(2, -54), new(-30, -98), 2, 1.2f) + Shape.Limb(new(2, -68), new(33, -100), 2, 1.2f),
+            Palette.Bone);
         for (var mark = 0; mark < 9; mark++)
         {
             pen.Inlay(Shape.Box(mark % 2 * 6 - 4 + mark * 0.35f, -6 - mark * 7.3f, 4.5f, 1.6f), Palette.Iron);

@@ -4,7 +4,7 @@ namespace Skarnholt.Baker;
 internal sealed class MidgardTiles : Terrain
 {
     private static readonly Ramp Grass = new(0x24603c, 0x4f9a3c, 0xa4d04c);
-    private static readonly Ramp Water = new(0x1c3868, 0x2c6498, 0x68b0d0);
+    private static readonly Water Fjord = new(Pigment.Hexes(0x88d0e0, 0x3c88b8, 0x2c6498, 0x204478));
 
     private static readonly Stones Boulders = new(14, 8, Pigment.Hex(0x1c1424),
         new Ramp(0x4c3438, 0x74503f, 0xa87c54), new Ramp(0x44323c, 0x684a42, 0x987058), new Ramp(0x403c50, 0x686070, 0x988c90));
@@ -60,15 +60,7 @@ internal sealed class MidgardTiles : Terrain
         }
     }
 
-    public override Color32 Liquid(int x, int y, float phase)
-    {
-        var depth = y - (9 + 1.6f * Motion.Wave(x / 32f + phase) + 0.7f * Motion.Wave(x / 16f - phase));
-        var glints = Noise.Smooth((x + phase * 32) / 8, y / 2f, periodX: 4, periodY: 16) > 0.8f + Math.Min(y, 32) / 300f;
-        return depth < 0 ? default
-            : depth < 1.5f ? Palette.White
-            : depth < 4 ? Water.Light
-            : glints ? (y < 22 ? Water.Light : Water.Mid) : Pigment.Banded([Water.Mid, Water.Dark], depth / 20, x, y);
-    }
+    public override Color32 Liquid(int x, int y, float phase) => Fjord.At(x, y, phase);
 
     /// <summary>Blades of grass in clumps, and now and then a flower.</summary>
     private static Color32 Blade(GroundPixel pixel)
