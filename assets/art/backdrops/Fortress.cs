@@ -1,6 +1,6 @@
 namespace Skarnholt.Baker;
 
-/// <summary>The king's walls and towers from afar, lit by fires to their right. Each has its pivot at its foot.</summary>
+/// <summary>The king's walls and towers from afar, lit from the right. Each has its pivot at its foot.</summary>
 internal sealed class Fortress(Color32 haze, float distance)
 {
     private static readonly Color32 Lamp = Pigment.Hex(0xffc060);
@@ -14,12 +14,14 @@ internal sealed class Fortress(Color32 haze, float distance)
         pen.Fill(Shape.Box(-reach, -height, 2 * reach, height), stone.Dark);
         Courses(pen, reach, height, x => 1.9f + 1.5f * x / reach);
         pen.Fill(Shape.Box(-reach, 12 - height, 2 * reach, 5), stone.Deep.Faded(0.7f));
-        pen.Part(spire > 0 ? Shape.Box(-reach - 3, -height, 2 * reach + 6, 12) : Parapet(reach + 4, height), stone, outlined: false);
+        var head = spire > 0 ? Shape.Box(-reach - 3, -height, 2 * reach + 6, 12) : Parapet(reach + 4, height);
+        pen.Part(head, stone, outlined: false);
         if (spire > 0)
         {
             pen.Line($"M0 {-height} v{-spire - 14}", stone.Dark);
             pen.Fill($"M0 {-height - spire - 14} q-7 3 -17 1 q8 6 17 5 Z", Palette.Red.Mid);
-            pen.Part($"M{-reach - 6} {1 - height} L0 {-height - spire} L{reach + 6} {1 - height} Z", slate, Finish.Mail, false);
+            pen.Part($"M{-reach - 6} {1 - height} L0 {-height - spire} L{reach + 6} {1 - height} Z", slate,
+                Finish.Mail, false);
         }
 
         for (var storey = 0; storey < height / 42; storey++)
@@ -46,7 +48,8 @@ internal sealed class Fortress(Color32 haze, float distance)
     {
         pen.Part("M-23 12 V-30 Q0 -66 23 -30 V12 Z", stone, outlined: false);
         pen.Fill("M-17 12 V-29 Q0 -56 17 -29 V12 Z", Lamp);
-        pen.Line("M-12 -36 V12 M-4 -42 V12 M4 -42 V12 M12 -36 V12 M-17 -30 H17 M-17 -20 H17 M-17 -10 H17", stone.Deep, 2);
+        pen.Line("M-12 -36 V12 M-4 -42 V12 M4 -42 V12 M12 -36 V12 M-17 -30 H17 M-17 -20 H17 M-17 -10 H17", stone.Deep,
+            2);
     });
 
     private static Shape Parapet(int reach, int height) => Enumerable.Range(0, (reach * 2 + 5) / 11).Aggregate(

@@ -1,6 +1,6 @@
 namespace Skarnholt.Baker;
 
-/// <summary>A deep pine forest at dusk: a low moon, a stave church in a clearing, and light between tall trunks.</summary>
+/// <summary>A deep pine forest at dusk: a low moon, a stave church in a clearing, light between the trunks.</summary>
 internal sealed class PinewoodBackdrop : Sheet
 {
     private const int CrownHeight = 190;
@@ -32,8 +32,8 @@ internal sealed class PinewoodBackdrop : Sheet
 
     private static Panorama Ridges()
     {
-        var layer = new Panorama();
-        foreach (var (crest, air, distance) in new[] { (170, Afterglow, 0.62f), (212, Afterglow.Mix(Fog, 0.5f), 0.58f) })
+        var (layer, dimmer) = (new Panorama(), Afterglow.Mix(Fog, 0.5f));
+        foreach (var (crest, air, distance) in new[] { (170, Afterglow, 0.62f), (212, dimmer, 0.58f) })
         {
             var firs = Seen(air, distance);
             int Top(int x) => crest + (int)(Panorama.Grain(x, 0, 200, 1, crest, 2) * 64);
@@ -94,9 +94,9 @@ internal sealed class PinewoodBackdrop : Sheet
     private static void Pine(Panorama layer, int middle, float radius, int crownFoot, float distance)
     {
         var (bark, firs) = (Bark.Toward(Fog, distance), Seen(Fog, distance));
-        for (var snag = 0; snag < 4; snag++)
+        for (var snag = 0; snag < 2 + middle % 2; snag++)
         {
-            var (side, length) = (snag % 2 * 2 - 1, 14 + radius * (1 + Noise.Hash(middle, snag)));
+            var (side, length) = (snag % 2 * 2 - 1, 8 + radius * (1 + Noise.Hash(middle, snag)));
             var limb = Pen.Draw(80, pen => pen.Fill(
                 Flora.Branches(default, side * 78, length * 0.7f, 0.9f + radius / 9, middle + snag), bark.Dark));
             layer.Stamp(limb, middle, crownFoot + snag * 26 + (int)(Noise.Hash(snag, middle) * 20));
@@ -127,6 +127,6 @@ internal sealed class PinewoodBackdrop : Sheet
     {
         var beam = Maths.Clamp01((Panorama.Grain(x + y * 0.6f, 0, 44, 1, seed: 6, octaves: 2) - 0.52f) * 7);
         var steps = MathF.Floor(beam * MathF.Sin((y - 40) / 340f * MathF.PI) * 4 + Pigment.Dither(x, y) * 0.6f);
-        return steps > 0 ? Moonlight.Faded(steps * 0.05f).Over(under) : under;
+        return steps > 0 ? Moonlight.Faded(steps * 0.075f).Over(under) : under;
     });
 }

@@ -7,7 +7,7 @@ internal sealed class SiegeBackdrop : Sheet
 
     private static readonly Vector2 Moon = new(170, 110);
     private static readonly Color32 Blaze = Pigment.Hex(0xd86838);
-    private static readonly Color32 Reek = Pigment.Hex(0x6c4050);
+    private static readonly Color32 Reek = Pigment.Hex(0x70506c);
     private static readonly Color32 Night = Pigment.Hex(0x181424);
     private static readonly Color32[] Smoke = Pigment.Hexes(0x1c1c34, 0x2c243c, 0x442c44, 0x70384a, 0xb05444);
 
@@ -27,7 +27,8 @@ internal sealed class SiegeBackdrop : Sheet
     private static Panorama Pall()
     {
         var layer = new Panorama();
-        (int X, int Y, int Height)[] banks = [(90, 40, 40), (330, 128, 20), (480, 44, 50), (760, 84, 44), (960, 146, 18)];
+        (int X, int Y, int Height)[] banks =
+            [(90, 40, 40), (330, 128, 20), (480, 44, 50), (760, 84, 44), (960, 146, 18)];
         Array.ForEach(banks, bank => layer.Cloud(bank.X, bank.Y, 170, bank.Height, Smoke));
         return layer;
     }
@@ -36,7 +37,8 @@ internal sealed class SiegeBackdrop : Sheet
     {
         var (layer, masons) = (new Panorama(), new Fortress(Reek, 0.34f));
         var rock = Ramp.Of(0x302444, 0x3c2a48, 0x48304c, 0x68384c, 0x884850);
-        new Mountains(rock, rock, SnowLine: 400, Seed: 5).Paint(layer, 320, (90, 120), (290, 90), (600, 150), (880, 130));
+        new Mountains(rock, rock, SnowLine: 400, Seed: 5)
+            .Paint(layer, 320, (90, 120), (290, 90), (600, 150), (880, 130));
         Plume(layer, 672, 150, 150);
         layer.Stamp(masons.Tower(11, 170, spire: 44), 574, 250);
         layer.Stamp(masons.Tower(30, 140, spire: 0), 606, 250);
@@ -53,7 +55,7 @@ internal sealed class SiegeBackdrop : Sheet
     private static Panorama Walls()
     {
         var (layer, masons) = (new Panorama(), new Fortress(Reek, 0.12f));
-        foreach (var (x, y, size) in new[] { (96, 176, 44), (262, 246, 40), (730, 250, 34), (905, 196, 38) })
+        foreach (var (x, y, size) in new[] { (96, 176, 44), (262, 252, 44), (730, 254, 44), (905, 196, 38) })
         {
             Plume(layer, x, y - 10, 200);
             layer.Stamp(Fire(size, Noise.Hash(x)), x, y);
@@ -61,20 +63,22 @@ internal sealed class SiegeBackdrop : Sheet
 
         for (var x = 64; x < Panorama.Width; x += 128)
         {
-            layer.Stamp(masons.Curtain(64, 86), x, WallFoot);
+            layer.Stamp(masons.Curtain(64, 76 + (int)(Noise.Hash(x) * 4) * 9), x, WallFoot);
         }
 
-        (int X, int Height, int Spire)[] towers = [(96, 156, 0), (340, 140, 48), (430, 140, 48), (790, 122, 44), (905, 136, 0)];
+        (int X, int Height, int Spire)[] towers =
+            [(96, 156, 0), (340, 140, 48), (430, 140, 48), (790, 122, 44), (905, 136, 0)];
         Array.ForEach(towers, tower => layer.Stamp(masons.Tower(22, tower.Height, tower.Spire), tower.X, WallFoot));
         layer.Stamp(masons.Gate(), 385, WallFoot - 12);
         layer.Repaint(WallFoot, Panorama.Bottom, (_, _, _) => Reek);
-        layer.Haze(236, WallFoot, Reek.Mix(Blaze, 0.3f), 0.9f);
+        layer.Haze(236, WallFoot, Reek.Mix(Blaze, 0.15f), 0.92f);
         return layer;
     }
 
     private static Panorama Host()
     {
-        var (layer, engines) = (new Panorama(), new SiegeEngines(Ramp.Of(0x241c30, 0x2c2034, 0x38263a, 0x6c3c3c, 0x9c5440)));
+        var layer = new Panorama();
+        var engines = new SiegeEngines(Ramp.Of(0x241c30, 0x2c2034, 0x38263a, 0x6c3c3c, 0x9c5440));
         layer.Stamp(engines.Trebuchet(), 250, 352);
         layer.Stamp(engines.Belfry(), 770, 352);
         layer.Stamp(engines.Trebuchet(), 990, 372);
@@ -84,7 +88,7 @@ internal sealed class SiegeBackdrop : Sheet
         }
 
         layer.Repaint(362, Panorama.Bottom, (_, y, under) => y > 380 ? Night : under);
-        layer.Haze(270, 350, Reek, 0.35f);
+        layer.Haze(260, 340, Reek, 0.55f);
         layer.Haze(350, 400, Night, 0.95f);
         return layer;
     }
@@ -96,7 +100,7 @@ internal sealed class SiegeBackdrop : Sheet
             pen.Fill(Shape.Disc(0, -size * 0.3f, size * ring * 0.32f), Blaze.Faded(0.1f));
         }
 
-        Flames.Paint(pen, size, size * 1.2f, phase, Palette.Fire.Toward(Blaze, 0.25f));
+        Flames.Paint(pen, size, size * 1.2f, phase, Palette.Fire.Toward(Blaze, 0.45f));
     });
 
     /// <summary>Smoke that swells as it rises and leans with the wind, lit by the fire at its foot.</summary>

@@ -18,7 +18,8 @@ internal sealed class SiegeEngines(Ramp timber)
     public Drawing Belfry() => Pen.Draw(220, pen =>
     {
         pen.Part("M-25 -86 L-21 -158 H21 L25 -86 Z", timber, Finish.Hair, outlined: false);
-        Beams(pen, "M-34 30 L-21 -170 M34 30 L21 -170 M-26 -86 L29 -42 H-29 L26 -86 H-26 M-29 -42 L32 4 M29 -42 L-32 4", 4);
+        Beams(pen,
+            "M-34 30 L-21 -170 M34 30 L21 -170 M-26 -86 L29 -42 H-29 L26 -86 H-26 M-29 -42 L32 4 M29 -42 L-32 4", 4);
         Beams(pen, "M22 -126 L54 -160 M-24 -124 H24", 5);
         pen.Part("M-29 -166 L0 -192 L29 -166 Z", timber, Finish.Mail, outlined: false);
         pen.Line("M22 -166 L54 -160", timber.Mid);

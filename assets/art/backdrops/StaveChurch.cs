@@ -13,20 +13,21 @@ internal static class StaveChurch
         pen.Part(Shape.Box(-7, -130, 14, 30), staves, Finish.Hair, outlined: false);
         pen.Part("M-11 -126 L0 -168 L11 -126 Z", shingles, Finish.Mail, outlined: false);
         pen.Fill(Shape.Box(-1.5f, -123, 3, 6), Candle);
-        foreach (var (reach, eaves, rise) in new[] { (20, -94, 19), (42, -52, 32) })
+        foreach (var (reach, eaves, rise) in new[] { (15, -98, 20), (34, -50, 42) })
         {
             pen.Part(Shape.Box(4 - reach, eaves, 2 * reach - 8, 24), staves, Finish.Hair, outlined: false);
-            pen.Part($"M{-reach} {eaves} l3 {-rise} H{reach - 3} l3 {rise} Z", shingles, Finish.Mail, outlined: false);
+            pen.Part($"M{-reach} {eaves} L0 {eaves - rise * 1.7f} L{reach} {eaves} Z", shingles, Finish.Mail, false);
             foreach (var side in new[] { -1, 1 })
             {
                 using var mirrored = pen.Scaled(side, 1);
-                pen.Fill($"M{reach - 9} {eaves - rise + 1} q10 -3 12 -15 l8 -2 l-4 3 l4 2 l-5 1 q-2 10 -9 14 Z", staves.Dark);
-                pen.Fill(Shape.Disc(side * 0.5f + reach * 0.55f, eaves + 5, 1.6f), Candle);
+                pen.Line($"M{reach} {eaves} L0 {eaves - rise * 1.7f}", shingles.Light, 1.5f);
+                pen.Fill($"M{reach - 4} {eaves - 4} q5 -5 4 -16 l9 1 l-4 2 l3 3 h-4 q1 9 -5 14 Z", staves.Dark);
+                pen.Fill(Shape.Disc(reach * 0.55f, eaves + 5, 1.6f), Candle);
             }
         }
 
         pen.Part(Shape.Box(-56, -22, 112, 32), staves, Finish.Hair, outlined: false);
-        pen.Part("M-64 -18 L-46 -41 H46 L64 -18 Z", shingles, Finish.Mail, outlined: false);
+        pen.Part("M-60 -18 L-34 -46 H34 L60 -18 Z", shingles, Finish.Mail, outlined: false);
         foreach (var x in new[] { -48, -39, -30, 26, 35, 44 })
         {
             pen.Fill(Shape.Box(x, -14, 4, 7, 1.5f), Candle.Mix(staves.Light, 0.3f));

@@ -40,7 +40,8 @@ internal sealed class PinewoodProps : PropSheet
 
     private static void StandingStones(Pen pen)
     {
-        pen.Part("M-68 2 L-72 -36 L-62 -48 L-52 -38 L-48 2 Z M50 2 L55 -30 L66 -36 L71 -24 L68 2 Z", Palette.Stone.Far, Finish.Rough);
+        pen.Part("M-68 2 L-72 -36 L-62 -48 L-52 -38 L-48 2 Z M50 2 L55 -30 L66 -36 L71 -24 L68 2 Z", Palette.Stone.Far,
+            Finish.Rough);
         foreach (var x in new[] { -25, 25 })
         {
             pen.Part($"M{x - 13} 2 l3 -44 l-1 -32 h21 l2 40 l3 36 Z", Palette.Stone.Far, Finish.Rough);
@@ -56,13 +57,15 @@ internal sealed class PinewoodProps : PropSheet
     {
         for (var stone = 0; stone < 5; stone++)
         {
-            pen.Part(Shape.Oval(stone % 2 * 3, -3 - stone * 7, 16 - stone * 2.8f, 4.5f), Palette.Stone.Far, Finish.Rough);
+            pen.Part(Shape.Oval(stone % 2 * 3, -3 - stone * 7, 16 - stone * 2.8f, 4.5f), Palette.Stone.Far,
+                Finish.Rough);
         }
     }
 
     private static void Antlers(Pen pen)
     {
-        pen.Part(Flora.Branches(new(-3, -8), -38, 11, 1.9f, 3) + Flora.Branches(new(3, -8), 38, 11, 1.9f, 4), Palette.Bone.Far);
+        var tines = Flora.Branches(new(-3, -8), -38, 11, 1.9f, 3) + Flora.Branches(new(3, -8), 38, 11, 1.9f, 4);
+        pen.Part(tines, Palette.Bone.Far);
         pen.Part("M-6 -10 H6 L3 2 H-3 Z", Palette.Bone);
         pen.Dots(-3, -7, "00..00", Palette.Ink);
     }

@@ -24,14 +24,15 @@ internal sealed class PinewoodTiles : Terrain
         if (pixel.BelowTop <= hem && pixel.PastEdge <= pixel.BelowTop + 1)
         {
             var tufts = Noise.Smooth(pixel.X / 2f, pixel.Y / 2f, 1, PeriodX / 2, PeriodY / 2);
-            return pixel.BelowTop == hem ? Palette.Ink : Moss[Math.Min(3, (int)(3.4f - 3.2f * pixel.BelowTop / hem + tufts))];
+            return pixel.BelowTop == hem ? Palette.Ink
+                : Moss[Math.Min(3, (int)(3.4f - 3.2f * pixel.BelowTop / hem + tufts))];
         }
 
         var gloom = MathF.Floor(pixel.Depth * 5 + Pigment.Dither(pixel.X, pixel.Y) * 0.6f) / 5 * 0.8f;
         return pixel.Inside == 0 ? default
             : pixel.Inside < 1.5f ? Palette.Ink
             : pixel.Inside < 3.5f ? Bark.Mid
-            : Soil(pixel.X, pixel.Y).Mix(Deep, pixel.BelowTop < hem + 4 ? 0.55f : gloom);
+            : (Root(pixel) ?? Soil(pixel.X, pixel.Y)).Mix(Deep, pixel.BelowTop < hem + 4 ? 0.55f : gloom);
     }
 
     public override Color32 Wall(GroundPixel pixel) => CaveWall.At(pixel with { Depth = pixel.Depth * 0.3f });
@@ -64,11 +65,6 @@ internal sealed class PinewoodTiles : Terrain
 
     private static Color32 Soil(int x, int y)
     {
-        if ((Root(x, y, 32, 4.2f, seed: 3) ?? Root(x, y, 16, 1.5f, seed: 8)) is { } root)
-        {
-            return root;
-        }
-
         var point = new Vector2(x, y) / 16;
         var stone = Noise.Cells(point, 4, PeriodX / 16, PeriodY / 16);
         var offset = (point - stone.Center) * new Vector2(13, 18);
@@ -77,19 +73,25 @@ internal sealed class PinewoodTiles : Terrain
             : Earth[(int)(0.9f + 2.4f * Noise.Smooth(x / 4f, y / 2f, 2, PeriodX / 4, PeriodY / 2))];
     }
 
-    /// <summary>Roots wind along a contour line of smooth noise, and are lit on their upper side.</summary>
-    private static Color32? Root(int x, int y, int size, float radius, int seed)
+    /// <summary>Roots wind down from the moss, fork and taper away. They are lit from the right.</summary>
+    private static Color32? Root(GroundPixel pixel)
     {
-        float Field(float across, float down) =>
-            Noise.Smooth(across / size, down / (2 * size), seed, PeriodX / size, PeriodY / (2 * size)) - 0.5f;
+        const int Roots = 14;
+        for (var i = 0; i < Roots; i++)
+        {
+            // They come in pairs that start from one place and part.
+            var (stock, down) = (i / 2, pixel.BelowTop);
+            var radius = (i % 2 == 0 ? 5.5f : 3.5f) * (1 - down / (34 + 26 * Noise.Hash(i, 1)));
+            var lean = (stock % 2 == i % 2 ? 1 : -1) * (0.25f + 0.8f * Noise.Hash(i, 2));
+            var middle = (stock + 0.6f * Noise.Hash(stock)) * PeriodX * 2 / Roots
+                + lean * (down - 10) + 9 * Noise.Smooth(down / 9f, seed: i);
+            var across = Noise.Wrap(pixel.X - (int)middle + PeriodX / 2, PeriodX) - PeriodX / 2;
+            if (radius > 0.4f && Math.Abs(across) < radius + 1)
+            {
+                return Math.Abs(across) > radius ? Deep : Bark[(int)(2.2f + across / radius * 1.3f)];
+            }
+        }
 
-        var here = Field(x, y);
-        var slope = new Vector2(Field(x + 1, y) - here, Field(x, y + 1) - here);
-        var steepness = Math.Max(slope.Length(), 0.35f / size);
-        var away = here / steepness / (radius * (0.5f + 0.7f * Noise.Smooth(x / 32f, y / 32f, 1, PeriodX / 32, PeriodY / 32)));
-        var light = away * (slope.X * 0.6f - slope.Y) / steepness;
-        return MathF.Abs(away) > 1.3f ? null
-            : MathF.Abs(away) > 1 ? Deep
-            : Bark[(int)((radius > 2 ? 2.3f : 1.8f) + light * 1.3f)];
+        return null;
     }
 }

@@ -68,7 +68,8 @@ internal sealed class SiegeProps : PropSheet
         pen.Part(Shape.Box(-66, -39, 126, 13, 4), Palette.Wood, Finish.Fur);
         pen.Part("M54 -43 Q72 -46 80 -30 L76 -24 H54 Z", Palette.Iron, Finish.Metal);
         pen.Part(Shape.Disc(60, -36, 7) - Shape.Disc(61, -35, 2.5f), Palette.Gold.Far);
-        pen.Part("M-56 -50 L-40 -74 L0 -80 L36 -74 L52 -50 L30 -54 L14 -48 L-6 -54 L-28 -48 Z", Palette.Leather, Finish.Mail);
+        pen.Part("M-56 -50 L-40 -74 L0 -80 L36 -74 L52 -50 L30 -54 L14 -48 L-6 -54 L-28 -48 Z", Palette.Leather,
+            Finish.Mail);
         Wheel(pen, -36, 11);
         Wheel(pen, 32, 11);
     }
@@ -77,7 +78,8 @@ internal sealed class SiegeProps : PropSheet
     {
         using var axle = pen.At(x, 1 - radius, x);
         var (reach, slant) = (radius - 1, radius * 0.65f);
-        Shape spokes = $"M{-reach} 0 H{reach} M0 {-reach} V{reach} M{-slant} {-slant} L{slant} {slant} M{slant} {-slant} L{-slant} {slant}";
+        Shape spokes = $"M{-reach} 0 H{reach} M0 {-reach} V{reach} "
+            + $"M{-slant} {-slant} L{slant} {slant} M{slant} {-slant} L{-slant} {slant}";
         pen.Part(spokes.Stroked(2) + (Shape.Disc(0, 0, radius) - Shape.Disc(0, 0, radius - 3.5f)), Palette.Wood);
         pen.Part(Shape.Disc(0, 0, 3), Palette.Steel, Finish.Metal);
     }
@@ -87,7 +89,7 @@ internal sealed class SiegeProps : PropSheet
 
     private static void Gatehouse(Pen pen)
     {
-        Coursed(pen, "M-70 2 V-140 h12 v-14 h16 v14 h17 v-14 h16 v14 h18 v-14 h16 v14 h17 v-14 h16 v14 H70 V2 Z", 70, 154);
+        Coursed(pen, "M-70 2 V-140 h45 v-14 h16 v14 h18 v-14 h16 v14 H70 V2 Z", 70, 154);
         foreach (var x in new[] { -72, 72 })
         {
             using var tower = pen.At(x, 0);
@@ -101,14 +103,16 @@ internal sealed class SiegeProps : PropSheet
         pen.Part("M-35 2 V-62 Q-32 -92 0 -105 Q32 -92 35 -62 V2 Z", Palette.Iron.Far, Finish.Flat);
         for (var x = -27; x < 30; x += 11)
         {
-            pen.Inlay($"M{x - 1} -110 h3 V-66 l-1.5 7 l-1.5 -7 Z M-36 -74 h72 v2 h-72 Z M-36 -86 h72 v2 h-72 Z", Palette.Steel);
+            pen.Inlay($"M{x - 1} -110 h3 V-66 l-1.5 7 l-1.5 -7 Z M-36 -74 h72 v2 h-72 Z M-36 -86 h72 v2 h-72 Z",
+                Palette.Steel);
         }
     }
 
     private static void Coursed(Pen pen, Shape wall, int reach, int height)
     {
         pen.Part(wall, Masonry, Finish.Flat);
-        var joints = Enumerable.Range(0, height / 10 + 1).Select(course => $"M{-reach} {-course * 10 - 8.5f} H{reach} "
+        var joints = Enumerable.Range(0, height / 10 + 1).Select(course =>
+            $"M{-reach} {-course * 10 - 8.5f} H{reach} "
             + string.Concat(Enumerable.Range(0, reach / 9 + 1)
                 .Select(block => $"M{block * 18 - reach + course % 2 * 9 + 0.5f} {-course * 10 - 8} v9 ")));
         pen.Crease(string.Concat(joints));
@@ -120,7 +124,8 @@ internal sealed class SiegeProps : PropSheet
     private static void Ladder(Pen pen)
     {
         using var leaning = pen.At(0, 2, 12);
-        Shape rails = "M-8 0 V-112 M8 0 V-104 " + string.Concat(Enumerable.Range(1, 8).Select(i => $"M-10 {-i * 12} h20 "));
+        Shape rails = "M-8 0 V-112 M8 0 V-104 "
+            + string.Concat(Enumerable.Range(1, 8).Select(i => $"M-10 {-i * 12} h20 "));
         pen.Part(rails.Stroked(2.6f), Palette.Wood.Far, Finish.Flat);
     }
 

@@ -1,6 +1,6 @@
 namespace Skarnholt.Baker;
 
-/// <summary>Deadly water: foam on a swell, bands that darken downward, and a net of light that sways in the deep.</summary>
+/// <summary>Deadly water: foam on a swell, bands that darken downward, and a swaying net of light.</summary>
 /// <param name="Tones">Four, from just under the foam to the deep.</param>
 internal sealed record Water(Color32[] Tones)
 {
