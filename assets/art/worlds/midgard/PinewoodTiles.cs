@@ -81,8 +81,8 @@ internal sealed class PinewoodTiles : Terrain
         {
             // They come in pairs that start from one place and part.
             var (stock, down) = (i / 2, pixel.BelowTop);
-            var radius = (i % 2 == 0 ? 5.5f : 3.5f) * (1 - down / (34 + 26 * Noise.Hash(i, 1)));
-            var lean = (stock % 2 == i % 2 ? 1 : -1) * (0.25f + 0.8f * Noise.Hash(i, 2));
+            var radius = (i % 2 == 0 ? 4.5f : 3) * Math.Min(1, (1 - down / (24 + 3 * Noise.Hash(i, 1))) * 2.2f);
+            var lean = (stock % 2 == i % 2 ? 1 : -1) * (0.4f + Noise.Hash(i, 2));
             var middle = (stock + 0.6f * Noise.Hash(stock)) * PeriodX * 2 / Roots
                 + lean * (down - 10) + 9 * Noise.Smooth(down / 9f, seed: i);
             var across = Noise.Wrap(pixel.X - (int)middle + PeriodX / 2, PeriodX) - PeriodX / 2;
