@@ -33,15 +33,19 @@ internal sealed record Citadel(Ramp Ice, Ramp Snow)
         for (var y = -height + 16; y < -10; y += 26)
         {
             pen.Line($"M{-half} {y + 16} H{half}", ice.Deep.Faded(0.4f));
-            pen.Fill($"M-2 {y + 10} V{y + 2} L0 {y - 2} L2 {y + 2} V{y + 10} Z", Noise.Hash(x, y) < 0.5f ? Lamplight : ice.Deep);
+            pen.Fill($"M-2 {y + 10} V{y + 2} L0 {y - 2} L2 {y + 2} V{y + 10} Z",
+                Noise.Hash(x, y) < 0.5f ? Lamplight : ice.Deep);
         }
 
-        pen.Fill($"M{-eaves - 4} {-height - 17} L{-half + 3} {-height - 4} L0 {tip} V{-height + 3} H{-eaves + 2} Z", ice.Deep);
-        pen.Fill($"M{eaves + 4} {-height - 17} L{half - 3} {-height - 4} L0 {tip} V{-height + 3} H{eaves - 2} Z", ice.Shine);
+        pen.Fill($"M{-eaves - 4} {-height - 17} L{-half + 3} {-height - 4} L0 {tip} V{-height + 3} H{-eaves + 2} Z",
+            ice.Deep);
+        pen.Fill($"M{eaves + 4} {-height - 17} L{half - 3} {-height - 4} L0 {tip} V{-height + 3} H{eaves - 2} Z",
+            ice.Shine);
         pen.Fill($"M{-half / 3} {-height + 3} L0 {tip} L{half / 3} {-height + 3} Z", ice.Light);
         for (var icicle = -half; icicle <= half; icicle += 4)
         {
-            pen.Fill($"M{icicle - 2} {-height + 2} l2 {5 + 9 * Noise.Hash(icicle, x)} L{icicle + 2} {-height + 2} Z", Snow.Mid);
+            pen.Fill($"M{icicle - 2} {-height + 2} l2 {5 + 9 * Noise.Hash(icicle, x)} L{icicle + 2} {-height + 2} Z",
+                Snow.Mid);
         }
     }
 
@@ -54,7 +58,8 @@ internal sealed record Citadel(Ramp Ice, Ramp Snow)
             pen.Fill($"M{x + 5} -45 v-15 l6 15 Z", Ice.Shine);
             for (var row = 0; row < 6; row++)
             {
-                pen.Fill(Shape.Box(x + row % 2 * 6, -43 + row * 8, 12, 7), Ice.Dark.Mix(Ice.Mid, 0.3f + 0.7f * Noise.Hash(x, row)));
+                pen.Fill(Shape.Box(x + row % 2 * 6, -43 + row * 8, 12, 7),
+                    Ice.Dark.Mix(Ice.Mid, 0.3f + 0.7f * Noise.Hash(x, row)));
             }
         }
     }

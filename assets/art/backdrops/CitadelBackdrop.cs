@@ -27,7 +27,8 @@ internal sealed class CitadelBackdrop : Sheet
     private static Drawing DaySky()
     {
         var light = Pigment.Hex(0xfffcec);
-        var sky = new Sky(Pigment.Hexes(0x4c70b8, 0x6c98d0, 0x98bce0, 0xc4d4e8, 0xf4e4dc), horizon: 300, Sun, glow: 0.4f)
+        var sky = new Sky(Pigment.Hexes(0x4c70b8, 0x6c98d0, 0x98bce0, 0xc4d4e8, 0xf4e4dc), horizon: 300, Sun,
+            glow: 0.4f)
             .WithOrb(Sun, 17, light)
             .WithOrb(Sun - new Vector2(96, 0), 4, light)
             .WithOrb(Sun + new Vector2(96, 0), 4, light)

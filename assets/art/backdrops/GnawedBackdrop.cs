@@ -27,7 +27,8 @@ internal sealed class GnawedBackdrop : Sheet
     ];
 
     private static Drawing Deep() =>
-        new Sky(Pigment.Hexes(0x100828, 0x241048, 0x40206c, 0x68348c, 0xa058ac), horizon: 300, new(400, 250), glow: 0.35f)
+        new Sky(Pigment.Hexes(0x100828, 0x241048, 0x40206c, 0x68348c, 0xa058ac), horizon: 300, new(400, 250),
+            glow: 0.35f)
             .WithStars(260, 280, Sap.Light)
             .Finished();
 
@@ -38,7 +39,8 @@ internal sealed class GnawedBackdrop : Sheet
         for (var x = 0; x < Panorama.Width; x += 93)
         {
             var sway = 220 * (Noise.Hash(x) - 0.5f);
-            wood.Paint(layer, 8 + 12 * Noise.Hash(x, 1), 4, (x, Above), (x + sway, 60), (x - sway, 160), (x + sway / 2, 300));
+            wood.Paint(layer, 8 + 12 * Noise.Hash(x, 1), 4, (x, Above), (x + sway, 60), (x - sway, 160),
+                (x + sway / 2, 300));
         }
 
         layer.Haze(110, Pool, Glow, 0.85f);
@@ -84,7 +86,8 @@ internal sealed class GnawedBackdrop : Sheet
             return outside < 0 ? default
                 : raw < 1 ? Sap[(int)(4.4f - raw * 4.4f)]
                 : outside < run ? Sap[outside < run * 0.6f ? 2 : 1]
-                : under.Mix(Sap.Dark, MathF.Floor(Maths.Clamp01(1 - outside / radius) * 4 + Pigment.Dither(x, y)) * 0.07f);
+                : under.Mix(Sap.Dark, MathF.Floor(Maths.Clamp01(1 - outside / radius) * 4
+                    + Pigment.Dither(x, y)) * 0.07f);
         });
     }
 

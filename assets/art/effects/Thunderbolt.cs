@@ -6,6 +6,7 @@ internal sealed class Thunderbolt : Sheet
     private const int Height = 448;
     private const int Width = 224;
     private const int Joints = 20;
+    private const int CrackleFrames = 16;
 
     public override IEnumerable<Entry> Draw() =>
     [
@@ -14,7 +15,21 @@ internal sealed class Thunderbolt : Sheet
             Bolt(1, 0.4f), Bolt(1, 1.5f), Bolt(1, 0.9f),
             Bolt(7, 1.3f), Bolt(7, 0.8f), Bolt(7, 0.45f), Bolt(7, 0.2f),
         ]),
+        Entry.Once("Crackle", CrackleFrames, CrackleFrames, Crackle),
     ];
+
+    /// <summary>Arcs that leap from the pivot, more and longer as the charge grows.</summary>
+    private static Drawing Crackle(float charge) => Pen.Draw(100, pen =>
+    {
+        var frame = (int)(charge * 100);
+        for (var arc = 0; arc < 2 + charge * 4; arc++)
+        {
+            var tip = new Vector2(0, -26 - 58 * charge).Turned(260 * (Noise.Hash(arc, frame) - 0.5f));
+            var spine = Jagged(tip * 0.15f, tip, 6, swing: 6, frame + arc);
+            pen.Fill(Shape.Ribbon(spine, along => 3.4f - 2.6f * along), Palette.Rune.Dark);
+            pen.Fill(Shape.Ribbon(spine, along => 1.7f - 1.3f * along), Palette.White);
+        }
+    });
 
     private static Drawing Bolt(int seed, float strength)
     {

@@ -10,9 +10,10 @@ public static partial class Effects
             Sprites = [Art.Motes.Glow],
             PlaysAtOnce = true,
             Rate = 110,
-            StartLifetime = 0.22f,
-            StartSize = 1.8f,
-            Color = look.Light with { A = 0.6f },
+            Material = Material.Additive,
+            StartLifetime = 0.3f,
+            StartSize = 2.6f,
+            ColorOverLife = Gradient.Through(look.Light with { A = 0.7f }, look.Light with { A = 0.25f }),
             SizeOverLife = Curve.Through(1, 0.2f),
         });
         var shed = look.Shed();

@@ -38,7 +38,8 @@ internal sealed partial class NiflheimProps
         var shell = new Ramp(0x284048, 0x487060, 0x88ac80);
         pen.Part(Shape.Oval(-11, -18, 15, 21), shell, Finish.Rough);
         pen.Line("M-14 -37 l4 8 l-5 6 l6 7 l-2 6", Sap.Light);
-        pen.Part(Shape.Oval(15, -12, 14, 17) - "M-2 -40 V-19 L7 -12 L12 -21 L18 -11 L23 -19 L32 -14 V-40 Z", shell, Finish.Rough);
+        pen.Part(Shape.Oval(15, -12, 14, 17) - "M-2 -40 V-19 L7 -12 L12 -21 L18 -11 L23 -19 L32 -14 V-40 Z", shell,
+            Finish.Rough);
         pen.Part("M-32 2 Q-10 -8 4 -3 Q20 -7 34 2 Z", Snow);
     }
 }

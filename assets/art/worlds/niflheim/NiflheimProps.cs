@@ -46,7 +46,8 @@ internal sealed partial class NiflheimProps : PropSheet
     private static void Crystals(Pen pen, float size)
     {
         using var sized = pen.Scaled(size, size);
-        foreach (var (x, lean, height) in new[] { (-16, -34, 30), (17, 30, 36), (-7, -13, 50), (4, 6, 66), (-1, -4, 22) })
+        foreach (var (x, lean, height) in new[] { (-16, -34, 30), (17, 30, 36), (-7, -13, 50), (4, 6, 66),
+            (-1, -4, 22) })
         {
             using var grown = pen.At(x, 4, lean);
             pen.Part($"M-4 0 L-7 {11 - height} L0 {-height} L7 {11 - height} L4 0 Z", Crystal, Finish.Flat);
@@ -71,7 +72,8 @@ internal sealed partial class NiflheimProps : PropSheet
         using (pen.At(-5, 0, -12))
         {
             pen.Part(Shape.Box(-2, -24, 4, 26), Palette.Steel, Finish.Flat);
-            pen.Part(Shape.Box(-6, -26, 12, 2.5f) + Shape.Box(-1, -33, 2, 8) + Shape.Disc(0, -34, 2.2f), Palette.Gold.Far);
+            pen.Part(Shape.Box(-6, -26, 12, 2.5f) + Shape.Box(-1, -33, 2, 8) + Shape.Disc(0, -34, 2.2f),
+                Palette.Gold.Far);
         }
 
         pen.Part("M-16 2 Q0 -8 24 2 Z", Snow);
@@ -80,9 +82,11 @@ internal sealed partial class NiflheimProps : PropSheet
     /// <summary>One who came before, caught in the ice with his axe raised.</summary>
     private static void FrozenWarrior(Pen pen)
     {
-        pen.Part("M-26 2 L-29 -44 L-18 -76 L6 -84 L25 -62 L29 -20 L25 2 Z", Crystal.Toward(Snow.Mid, 0.25f), Finish.Rough);
+        pen.Part("M-26 2 L-29 -44 L-18 -76 L6 -84 L25 -62 L29 -20 L25 2 Z", Crystal.Toward(Snow.Mid, 0.25f),
+            Finish.Rough);
         var body = ((Shape)"M-10 -4 L-3 -26 L9 -16 L10 -4 M-2 -26 V-44 L-14 -34 M0 -43 L12 -48 L11 -58").Stroked(7)
-            + Shape.Box(-9, -47, 15, 22, 4) + "M-7 -47 V-57 L-13 -66 L-4 -61 H1 L6 -67 L4 -56 V-47 Z" + "M13 -56 L9 -73 L18 -70 L20 -61 L13 -65 Z";
+            + Shape.Box(-9, -47, 15, 22, 4) + "M-7 -47 V-57 L-13 -66 L-4 -61 H1 L6 -67 L4 -56 V-47 Z"
+                + "M13 -56 L9 -73 L18 -70 L20 -61 L13 -65 Z";
         pen.Inlay(body, Needles.Toward(Crystal.Dark, 0.45f));
         pen.Gleam("M-22 -30 L-4 -72 M-16 -20 L-9 -36 M14 -12 L24 -36", 2);
         pen.Part("M-20 -73 L-17 -80 L6 -88 L20 -72 L12 -75 L7 -72 L2 -78 L-8 -73 L-12 -76 Z", Snow);
@@ -111,7 +115,8 @@ internal sealed partial class NiflheimProps : PropSheet
                 var twist = 11 * Motion.Wave(step / 15f + root / 4f) + 5 * Noise.Smooth(step / 3f, root);
                 return new Vector2(-1, 0).Turned(step * 4.7f - 4) * new Vector2(92 + twist, 168 + twist);
             });
-            pen.Part(Shape.Ribbon([.. spine], t => 5 + 28 * (t - 0.5f) * (t - 0.5f)), root < 2 ? Bark.Far : Bark, Finish.Rough);
+            pen.Part(Shape.Ribbon([.. spine], t => 5 + 28 * (t - 0.5f) * (t - 0.5f)), root < 2 ? Bark.Far : Bark,
+                Finish.Rough);
             pen.Inlay(Shape.Oval(0, -170, 84, 44) - Shape.Oval(0, -20, 104, 156), Snow);
         }
 

@@ -7,7 +7,8 @@ internal class NiflheimTiles : Terrain
     private static readonly Ramp Shard = new(0x7848b0, 0xa8c0f8, 0xf4faff);
 
     private static readonly Stones Glacier = new(13, 4, Pigment.Hex(0x0e1430),
-        new Ramp(0x28488c, 0x3c70b4, 0x80c0e8), new Ramp(0x243c78, 0x345c9c, 0x68a4d8), new Ramp(0x2c3460, 0x444e80, 0x7080b0));
+        new Ramp(0x28488c, 0x3c70b4, 0x80c0e8), new Ramp(0x243c78, 0x345c9c, 0x68a4d8),
+            new Ramp(0x2c3460, 0x444e80, 0x7080b0));
 
     private static readonly Stones CaveWall = new(10, 3, Pigment.Hex(0x101838), new Ramp(0x18244c, 0x1e2e5a, 0x283e70));
 
@@ -18,7 +19,8 @@ internal class NiflheimTiles : Terrain
 
     public override Color32 Ground(GroundPixel pixel)
     {
-        var drift = (int)(3.5f * Noise.Smooth(pixel.X / 16f, seed: 1, periodX: PeriodX / 16)) - pixel.PastEdge * pixel.PastEdge / 2;
+        var drift = (int)(3.5f * Noise.Smooth(pixel.X / 16f, seed: 1, periodX: PeriodX / 16))
+            - pixel.PastEdge * pixel.PastEdge / 2;
         var cover = 6 + (int)(7 * Noise.Smooth(pixel.X / 8f, periodX: PeriodX / 8)) - pixel.PastEdge;
         if (pixel.BelowTop < -drift)
         {
@@ -28,7 +30,8 @@ internal class NiflheimTiles : Terrain
         if (pixel.BelowTop <= cover)
         {
             var sparkles = Noise.Hash(pixel.X, pixel.Y) < 0.04f;
-            return pixel.BelowTop < cover * 0.45f || sparkles ? Snow.Light : pixel.BelowTop < cover - 1 ? Snow.Mid : Snow.Dark;
+            return pixel.BelowTop < cover * 0.45f || sparkles ? Snow.Light : pixel.BelowTop < cover
+                - 1 ? Snow.Mid : Snow.Dark;
         }
 
         return Icicle(pixel, pixel.BelowTop - cover) ?? Bedrock(pixel, shade: pixel.BelowTop < cover + 4 ? 0.6f : 0);
@@ -40,14 +43,16 @@ internal class NiflheimTiles : Terrain
     {
         for (var x = left + 4; x < right - 2; x += 8)
         {
-            pen.Part($"M{x - 2} 14 L{x} {20 + 9 * Noise.Hash(Noise.Wrap(x, 4 * TileSize))} L{x + 2} 14 Z", Palette.Ice, Finish.Flat);
+            pen.Part($"M{x - 2} 14 L{x} {20 + 9 * Noise.Hash(Noise.Wrap(x, 4 * TileSize))} L{x + 2} 14 Z", Palette.Ice,
+                Finish.Flat);
         }
 
         pen.Part(Shape.Box(left + 1, -2, right - left - 2, 18, 5), Ledge, Finish.Rough);
         for (var x = left + 4; x < right; x += 8)
         {
             pen.Crease($"M{x} 6 l{x % 3 - 1} 10");
-            pen.Inlay(Shape.Oval(x, 0, 6, 4 + 3 * Noise.Hash(Noise.Wrap(x, 4 * TileSize), 1)), Snow.Toward(Snow.Light, 0.85f));
+            pen.Inlay(Shape.Oval(x, 0, 6, 4 + 3 * Noise.Hash(Noise.Wrap(x, 4 * TileSize), 1)),
+                Snow.Toward(Snow.Light, 0.85f));
         }
     }
 

@@ -23,20 +23,23 @@ public static partial class Warrior
         warrior.Add(new CharacterPower { maxPower = MaxPower, powerPerEnemy = PowerPerEnemy, PowerRegen = powerMotes });
 
         var enemies = LayerMask.Of(GameLayers.Enemies);
-        warrior.Add(new PlayerLightning
+        var lightning = warrior.Add(new PlayerLightning
         {
             lightning = Bolt,
             layerMask = enemies,
             preDelay = SecondsToBolts,
             postDelay = SecondsAfterBolts,
         });
-        warrior.Add(new VorgauntRush
+        lightning.LightningStruck.Add(Effects.GatheringStorm(warrior, SecondsToBolts).Play);
+
+        var rush = warrior.Add(new VorgauntRush
         {
             vorgaunt = SummonedWarrior.Build,
             hurtbox = hurtBox,
             animator = animator,
             layerMask = enemies,
         });
+        rush.RushStarted.Add(Effects.Summons(warrior).Play);
 
         var healingMotes = Effects.HealingMotes(warrior);
         healingMotes.Owner.Add(new HPOnParticleCollision { Add = true });
