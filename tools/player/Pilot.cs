@@ -3,11 +3,12 @@ namespace Skarnholt.TestPlayer;
 /// <summary>Plays one life of the warrior: looks, plans again and again, and presses the keys.</summary>
 internal sealed class Pilot(Lay lay, WarriorView warrior, Agenda agenda, Fingers fingers, Action<string> trace)
 {
+    public const Key LightningKey = Key.C;
+    public const Key RushKey = Key.V;
+
     private const Key JumpKey = Key.Space;
     private const Key ThrowKey = Key.X;
     private const Key TurnKey = Key.Z;
-    private const Key LightningKey = Key.C;
-    private const Key RushKey = Key.V;
 
     private const int StepsBetweenPlans = 3;
 
@@ -24,6 +25,7 @@ internal sealed class Pilot(Lay lay, WarriorView warrior, Agenda agenda, Fingers
     private int stepsSincePlan;
     private double jumpTime = double.NegativeInfinity;
     private bool holdsJump;
+    private bool isReflex;
     private (CharacterHP? Enemy, double Until) doomed;
 
     public WarriorView Warrior => warrior;
@@ -44,8 +46,16 @@ internal sealed class Pilot(Lay lay, WarriorView warrior, Agenda agenda, Fingers
         var around = new Surroundings(motion.Feet);
         agenda.Review(motion);
 
+        isReflex &= move.Inputs.Length > 0;
+        if (!isReflex && agenda.Tactic?.Reflex(warrior, motion) is { } reflex)
+        {
+            Abandon();
+            (move, isReflex) = (reflex, true);
+        }
+
         // While a press is on its way he cannot tell what state he is in.
-        if (++stepsSincePlan >= StepsBetweenPlans && !fingers.IsBusyWith(JumpKey) && !fingers.IsBusyWith(TurnKey))
+        if (++stepsSincePlan >= StepsBetweenPlans && !isReflex
+            && !fingers.IsBusyWith(JumpKey) && !fingers.IsBusyWith(TurnKey))
         {
             var victim = Clock.Time < doomed.Until ? doomed.Enemy : null;
             move = new Forecast(lay, agenda, around, motion, warrior.HammerWait, victim).Best(move);
@@ -100,7 +110,9 @@ internal sealed class Pilot(Lay lay, WarriorView warrior, Agenda agenda, Fingers
 
     private void Attack(Motion motion, Surroundings around)
     {
-        if (WantsSpecial(around, motion.Feet) is { } special && !fingers.IsBusyWith(special))
+        var usual = WantsSpecial(around, motion.Feet);
+        if ((agenda.Tactic is { } tactic ? tactic.Special(warrior, usual) : usual) is { } special
+            && !fingers.IsBusyWith(special))
         {
             trace(special == RushKey ? "calls the rush" : "calls lightning");
             fingers.Tap(special);

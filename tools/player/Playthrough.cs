@@ -22,6 +22,7 @@ public sealed class Playthrough
     private readonly List<Vector2> deaths = [];
     private Lay? lay;
     private Pilot? pilot;
+    private BossFight? fight;
     private double stageTime;
     private double playedSeconds;
     private long lastStep;
@@ -140,6 +141,12 @@ public sealed class Playthrough
     private void Play()
     {
         pilot ??= Board();
+        if (fight is { HasBegun: true } && pilot.Agenda.Tactic is null)
+        {
+            pilot.Abandon();
+            pilot = BoardFor(fight, pilot.Warrior);
+        }
+
         playedSeconds += Clock.Delta;
         var step = (long)Math.Floor(Clock.Time / Clock.Step + 0.01);
         if (step == lastStep)
@@ -162,8 +169,16 @@ public sealed class Playthrough
         var player = Player.Instance!;
         var warrior = new WarriorView(player, player.Require<HammerSelection>().selectedWeapon!);
         lay ??= new Lay(LevelManager.Instance!, warrior);
-        place = warrior.Feet;
-        return new Pilot(lay, warrior, new Agenda(lay, warrior, Route.Of(level), Trace), fingers, Trace);
+        (place, fight) = (warrior.Feet, Find.First<BossFight>());
+        return new Pilot(lay, warrior, new Agenda(lay, warrior, Route.Of(level), Finish.Level, Trace), fingers, Trace);
+    }
+
+    // The gate has shut behind him, so the ways are worked out anew.
+    private Pilot BoardFor(BossFight begun, WarriorView warrior)
+    {
+        Trace($"enters the arena of {begun.Title}");
+        var arena = new Lay(LevelManager.Instance!, warrior);
+        return new Pilot(arena, warrior, new Agenda(arena, warrior, [], Tactic.For(begun), Trace), fingers, Trace);
     }
 
     private string? Failure() =>
@@ -181,6 +196,7 @@ public sealed class Playthrough
             .. Find.All<EnemyDeath>()
                 .Where(enemy => !enemy.dead)
                 .Select(enemy => $"{enemy.Owner.Name} at {enemy.Placement.Position2D.Told()}"),
+            .. Find.All<BossFight>().Where(boss => !boss.IsWon).Select(boss => boss.Title),
         ];
         left.ForEach(enemy => Trace($"left alive: {enemy}"));
         var score = Find.First<PlayerScore>()?.CurrentScore ?? 0;

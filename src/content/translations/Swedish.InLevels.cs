@@ -13,6 +13,8 @@ public static partial class Swedish
         ("Slow, short\nand heavy as a mountain.", "Långsam, når kort\noch är tung som ett berg."),
         ("Nidhogg", "Nidhögg"),
         ("Returns to your hand\nin a wide spiral.", "Vänder åter till din hand\ni en vid spiral."),
+        ("The King", "Kungen"),
+        ("Hel", "Hel"),
         ("To battle!", "Till strid!"),
 
         ("Paused", "Paus"),

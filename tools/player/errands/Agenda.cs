@@ -1,7 +1,9 @@
 namespace Skarnholt.TestPlayer;
 
 /// <summary>The errands of one life, and which comes next: as a rule, the one that is farthest from the goal.</summary>
-internal sealed class Agenda(Lay lay, WarriorView warrior, IEnumerable<Vector2> waypoints, Action<string> trace)
+/// <param name="last">What he does when nothing else is left: make for the goal, or fight the boss.</param>
+internal sealed class Agenda(
+    Lay lay, WarriorView warrior, IEnumerable<Vector2> waypoints, Errand last, Action<string> trace)
 {
     /// <summary>Seconds without hurting the quarry or getting nearer, after which an errand is given up.</summary>
     private const float Patience = 25;
@@ -20,7 +22,10 @@ internal sealed class Agenda(Lay lay, WarriorView warrior, IEnumerable<Vector2> 
     private double progressTime = Clock.Time;
     private (int HitPoints, float Cost) best = (int.MaxValue, 0);
 
-    public Errand Current { get; private set; } = Finish.Level;
+    public Errand Current { get => field ?? last; private set; }
+
+    /// <summary>Null outside a boss fight.</summary>
+    public Tactic? Tactic => last as Tactic;
 
     public CostField Field { get; private set; } = lay.ToGoal;
 
@@ -39,7 +44,7 @@ internal sealed class Agenda(Lay lay, WarriorView warrior, IEnumerable<Vector2> 
 
         fieldTime = Clock.Time;
         var here = motion.IsGrounded ? lay.Ways.Under(motion.Feet, motion.Facing) : null;
-        if (Current is not Finish && Stalled > Patience)
+        if (Current != last && Stalled > Patience)
         {
             trace($"gives up: {Current}");
             hunts.Remove(Current);
@@ -76,11 +81,11 @@ internal sealed class Agenda(Lay lay, WarriorView warrior, IEnumerable<Vector2> 
             .OrderByDescending(errand => errand is Visit && IsClose(errand))
             .ThenByDescending(errand => errand == Current && IsClose(errand))
             .ThenByDescending(errand => lay.DistanceToGoal(errand.Place));
-        foreach (var errand in mead.Concat(others).Append(Finish.Level))
+        foreach (var errand in mead.Concat(others).Append(last))
         {
             var field = FieldTo(errand);
             var limit = errand is Drink ? LongestTripForMead : CostField.Unreachable;
-            if (here is null || field.From(here) < limit || errand is Finish)
+            if (here is null || field.From(here) < limit || errand == last)
             {
                 Field = field;
                 Begin(errand);

@@ -34,11 +34,15 @@ internal static class Survey
         collider.Get<DamageSource>() is { IsEnabled: true }
         && Physics.LayersCollide(collider.Owner.Layer, GameLayers.PlayerHurtBox);
 
+    // The way through a boss's level ends where the fight begins.
+    private static bool IsGoal(Collider collider) => collider.Get<WinZone>() is not null
+        || (collider.Get<StartTrigger>() is not null && collider.GetInParents<BossFight>() is { HasBegun: false });
+
     private static Stuff? StuffOf(Collider collider)
     {
         if (collider.IsTrigger)
         {
-            return collider.Get<WinZone>() is not null ? Stuff.Goal : IsFixedHazard(collider) ? Stuff.Hazard : null;
+            return IsGoal(collider) ? Stuff.Goal : IsFixedHazard(collider) ? Stuff.Hazard : null;
         }
 
         return !Physics.LayersCollide(collider.Owner.Layer, GameLayers.Player) ? null

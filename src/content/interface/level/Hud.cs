@@ -19,6 +19,7 @@ public static class Hud
             .Add(new FadeWith(() => hammerPanel.Active && !AchievementBanner.IsUp, seconds: 0.4f));
         StatusPanel.Build(run, warrior)
             .Add(new FadeWith(() => !hammerPanel.Active && !AchievementBanner.CoversStatus, seconds: 0.4f));
+        BossBar.Build(run);
         var controls = CommandButtons.Build(run, warrior.Require<CharacterPower>());
         DebugPanel.BuildForLevel(run, warrior);
         var pauseButton = run.Group("Pause button", Spot.Whole);

@@ -1,0 +1,4 @@
+namespace Skarnholt.Content;
+
+/// <summary>The bosses. Each is one piece for a map, and brings its arena with it.</summary>
+public static partial class Bosses;

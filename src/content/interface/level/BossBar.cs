@@ -1,0 +1,34 @@
+namespace Skarnholt.Content;
+
+/// <summary>A boss's name and health, at the bottom between the buttons, for as long as the fight lasts.</summary>
+internal sealed class BossBar(SceneObject panel, Label title, Image bar) : Component
+{
+    /// <summary>Shares of the bar in a second: it fills at the entrance, and drains after a hit.</summary>
+    private const float FillRate = 1;
+
+    private BossFight? fight;
+
+    public static void Build(SceneObject parent)
+    {
+        var holder = parent.Group("Boss bar", Spot.Whole);
+        var panel = holder.Group("Panel", Spot.Whole);
+        var spot = Spot.Bottom(-Art.Gauges.Health.Region.Size.X / 2, 20);
+        panel.Picture(Art.Gauges.HealthTrough, spot);
+        var bar = panel.Picture(Art.Gauges.Health, spot);
+        var title = panel.Text("", TextStyle.Title, Spot.Bottom(0, 40).Sized(150, 22));
+        panel.Active = false;
+        var shown = holder.Add(new BossBar(panel, title, bar));
+        holder.Add(new FadeWith(() => shown.fight is not null && bar.Fill > 0, seconds: 0.5f));
+    }
+
+    public void Show(BossFight begun) => (fight, title.Text, bar.Fill, panel.Active) = (begun, begun.Title, 0, true);
+
+    protected override void EachLateFrame()
+    {
+        if (fight is not null)
+        {
+            var step = FillRate * Clock.Delta;
+            bar.Fill += Math.Clamp(Maths.Clamp01(fight.HealthShare()) - bar.Fill, -step, step);
+        }
+    }
+}
