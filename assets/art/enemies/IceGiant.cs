@@ -21,8 +21,7 @@ internal sealed class IceGiant : BipedEnemy
         Hurt: new(14, new float[] { -8, -13, -4, 3 }.Select(lean => Shouldered(
             new() { Hip = new(lean / 90, 0.1f), Lean = lean, Nod = lean, Mood = Mood.Pained }))),
         Fear: base.Moves.Fear.Each(pose => Shouldered(pose) with { FarArm = new(95, 85) }),
-        Death: base.Moves.Death.Each(pose => (pose with { Hip = pose.Hip with { Y = pose.Hip.Y * 0.9f } })
-            .Pointing(near: -60 + pose.Roll * 0.2f)) with { FramesPerSecond = 8 });
+        Death: base.Moves.Death.Each(Felled) with { FramesPerSecond = 8 });
 
     protected override void Back(Pen pen, BipedPose pose)
     {
@@ -117,6 +116,10 @@ internal sealed class IceGiant : BipedEnemy
 
     private static BipedPose Shouldered(BipedPose pose) =>
         (pose with { NearArm = new(-22, 112) }).Pointing(near: -48 + pose.Lean + 2 * Motion.Wave(pose.Flutter));
+
+    /// <summary>The maul drags his arm back over his head.</summary>
+    private static BipedPose Felled(BipedPose pose) =>
+        (pose with { NearArm = new(-60 + pose.Roll * 1.45f, 0) }).Pointing(near: -40 + pose.Roll * 0.2f);
 
     private static BipedPose[] Smash()
     {
