@@ -50,7 +50,7 @@ internal abstract class Puppet<TPose> : Sheet
         return Entry.List("Parts", parts.Where(part => part.Raster.Pixels.Any(pixel => pixel.A > 0)));
     }
 
-    /// <summary>The falls are shared by bodies of every girth, so each frame is lifted until it rests on the ground.</summary>
+    /// <summary>Bodies of every girth share the falls, so a frame that dips is lifted onto the ground.</summary>
     private static Drawing AboveGround(Drawing frame)
     {
         var lowest = frame.Raster.Height - 1;

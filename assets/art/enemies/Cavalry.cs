@@ -1,6 +1,6 @@
 namespace Skarnholt.Baker;
 
-/// <summary>A white charger in the king's blue trappings, with a steel face plate and a <see cref="Lancer"/> up.</summary>
+/// <summary>A white charger in the king's blue trappings, with a <see cref="Lancer"/> in the saddle.</summary>
 internal sealed class Cavalry : QuadrupedEnemy
 {
     private static readonly Ramp Mane = new(0x241c30, 0x44384c, 0x706078);
@@ -104,10 +104,14 @@ internal sealed class Cavalry : QuadrupedEnemy
         var gallop = QuadrupedMoves.Gallop(phase);
         return gallop with
         {
-            Body = gallop.Body * 0.6f + new Vector2(0, 0.06f), Pitch = gallop.Pitch * 0.6f, Arch = 0,
+            Body = gallop.Body * 0.6f + new Vector2(0, 0.06f),
+            Pitch = gallop.Pitch * 0.6f,
+            Arch = 0,
             Nod = gallop.Nod - 14,
-            NearFore = Short(gallop.NearFore), FarFore = Short(gallop.FarFore),
-            NearHind = Short(gallop.NearHind), FarHind = Short(gallop.FarHind),
+            NearFore = Short(gallop.NearFore),
+            FarFore = Short(gallop.FarFore),
+            NearHind = Short(gallop.NearHind),
+            FarHind = Short(gallop.FarHind),
         };
     }
 

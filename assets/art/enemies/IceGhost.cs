@@ -1,6 +1,6 @@
 namespace Skarnholt.Baker;
 
-/// <summary>One who froze to death: a skull crowned with icicles, over bare ribs and a rose-lined shroud in ribbons.</summary>
+/// <summary>One who froze to death: a skull crowned with icicles, over bare ribs and rose-lined rags.</summary>
 internal sealed class IceGhost : FloatingEnemy
 {
     private static readonly Ramp Linen = new(0x9088c8, 0xe4e4f8, 0xffffff);

@@ -1,6 +1,6 @@
 namespace Skarnholt.Baker;
 
-/// <summary>A blue jotun in a horned helm and a red mammoth pelt, bearded to the belt, with a glacier on a pole.</summary>
+/// <summary>A blue jotun in a horned helm and a red pelt, bearded to the belt, with a glacier on a pole.</summary>
 internal sealed class IceGiant : BipedEnemy
 {
     private static readonly Ramp Flesh = new(0x484c9c, 0x84a0dc, 0xc4e0f8);

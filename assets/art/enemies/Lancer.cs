@@ -1,6 +1,6 @@
 namespace Skarnholt.Baker;
 
-/// <summary>The knight in the saddle: a plumed great helm, plate and a striped lance. He follows his horse's pose.</summary>
+/// <summary>The knight in the saddle: plumed helm, plate and striped lance. He follows his horse's pose.</summary>
 internal static class Lancer
 {
     private static readonly Ramp Plume = new(0x901c30, 0xe03c38, 0xff8860);

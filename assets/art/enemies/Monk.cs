@@ -1,6 +1,6 @@
 namespace Skarnholt.Baker;
 
-/// <summary>A stout, tonsured brother in a roped habit, who chants behind his cross and swings a smoking censer.</summary>
+/// <summary>A stout, tonsured brother in a roped habit, who chants behind his cross and swings a censer.</summary>
 internal sealed class Monk : BipedEnemy
 {
     private const float Chain = 13;

@@ -5,6 +5,9 @@ namespace Skarnholt.Content.Tests;
 /// <summary>What holds for every kind that a map can place. A new template is taken up by itself.</summary>
 public sealed class CastTests : ArenaTest
 {
+    /// <summary>Time for one that lies buried to climb out.</summary>
+    private const double RisingSeconds = 2;
+
     public static TheoryData<string> Kinds =>
         [.. typeof(Enemies).GetMethods(BindingFlags.Public | BindingFlags.Static).Select(method => method.Name)];
 
@@ -20,7 +23,7 @@ public sealed class CastTests : ArenaTest
         StartRun();
 
         RunUntil(() => enemy.Placement.Position.X < 29.9f || Find.All<Arrow>().Any(), within: 6);
-        ExcuseTheArcher();
+        ExcuseRoutineErrors();
     }
 
     [Theory]
@@ -29,8 +32,8 @@ public sealed class CastTests : ArenaTest
     {
         Place(TemplateOf(kind), 0.5f);
 
-        RunUntil(() => Health.CurrentHP < 100, within: 0.5);
-        ExcuseTheArcher();
+        RunUntil(() => Health.CurrentHP < 100, within: RisingSeconds);
+        ExcuseRoutineErrors();
     }
 
     [Theory]
@@ -51,7 +54,7 @@ public sealed class CastTests : ArenaTest
         Assert.True(enemy.IsDead);
         Assert.InRange(enemy.Require<EnemyScore>().scoreWorth, 10, 60);
         RunUntil(() => Power.CurrentPower > 0, within: 3);
-        ExcuseTheArcher();
+        ExcuseRoutineErrors();
     }
 
     [Theory]
@@ -59,16 +62,20 @@ public sealed class CastTests : ArenaTest
     public void It_cowers_before_the_rush_and_bursts(string kind)
     {
         var art = (IEnemyArt)typeof(Art).GetProperty(kind)!.GetValue(null)!;
-        var enemy = Place(TemplateOf(kind), 12);
+        var enemy = Place(TemplateOf(kind), 8);
+        enemy.Require<CharacterMovement>().movementSpeed = 0;
         var figure = enemy.GetInChildren<SpriteRenderer>()!;
-        RunFor(0.2);
+        RunFor(RisingSeconds);
 
         Hero.Require<VorgauntRush>().DoRush();
 
         RunUntil(() => art.Fear.Frames.Contains(figure.Sprite), within: 0.5);
-        RunUntil(() => Find.All<BodyPart>().Count() == art.Parts.Length, within: 3);
-        Assert.True(enemy.IsDead);
-        ExcuseTheArcher();
+        RunUntil(() => enemy.IsDead, within: 3);
+        RunFor(0.2);
+
+        // An archer bursts only above a slope, where he could not lie.
+        Assert.Equal(kind == "Archer" ? 0 : art.Parts.Length, Find.All<BodyPart>().Count());
+        ExcuseRoutineErrors();
     }
 
     [Theory]
@@ -96,8 +103,26 @@ public sealed class CastTests : ArenaTest
         Assert.Equal(100, Health.CurrentHP);
     }
 
+    [Fact]
+    public void A_double_jump_clears_the_ice_giant()
+    {
+        var giant = Place(Enemies.IceGiant, 22);
+        StartRun();
+        RunUntil(() => giant.Placement.Position.X - Soles.X < 5);
+
+        Keyboard.Press(Key.Space);
+        RunFor(0.45);
+        Keyboard.Release(Key.Space);
+        RunFrames();
+        Keyboard.Press(Key.Space);
+        RunFor(1.5);
+
+        Assert.True(giant.Placement.Position.X < Soles.X);
+        Assert.Equal(100, Health.CurrentHP);
+    }
+
     private static Template TemplateOf(string kind) => typeof(Enemies).GetMethod(kind)!.CreateDelegate<Template>();
 
-    /// <summary>He reports a sighting in the error log.</summary>
-    private void ExcuseTheArcher() => Assert.All(TakeErrors(), error => Assert.Equal("Player found", error));
+    /// <summary>A sighting by an archer and a burn are both noted in the error log.</summary>
+    private void ExcuseRoutineErrors() => Assert.Empty(TakeErrors().Except(["Player found", "OVER TIME"]));
 }

@@ -8,7 +8,12 @@ public sealed class EnemyTests : ArenaTest
         { "Boar", Enemies.Boar },
         { "IceTroll", Enemies.IceTroll },
         { "Werewolf", Enemies.Werewolf },
+        { "Monk", Enemies.Monk },
+        { "Warrior", Enemies.Warrior },
+        { "Cavalry", Enemies.Cavalry },
     };
+
+    public static TheoryData<string, Template> Giants => new() { { "IceGiant", Enemies.IceGiant } };
 
     [Theory]
     [MemberData(nameof(Walkers))]
@@ -20,6 +25,7 @@ public sealed class EnemyTests : ArenaTest
 
     [Theory]
     [MemberData(nameof(Walkers))]
+    [MemberData(nameof(Giants))]
     public void A_walker_keeps_to_its_ledge(string name, Template kind)
     {
         Block(3, 9, top: 1);
@@ -38,6 +44,7 @@ public sealed class EnemyTests : ArenaTest
 
     [Theory]
     [MemberData(nameof(Walkers))]
+    [MemberData(nameof(Giants))]
     public void A_walker_climbs_a_slope(string name, Template kind)
     {
         var slope = new SceneObject("Slope") { Layer = GameLayers.Slope };
@@ -47,7 +54,7 @@ public sealed class EnemyTests : ArenaTest
         RunFor(0.1);
 
         enemy.Require<CharacterMovement>().isStationary = false;
-        RunUntil(() => enemy.Placement.Position.X < 21);
+        RunUntil(() => enemy.Placement.Position.X < 21, within: 15);
 
         Assert.True(enemy.Placement.Position.Y > 3, $"The {name} is not on the hill");
     }
