@@ -30,9 +30,12 @@ public sealed class CastTests : ArenaTest
     [MemberData(nameof(Kinds))]
     public void Its_touch_hurts(string kind)
     {
-        Place(TemplateOf(kind), 0.5f);
+        var enemy = Roused(kind);
+        var before = Health.CurrentHP;
 
-        RunUntil(() => Health.CurrentHP < 100, within: RisingSeconds);
+        Hero.Placement.Position = enemy.Placement.Position + Vector3.UnitY * 0.6f;
+
+        RunUntil(() => Health.CurrentHP < before, within: 0.2);
         ExcuseRoutineErrors();
     }
 
@@ -62,10 +65,8 @@ public sealed class CastTests : ArenaTest
     public void It_cowers_before_the_rush_and_bursts(string kind)
     {
         var art = (IEnemyArt)typeof(Art).GetProperty(kind)!.GetValue(null)!;
-        var enemy = Place(TemplateOf(kind), 8);
-        enemy.Require<CharacterMovement>().movementSpeed = 0;
+        var enemy = Roused(kind);
         var figure = enemy.GetInChildren<SpriteRenderer>()!;
-        RunFor(RisingSeconds);
 
         Hero.Require<VorgauntRush>().DoRush();
 
@@ -119,6 +120,15 @@ public sealed class CastTests : ArenaTest
 
         Assert.True(giant.Placement.Position.X < Soles.X);
         Assert.Equal(100, Health.CurrentHP);
+    }
+
+    /// <summary>Awake and above ground, but held where it stands.</summary>
+    private static CharacterHP Roused(string kind)
+    {
+        var enemy = Place(TemplateOf(kind), 7);
+        enemy.Require<CharacterMovement>().movementSpeed = 0;
+        RunFor(RisingSeconds);
+        return enemy;
     }
 
     private static Template TemplateOf(string kind) => typeof(Enemies).GetMethod(kind)!.CreateDelegate<Template>();
