@@ -68,7 +68,7 @@ internal sealed class Agenda(
 
     private void Choose(Foothold? here)
     {
-        hunts.AddRange(Find.All<EnemyDeath>().Where(known.Add).Select(Hunt.For));
+        hunts.AddRange(Find.All<EnemyDeath>().Where(IsAboveGround).Where(known.Add).Select(Hunt.For));
         hunts.RemoveAll(hunt => hunt.IsDone(warrior));
         DropVisitIf(visit => visit.IsDone(warrior));
 
@@ -93,6 +93,9 @@ internal sealed class Agenda(
             }
         }
     }
+
+    // A buried enemy cannot be hit, and may not rise before he has run past it.
+    private static bool IsAboveGround(EnemyDeath enemy) => enemy.Owner.Layer != GameLayers.BodyParts;
 
     private bool IsClose(Errand errand) => Vector2.Distance(errand.Place, warrior.Feet) < lay.Hammer.Reach * 2;
 

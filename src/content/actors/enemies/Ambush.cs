@@ -22,6 +22,12 @@ internal sealed class Ambush(Animator animator, AudioClip cry) : Component
         // This layer meets nothing but the ground, so hammers pass over the grave.
         Owner.Layer = GameLayers.BodyParts;
         Require<StartTriggerListener>().Event.Add(Rise);
+
+        // With a key it waits for its trigger alone, so that it can let the warrior pass and rise behind him.
+        if (this.Parameters().GetInt("Key", NoKey) != NoKey)
+        {
+            GetInChildren<ProximityActivation>()!.Owner.Destroy();
+        }
     }
 
     protected override void EachFrame()
