@@ -2,12 +2,16 @@ namespace Skarnholt.TestPlayer;
 
 /// <summary>How a playthrough ended.</summary>
 /// <param name="Left">The enemies that are still alive, each with its place.</param>
+/// <param name="Stars">For each of the level's stars, whether it is earned.</param>
 /// <param name="Failure">What went wrong and where; null for a finished level.</param>
 public sealed record Outcome(
-    int Level, double Seconds, int Score, int Deaths, IReadOnlyList<string> Left, string? Failure)
+    int Level, double Seconds, int Score, int Deaths, IReadOnlyList<string> Left,
+    IReadOnlyList<bool> Stars, string? Failure)
 {
     public override string ToString() => Failure is null
         ? FormattableString.Invariant(
-            $"level {Level}: finished time={Seconds:0.00} score={Score} deaths={Deaths} left={Left.Count}")
+            $"level {Level}: finished time={Seconds:0.00} score={Score} deaths={Deaths} left={Left.Count} stars={StarRow}")
         : $"level {Level}: failed {Failure}";
+
+    private string StarRow => string.Concat(Stars.Select(earned => earned ? '*' : '-'));
 }

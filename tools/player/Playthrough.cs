@@ -200,7 +200,20 @@ public sealed class Playthrough
         ];
         left.ForEach(enemy => Trace($"left alive: {enemy}"));
         var score = Find.First<PlayerScore>()?.CurrentScore ?? 0;
-        Outcome = new Outcome(level, playedSeconds, score, deaths.Count, left, failure);
+        var stars = Find.All<Achievement>().FindAll(each => each.isStarAchievement && (int)each.Level == level);
+        TraceStars(stars);
+        Outcome = new Outcome(
+            level, playedSeconds, score, deaths.Count, left, stars.ConvertAll(star => star.completed), failure);
+    }
+
+    private void TraceStars(List<Achievement> stars)
+    {
+        stars.ForEach(star => Trace($"star {(star.completed ? "earned" : "missed")}: {star.description}"));
+        if (AchievementManager.INSTANCE?.Counters is { } counts)
+        {
+            Trace($"stars judged on: health={lastHitPoints} jumps={counts.Jumps.ThisLevel} "
+                + $"mead={counts.Meads.ThisLevel} lightning kills={counts.LightningKills.ThisLevel}");
+        }
     }
 
     private void Trace(string line) =>
