@@ -25,6 +25,11 @@ internal sealed class Oven(string folder)
     public void Bake(IEnumerable<Recipe> recipes)
     {
         Parallel.ForEach(Partitioner.Create(recipes, EnumerablePartitionerOptions.NoBuffering), recipe => recipe.Bake(this));
+    }
+
+    /// <summary>Deletes what earlier bakes wrote and this one has not.</summary>
+    public void Sweep()
+    {
         foreach (var leftover in Directory.GetFiles(root, "*", SearchOption.AllDirectories).Except(written.Keys))
         {
             File.Delete(leftover);

@@ -12,6 +12,9 @@ internal abstract class Recipe
 
     public virtual string Name => GetType().Name;
 
+    /// <summary>Whether an edit of a map or a score changes its result. Such an edit bakes only these again.</summary>
+    public virtual bool FollowsMapsOrScores => false;
+
     /// <summary>Runs beside the other recipes, on any thread.</summary>
     public abstract void Bake(Oven oven);
 }

@@ -26,6 +26,8 @@ internal sealed class Campaign : Recipe
 
     public static World[] Worlds => LaidOut.Value;
 
+    public override bool FollowsMapsOrScores => true;
+
     public static TileSet TileSetOf(Terrain terrain) => Worlds.Single(world => world.Terrain == terrain).Tiles;
 
     public override void Bake(Oven oven)

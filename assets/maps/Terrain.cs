@@ -16,6 +16,8 @@ internal abstract class Terrain : Sheet
 
     public const int LiquidFrames = 8;
 
+    public override bool FollowsMapsOrScores => true;
+
     public abstract Color32 Ground(GroundPixel pixel);
 
     /// <summary>The back wall of a cave or a hall.</summary>

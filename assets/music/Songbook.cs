@@ -7,6 +7,8 @@ internal sealed class Songbook : Recipe
 {
     private const string Extension = ".score";
 
+    public override bool FollowsMapsOrScores => true;
+
     public override void Bake(Oven oven)
     {
         var resources = typeof(Songbook).Assembly.GetManifestResourceNames();

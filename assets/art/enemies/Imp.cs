@@ -18,6 +18,7 @@ internal sealed class Imp : BipedEnemy
         Idle = new(6, 10, Fidget),
         Move = new(8, 16, Hop),
         Attack = new(12, Jab()),
+        Fear = new(4, 12, phase => BipedMoves.Cower(phase) with { NearArm = new(-40, 10, 115) }),
     };
 
     protected override void Back(Pen pen, BipedPose pose)
@@ -48,6 +49,7 @@ internal sealed class Imp : BipedEnemy
         pen.Part("M-3 -9 Q-7 -14 -2 -19 Q-3 -14 1 -11 Z", Bonework.Bleached, Finish.Flat);
         pen.Part("M-3 -6 L-12 -10 Q-10 -2 -3 -2 Z", Hide, Finish.Flat);
         pen.Inlay("M-4 -4.5 L-10 -8 L-6 -3 Z", Belly);
+        pen.Inlay("M-1 -11 L8 -8 L7 -5 L0 -6 Z", Web.Far);
         BeastFace.Eye(pen, 2, -9, pose.Mood, Blaze.Hot.Light);
         var mouth = pose.Mood == Mood.Grim
             ? "0......./01010110/.011010./..0000.."
