@@ -68,7 +68,7 @@ internal sealed class Agenda(
 
     private void Choose(Foothold? here)
     {
-        hunts.AddRange(Find.All<EnemyDeath>().Where(IsAboveGround).Where(known.Add).Select(Hunt.For));
+        hunts.AddRange(Find.All<EnemyDeath>().Where(known.Add).Select(Hunt.For));
         hunts.RemoveAll(hunt => hunt.IsDone(warrior));
         DropVisitIf(visit => visit.IsDone(warrior));
 
@@ -77,7 +77,7 @@ internal sealed class Agenda(
 
         // A waypoint that is close comes first. Then he sees a hunt through, or enemies that change places would make
         // him dither.
-        var others = hunts.Concat(visits.Take(1))
+        var others = hunts.Where(IsAboveGround).Concat(visits.Take(1))
             .OrderByDescending(errand => errand is Visit && IsClose(errand))
             .ThenByDescending(errand => errand == Current && IsClose(errand))
             .ThenByDescending(errand => lay.DistanceToGoal(errand.Place));
@@ -95,7 +95,7 @@ internal sealed class Agenda(
     }
 
     // A buried enemy cannot be hit, and may not rise before he has run past it.
-    private static bool IsAboveGround(EnemyDeath enemy) => enemy.Owner.Layer != GameLayers.BodyParts;
+    private static bool IsAboveGround(Errand hunt) => hunt.Quarry?.Owner.Layer != GameLayers.BodyParts;
 
     private bool IsClose(Errand errand) => Vector2.Distance(errand.Place, warrior.Feet) < lay.Hammer.Reach * 2;
 
