@@ -19,8 +19,8 @@ internal static partial class Stars
         .. OfLevel(2,
             Goal.SlayEvery(Foe.Wolf)
                 .Named("Leader of no Pack", "Slay every wolf in the wood", Art.Emblems.Paw),
-            Goal.FasterThan(95)
-                .Named("Out before Dark", "Leave the wood in under 95 seconds", Art.Emblems.Moon),
+            Goal.FasterThan(85)
+                .Named("Out before Dark", "Leave the wood in under 85 seconds", Art.Emblems.Moon),
             Goal.OneThrow(3)
                 .Named("Three Little Pelts", "Slay 3 in the wood with one throw", Art.Emblems.Fang)),
 

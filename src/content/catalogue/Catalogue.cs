@@ -7,9 +7,9 @@ public static class Catalogue
     [
         Chapter.Prebuilt("Midgard", firstId: 1,
         [
-            new("The Landing", Maps.MidgardI, Backdrops.MidgardI, Songs.DawnRaid, Weather.Leaves),
-            new("Wolf Wood", Maps.MidgardII, Backdrops.MidgardII, Songs.DawnRaid, Weather.Fireflies),
-            new("The King's Gate", Maps.MidgardIII, Backdrops.MidgardIII, Songs.DawnRaid, Weather.SiegeSparks),
+            new("The Landing", Maps.MidgardI, Backdrops.MidgardI, Songs.DawnRaid),
+            new("Wolf Wood", Maps.MidgardII, Backdrops.MidgardII, Songs.DawnRaid),
+            new("The King's Gate", Maps.MidgardIII, Backdrops.MidgardIII, Songs.DawnRaid),
         ]),
         Chapter.Prebuilt("Muspelheim", firstId: 4,
         [
@@ -25,9 +25,9 @@ public static class Catalogue
         ]),
         Chapter.Tiled("Helheim", firstId: 10,
         [
-            new("The Corpse Shore", Maps.HelheimI, Backdrops.HelheimI, Songs.Hvergelmir, Weather.Wisps),
-            new("Halls of the Dead", Maps.HelheimII, Backdrops.HelheimII, Songs.Hvergelmir, Weather.Drips),
-            new("Hel's Table", Maps.HelheimIII, Backdrops.HelheimIII, Songs.Hvergelmir, Weather.Wisps),
+            new("The Corpse Shore", Maps.HelheimI, Backdrops.HelheimI, Songs.Hvergelmir),
+            new("Halls of the Dead", Maps.HelheimII, Backdrops.HelheimII, Songs.Hvergelmir),
+            new("Hel's Table", Maps.HelheimIII, Backdrops.HelheimIII, Songs.Hvergelmir),
         ]),
     ];
 

@@ -62,7 +62,7 @@ public sealed class Chapter
             (level.LevelNr, level.LevelID) = ($"{place + 1}", firstId + place);
             level.Image = Art.LevelPictures.Levels[level.LevelID - 1];
             level.ParallaxPrefabs = plan.Backdrop.ParallaxPrefabs;
-            level.Backgrounds = [.. plan.Backdrop.Backgrounds.Append(plan.Weather).OfType<Template>()];
+            level.Backgrounds = plan.Backdrop.Backgrounds;
             yield return level;
         }
     }

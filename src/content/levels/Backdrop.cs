@@ -8,7 +8,7 @@ public sealed class Backdrop(Sprite sky, params BackdropLayer[] layers)
 
     private static readonly Material Solid = new("Sky", blend: Blend.Opaque);
 
-    /// <summary>What drifts through the air in front of the level.</summary>
+    /// <summary>What drifts through the air in front of the level. Snow is the level manager's to bring.</summary>
     public Template? Weather { get; init; }
 
     /// <summary>To be hung under the camera.</summary>

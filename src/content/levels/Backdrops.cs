@@ -95,7 +95,10 @@ public static class Backdrops
         new(Art.CorpseShoreBackdrop.Bridge, Nearness: 0.1f),
         new(Art.CorpseShoreBackdrop.Ship, Nearness: 0.17f),
         new(Art.CorpseShoreBackdrop.Mist, Nearness: 0.26f, Drifts: true),
-        new(Art.CorpseShoreBackdrop.Strand, Nearness: 0.42f));
+        new(Art.CorpseShoreBackdrop.Strand, Nearness: 0.42f))
+    {
+        Weather = Weather.Wisps,
+    };
 
     public static Backdrop HelheimII => new(
         Art.SerpentHallBackdrop.Sky,
@@ -103,7 +106,10 @@ public static class Backdrops
         new(Art.SerpentHallBackdrop.Aisle, Nearness: 0.2f),
         new(Art.SerpentHallBackdrop.Mist, Nearness: 0.28f, Drifts: true),
         new(Art.SerpentHallBackdrop.Pillars, Nearness: 0.4f),
-        new(Art.SerpentHallBackdrop.Roof, Nearness: 0.5f));
+        new(Art.SerpentHallBackdrop.Roof, Nearness: 0.5f))
+    {
+        Weather = Weather.Drips,
+    };
 
     public static Backdrop HelheimIII => new(
         Art.FeastHallBackdrop.Sky,
@@ -111,5 +117,8 @@ public static class Backdrops
         new(Art.FeastHallBackdrop.Table, Nearness: 0.18f),
         new(Art.FeastHallBackdrop.Mist, Nearness: 0.26f, Drifts: true),
         new(Art.FeastHallBackdrop.Posts, Nearness: 0.38f),
-        new(Art.FeastHallBackdrop.Drapes, Nearness: 0.5f));
+        new(Art.FeastHallBackdrop.Drapes, Nearness: 0.5f))
+    {
+        Weather = Weather.Wisps,
+    };
 }

@@ -14,7 +14,7 @@ public static partial class Swedish
         ("Leader of no Pack", "Vargavinter"),
         ("Slay every wolf in the wood", "Fäll alla vargar i skogen"),
         ("Out before Dark", "Hemma före mörkret"),
-        ("Leave the wood in under 95 seconds", "Lämna skogen på under 95 sekunder"),
+        ("Leave the wood in under 85 seconds", "Lämna skogen på under 85 sekunder"),
         ("Three Little Pelts", "Tre små fällar"),
         ("Slay 3 in the wood with one throw", "Fäll 3 i skogen med ett kast"),
         ("Unstrung", "Brustna strängar"),
