@@ -42,7 +42,8 @@ internal sealed class Relief
         }
 
         bool IsInWall(int x, int y) => WallLies(x, y, -1) || WallLies(x, y, 1);
-        bool IsWall(int x, int y) => IsInWall(x, y) || map[x, y] == Signs.Liquid && IsInWall(x, y + 1);
+        bool IsWall(int x, int y) =>
+            IsInWall(x, y) || map[x, y] is Signs.Liquid or Signs.Platform && IsInWall(x, y + 1);
         bool IsBesideWall(int x, int y) => Around(x, y).Any(cell => IsWall(cell.X, cell.Y));
         return new(map, (x, y) => IsWall(x, y) || map[x, y] == Signs.Ground && IsBesideWall(x, y) ? Slab.Full : Slab.Air);
     }
