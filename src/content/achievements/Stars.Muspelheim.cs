@@ -11,8 +11,8 @@ internal static partial class Stars
         .. OfLevel(4,
             Goal.SlayEvery(Foe.Imp)
                 .Named("Imp-olite", "Slay every imp on the stair", Art.Emblems.Imp),
-            Goal.JumpsAtMost(50)
-                .Named("Two Steps at a Time", "Climb the stair in 50 jumps or fewer", Art.Emblems.Stairs),
+            Goal.JumpsAtMost(30)
+                .Named("Two Steps at a Time", "Climb the stair in 30 jumps or fewer", Art.Emblems.Stairs),
             Goal.NoMead()
                 .Named("Dry As Ash", "Climb the stair without drinking mead", Art.Emblems.Tankard)),
 
@@ -20,8 +20,8 @@ internal static partial class Stars
         .. OfLevel(5,
             Goal.NoDamage()
                 .Named("Not Even Singed", "Cross the rivers without a scratch", Art.Emblems.Flame),
-            Goal.FasterThan(95)
-                .Named("Hotfoot", "Cross the rivers in under 95 seconds", Art.Emblems.Volcano),
+            Goal.FasterThan(105)
+                .Named("Hotfoot", "Cross the rivers in under 105 seconds", Art.Emblems.Volcano),
             Goal.SlayEvery(Foe.HellHound)
                 .Named("Play Dead", "Slay every hellhound by the rivers", Art.Emblems.Bone)),
 
