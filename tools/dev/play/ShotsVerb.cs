@@ -8,6 +8,8 @@ namespace Skarnholt.Dev;
 /// <summary>Saves pictures of each screen, and of places in each level as the test player passes them.</summary>
 internal sealed class ShotsVerb : Command
 {
+    private const double SecondsBetweenFightPictures = 1.5;
+
     public ShotsVerb() : base("shots", "Save pictures from the real renderer: each screen, and places in each level.")
     {
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go" };
@@ -80,6 +82,8 @@ internal sealed class ShotsVerb : Command
         _ when run.StageSeconds < Visitor.SettlingSeconds => null,
         Stage.Playing when AchievementShower.Instance is { Announced: { } feat, TimeScale: < 0.11f } =>
             $"banner{feat.listNumber:00}",
+        Stage.Playing when Find.First<BossFight>() is { HasBegun: true } =>
+            $"fight{(int)(run.StageSeconds / SecondsBetweenFightPictures):000}",
         Stage.Playing => $"x{(int)(Player.PLAYER_X / Math.Max(every, 1)) * every:000}",
         Stage.HammerPanel => "hammers",
         Stage.Dying => "death",

@@ -90,6 +90,9 @@ internal sealed class BossBuilder
     /// <summary>For a boss that keeps its own health.</summary>
     public void ShowsHealth(Func<float> share) => healthShare = share;
 
+    /// <summary>A line over the bar that tells the player what to do just now, in English.</summary>
+    public void Hints(Func<string> hint) => fight.Hint = hint;
+
     /// <summary>What the hammer hits, however invulnerable the boss is: switch it off to protect the boss.</summary>
     public Collider Solid(Vector2 size) =>
         Boss.Add(new BoxCollider { Size = size, Offset = new Vector2(0, Floor + size.Y / 2) });

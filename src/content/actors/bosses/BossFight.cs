@@ -20,6 +20,9 @@ public sealed class BossFight : Component
     /// <summary>What is left of the boss's health, from 1 to 0.</summary>
     public required Func<float> HealthShare { get; init; }
 
+    /// <summary>What the player should do just now, in English, or nothing.</summary>
+    public Func<string> Hint { get; internal set; } = () => "";
+
     public VoidEvent Began { get; } = new();
 
     public bool HasBegun { get; private set; }

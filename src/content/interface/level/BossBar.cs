@@ -1,7 +1,7 @@
 namespace Skarnholt.Content;
 
-/// <summary>A boss's name and health, at the bottom between the buttons, for as long as the fight lasts.</summary>
-internal sealed class BossBar(SceneObject panel, Label title, Image bar) : Component
+/// <summary>A boss's name, health and hint, at the bottom between the buttons, while the fight lasts.</summary>
+internal sealed class BossBar(SceneObject panel, Label title, Label hint, Image bar) : Component
 {
     /// <summary>Shares of the bar in a second: it fills at the entrance, and drains after a hit.</summary>
     private const float FillRate = 1;
@@ -16,8 +16,9 @@ internal sealed class BossBar(SceneObject panel, Label title, Image bar) : Compo
         panel.Picture(Art.Gauges.HealthTrough, spot);
         var bar = panel.Picture(Art.Gauges.Health, spot);
         var title = panel.Text("", TextStyle.Title, Spot.Bottom(0, 40).Sized(150, 22));
+        var hint = panel.Text("", TextStyle.Caption, Spot.Bottom(0, 62).Sized(400, 22));
         panel.Active = false;
-        var shown = holder.Add(new BossBar(panel, title, bar));
+        var shown = holder.Add(new BossBar(panel, title, hint, bar));
         holder.Add(new FadeWith(() => shown.fight is not null && bar.Fill > 0, seconds: 0.5f));
     }
 
@@ -27,6 +28,7 @@ internal sealed class BossBar(SceneObject panel, Label title, Image bar) : Compo
     {
         if (fight is not null)
         {
+            hint.Text = fight.Hint();
             var step = FillRate * Clock.Delta;
             bar.Fill += Math.Clamp(Maths.Clamp01(fight.HealthShare()) - bar.Fill, -step, step);
         }
