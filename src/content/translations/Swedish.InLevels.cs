@@ -17,6 +17,11 @@ public static partial class Swedish
         ("Hel", "Hel"),
         ("To battle!", "Till strid!"),
 
+        ("No hammer bites on his stone", "Ingen hammare biter på hans sten"),
+        ("Get ready to jump...", "Gör dig redo att hoppa..."),
+        ("Jump!", "Hoppa!"),
+        ("Strike while he screams!", "Slå till medan han vrålar!"),
+
         ("Paused", "Paus"),
         ("Resume", "Fortsätt"),
         ("Restart", "Börja om"),

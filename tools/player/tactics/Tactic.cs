@@ -19,6 +19,7 @@ internal class Tactic(BossFight fight) : Errand
 
     public static Tactic For(BossFight fight) => fight.Boss.Require<Boss>() switch
     {
+        SurtBoss => new SurtTactic(fight),
         _ => new Tactic(fight),
     };
 

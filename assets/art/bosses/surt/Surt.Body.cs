@@ -5,7 +5,7 @@ internal sealed partial class Surt
     private const float ArmBone = 48;
     private const float LegBone = 47;
 
-    private static readonly Ramp Basalt = Ramp.Of(0x16101e, 0x261e30, 0x3e3446, 0x605468, 0x908098);
+    private static readonly Ramp Basalt = Ramp.Of(0x1a1424, 0x2e263a, 0x4a4056, 0x72667c, 0xa898b0);
     private static readonly Ramp Ash = Ramp.Of(0x24222e, 0x3c3a48, 0x5c5a68, 0x848290, 0xb0aeb8);
     private static readonly Ramp Lava = Ramp.Of(0x7c1820, 0xd03818, 0xf88420, 0xffd050, 0xfffce0);
     private static readonly Ramp Horn = new(0x64403c, 0xb08868, 0xecd4a4);

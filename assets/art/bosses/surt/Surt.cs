@@ -3,7 +3,7 @@ namespace Skarnholt.Baker;
 /// <summary>
 /// A horned giant of basalt and lava with a burning sword, facing left. His body spans 60 pixels either side of the
 /// pivot. The blade lands 250 to the left on the first frame of Smash; in Scream his open heart is 140 up and 40 in
-/// radius. ScreamStart and ScreamEnd open and shut his chest; Hurt returns to Scream. ShockWave and Embers are laid
+/// radius. ScreamStart and ScreamEnd open and shut his chest; ShockWave, Embers and Flare are laid
 /// side by side along the ground, 64 pixels apart.
 /// </summary>
 internal sealed partial class Surt : Puppet<SurtPose>
@@ -54,13 +54,15 @@ internal sealed partial class Surt : Puppet<SurtPose>
         var hurt = Shift(Screaming, Reeling, 1, 0.7f, 0.3f);
         var cooling = Shift(Reeling, Spent, 0.15f, 0.35f, 0.55f, 0.7f, 0.85f, 1);
         var swing = Raised.Toward(Struck, 0.6f) with { SwordHand = new(128, -170), Blade = -24, IsSmeared = true };
+        var blazing = Shift(Raised, Raised with { Heat = 2, SwordFlames = 70, Lean = -15 }, 1, 1);
         var recovery = Shift(Struck, Standing, 0, 0.03f, 0.3f, 0.7f);
         var collapse = Rubble.Collapse(cooling[^1], frames: 9);
         return
         [
             Entry.Once("Enter", 12, 7, progress => Eruption.Rise(idle.Drawings[0], progress)),
             idle,
-            Entry.Clip("WindUp", 10, [.. raised, .. raised[^2..], .. raised[^2..], raised[^2], Frame(swing)]),
+            Entry.Clip("WindUp", 10, [.. raised, .. raised[^2..]]),
+            Entry.Clip("Swing", 10, [.. blazing, .. blazing, Frame(Raised.Toward(swing, 0.4f)), Frame(swing)]),
             Entry.Clip("Smash", 9, [Frame(Struck with { IsSmeared = true }), .. recovery]),
             Entry.Clip("ScreamStart", 10, opening),
             scream,
@@ -68,9 +70,16 @@ internal sealed partial class Surt : Puppet<SurtPose>
             Entry.Clip("Hurt", 12, hurt),
             Entry.Clip("Death", 8, [.. hurt, hurt[0], .. cooling, cooling[^1], .. collapse]),
             Entry.Once("ShockWave", 8, 16, Eruption.ShockWave),
-            Entry.Loop("Embers", 4, 10, Eruption.Embers),
+            Entry.Loop("Embers", 4, 10, phase => Eruption.Embers(phase, height: 9)),
+            Entry.Loop("Flare", 4, 16, phase => Eruption.Embers(phase, height: 22)),
+            Entry.Still("Glare", Eruption.Glare()),
+            Entry.Still("Pillar", Pen.Draw(reach: 380, Pillar)),
         ];
     }
+
+    /// <summary>Of his own stone, to shut the arena.</summary>
+    private static void Pillar(Pen pen) =>
+        Rock(pen, Standing, "M-24 4 L-18 -90 L-23 -170 L-15 -260 L-18 -320 L2 -370 L16 -310 L13 -220 L17 -120 L16 4 Z");
 
     private static SurtPose Breathe(float phase) => Standing with
     {

@@ -1,0 +1,7 @@
+namespace Skarnholt.Content;
+
+public static partial class Bosses
+{
+    /// <summary>Jump as his sword meets the ground, and throw while he screams. More blows come as he weakens.</summary>
+    public static SceneObject Surt() => SurtArena.Build();
+}
