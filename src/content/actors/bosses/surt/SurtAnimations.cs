@@ -18,6 +18,7 @@ internal static class SurtAnimations
     /// <summary>True once he has taken enough to cut a scream short.</summary>
     public const string StungKey = "Stung";
 
+    private const string Reel = "Reel";
     private const string ScreamEnd = "ScreamEnd";
     private const string Dying = "Dying";
     private const string Dead = "Dead";
@@ -29,6 +30,7 @@ internal static class SurtAnimations
 
     private const float ScreamPassSeconds = 0.33f;
     private const int ScreamPasses = 10;
+    private const float ReelSeconds = 0.5f;
     private const float IdlePasses = 1.6f;
 
     /// <summary>The heap lies for a moment before the level fades.</summary>
@@ -59,7 +61,8 @@ internal static class SurtAnimations
 
         graph.Once(ScreamStart).Then(Scream);
         graph.Loop(Scream).Lasting(ScreamPassSeconds).With(new SurtScream())
-            .To(ScreamEnd, When.True(StungKey)).After(ScreamPasses, ScreamEnd);
+            .To(Reel, When.True(StungKey)).After(ScreamPasses, ScreamEnd);
+        graph.Once(Reel).Lasting(ReelSeconds).Then(ScreamEnd);
         graph.Once(ScreamEnd).At(0, _ => voice.Stop()).At(0, Play(Sounds.SurtShut)).Then(Idle);
 
         graph.FromAny(Dying, When.True(Boss.DeadParameterKey));
@@ -82,6 +85,7 @@ internal static class SurtAnimations
         [Smash] = Art.Surt.Smash,
         [ScreamStart] = Art.Surt.ScreamStart,
         [Scream] = scream,
+        [Reel] = Art.Surt.Hurt,
         [ScreamEnd] = Art.Surt.ScreamEnd,
         [Dying] = Art.Surt.Death,
     };

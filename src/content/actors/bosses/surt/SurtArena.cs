@@ -25,6 +25,10 @@ internal static class SurtArena
         var hurtBox = builder.Hurtable<HurtBox>(BodySize);
         (health.IsInvulnerable, hurtBox.inUse) = (true, false);
 
+        // The rush goes only for those who could move.
+        boss.Add(new Body { Kind = BodyKind.Kinematic });
+        boss.Add(new CharacterMovement { isStationary = true, movementSpeed = 0 });
+
         // The rules take his first source for the smash.
         boss.AddChild("Smash").Add(new DamageSource { damage = SmashDamage });
         var touch = builder.Harmful(BodySize, TouchDamage).Owner;
@@ -42,7 +46,9 @@ internal static class SurtArena
         });
         builder.Hints(() => fight.Hint);
 
-        rules.OnScream.Plays(voice, Sounds.SurtScream);
+        // As the clip of his voice, which unlike other sounds can be cut short.
+        voice.Clip = Sounds.SurtScream;
+        rules.OnScream.Add(voice.Play);
         health.CharacterTookDamage.Plays(voice, Sounds.GiantHurt);
         health.CharacterTookDamage.Add(Effects.HitSpray(boss, Matter.Fire, HeartHeight).Play);
         health.CharacterDied.Add(rules.Death);
