@@ -9,10 +9,10 @@ internal static partial class Stars
     [
         // The Frozen Well
         .. OfLevel(7,
-            Goal.SlayEvery(Foe.IceTroll)
-                .Named("All's Well", "Slay every ice troll at the well", Art.Emblems.Well),
-            Goal.Score(750)
-                .Named("Cold Hard Cash", "Score 750 at the well", Art.Emblems.Gem),
+            Goal.NoDamage()
+                .Named("All's Well", "Pass the well without a scratch", Art.Emblems.Well),
+            Goal.Score(1000)
+                .Named("Cold Hard Cash", "Score 1000 at the well", Art.Emblems.Gem),
             Goal.LightningKills(4)
                 .Named("Sudden Thaw", "Slay 4 at the well with lightning", Art.Emblems.Snowflake)),
 
@@ -20,8 +20,8 @@ internal static partial class Stars
         .. OfLevel(8,
             Goal.SlayEvery(Foe.IceGiant)
                 .Named("The Harder They Fall", "Slay every ice giant on the ladder", Art.Emblems.Mountain),
-            Goal.FasterThan(100)
-                .Named("Rung Out", "Climb the ladder in under 100 seconds", Art.Emblems.Ladder),
+            Goal.FasterThan(85)
+                .Named("Rung Out", "Climb the ladder in under 85 seconds", Art.Emblems.Ladder),
             Goal.NoDeath()
                 .Named("Don't Look Down", "Climb the ladder without dying", Art.Emblems.Icicles)),
 
@@ -31,7 +31,7 @@ internal static partial class Stars
                 .Named("Root Canal", "Fell Nidhogg with 50 health left", Art.Emblems.Serpent),
             Goal.NoMead()
                 .Named("Sober As a Squirrel", "Save the root without drinking mead", Art.Emblems.Acorn),
-            Goal.Score(800)
-                .Named("The Wyrm's Savings", "Score 800 under the root", Art.Emblems.Ring)),
+            Goal.Score(1000)
+                .Named("The Wyrm's Savings", "Score 1000 under the root", Art.Emblems.Ring)),
     ];
 }
