@@ -27,6 +27,7 @@ public sealed class Playthrough
     private double playedSeconds;
     private long lastStep;
     private int lastHitPoints;
+    private (int Jumps, int Meads, int LightningKills) tally;
     private Vector2 place;
     private string? error;
 
@@ -162,6 +163,10 @@ public sealed class Playthrough
         }
 
         lastHitPoints = pilot.Warrior.Health.CurrentHP;
+
+        // The game has cleared these by the time of the win screen.
+        var counts = AchievementManager.INSTANCE!.Counters;
+        tally = (counts.Jumps.ThisLevel, counts.Meads.ThisLevel, counts.LightningKills.ThisLevel);
     }
 
     private Pilot Board()
@@ -209,11 +214,8 @@ public sealed class Playthrough
     private void TraceStars(List<Achievement> stars)
     {
         stars.ForEach(star => Trace($"star {(star.completed ? "earned" : "missed")}: {star.description}"));
-        if (AchievementManager.INSTANCE?.Counters is { } counts)
-        {
-            Trace($"stars judged on: health={lastHitPoints} jumps={counts.Jumps.ThisLevel} "
-                + $"mead={counts.Meads.ThisLevel} lightning kills={counts.LightningKills.ThisLevel}");
-        }
+        Trace($"stars judged on: health={lastHitPoints} jumps={tally.Jumps} mead={tally.Meads} "
+            + $"lightning kills={tally.LightningKills}");
     }
 
     private void Trace(string line) =>
