@@ -4,15 +4,32 @@ namespace Skarnholt.Scenarios;
 
 public sealed class LevelScenarios : ScenarioTest
 {
+    private const double StandstillSeconds = 10;
+
     public static TheoryData<int> Levels => [.. Catalogue.Levels.Select(level => level.LevelID)];
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void TheLevelCanBeClearedWithLateKeys(int level)
+    public void APlayerWhoOnlyRunsDoesNotFinish(int level)
     {
-        var outcome = new Playthrough(level, new PlayOptions { LateMilliseconds = 80 }).Run();
-        Assert.Null(outcome.Failure);
-        Assert.Empty(outcome.Left);
+        var start = new Playthrough(level, new PlayOptions());
+        PlayUntil(start, () => start.Stage == Stage.Playing);
+        Array.ForEach([Key.Enter, Key.Space, Key.X, Key.Z], Keyboard.Release);
+        var (manager, warrior) = (LevelManager.Instance!, Player.Instance!);
+        var startX = warrior.Placement.Position.X;
+
+        var (farthest, farthestTime) = (startX, Clock.RealTime);
+        while (!manager.IsWon && !warrior.IsOutOfPlay && Clock.RealTime < farthestTime + StandstillSeconds)
+        {
+            RunFrames();
+            if (warrior.Placement.Position.X > farthest + 1)
+            {
+                (farthest, farthestTime) = (warrior.Placement.Position.X, Clock.RealTime);
+            }
+        }
+
+        Assert.True(farthest > startX + 5, "He never got going");
+        Assert.False(manager.IsWon);
     }
 
     [Theory]

@@ -1,0 +1,52 @@
+using static Skarnholt.TestPlayer.Visitor;
+
+namespace Skarnholt.Scenarios;
+
+/// <summary>The whole saga in one sitting, from an empty data folder, by keys and the pointer alone.</summary>
+public sealed class CampaignScenario : ScenarioTest
+{
+    private const int MostScreensBeforeALevel = 4;
+
+    private readonly TemporaryFolder folder = new();
+
+    public override void Dispose()
+    {
+        Preferences.Close();
+        folder.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void AFreshInstallIsPlayedThroughToTheEnding()
+    {
+        Preferences.Open(folder.Root);
+        Sights.Named("title").Visit();
+
+        foreach (var level in Catalogue.Levels)
+        {
+            Assert.Null(GameOverScreen.Instance);
+            EnterTheNextLevel();
+            Assert.Equal(level.LevelID, LevelManager.Instance!.LevelID);
+
+            var outcome = new Playthrough(level.LevelID, new PlayOptions { StartsTheGame = false }).Run();
+            Assert.True(outcome is { Failure: null, Left: [] }, $"{outcome} {string.Join(", ", outcome.Left)}");
+            Click("Continue");
+            WaitFor("the menu", () => LevelManager.Instance is null);
+        }
+
+        Assert.NotNull(GameOverScreen.Instance);
+
+        Preferences.Close();
+        Preferences.Open(folder.Root);
+        Assert.All(Catalogue.Levels, level => Assert.Equal(1, Preferences.GetInt(level.LevelName)));
+    }
+
+    private static void EnterTheNextLevel()
+    {
+        for (var screens = 0; LevelManager.Instance is null; screens++)
+        {
+            Assert.True(screens < MostScreensBeforeALevel, "Enter does not lead into a level");
+            Visitor.Tap(Key.Enter);
+        }
+    }
+}
