@@ -6,6 +6,11 @@ namespace Skarnholt.Content;
 /// <summary>A pre-built level's own scene, which holds its map, and the base scene that it adds.</summary>
 internal static class PrebuiltLevelScene
 {
+    /// <summary>On a map of more rows, the usual downward look would push the warrior to the top of the view.</summary>
+    private const int TallMapRows = 28;
+
+    private const float TallMapCameraStrength = 4.5f;
+
     public static void Build(PrebuiltLevel level)
     {
         new SceneObject("Level record").Add(new LevelInfo { levelData = level });
@@ -18,8 +23,13 @@ internal static class PrebuiltLevelScene
 
     public static void BuildBase()
     {
+        var size = MapOf(Find.First<LevelInfo>()!.levelData).Size;
         var handler = LevelStage.Build(follow => new LevelHandler { CameraFollow = follow });
-        LevelStage.Enclose(handler, MapOf(Find.First<LevelInfo>()!.levelData).Size.x);
+        LevelStage.Enclose(handler, size.x);
+        if (size.y > TallMapRows)
+        {
+            handler.CameraFollow.setCameraStrength(TallMapCameraStrength);
+        }
     }
 
     private static PrebuiltMap MapOf(PrebuiltLevel level) => Catalogue.ChapterOf(level).MapOf(level);
