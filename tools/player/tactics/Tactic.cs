@@ -20,6 +20,7 @@ internal class Tactic(BossFight fight) : Errand
     public static Tactic For(BossFight fight) => fight.Boss.Require<Boss>() switch
     {
         SurtBoss => new SurtTactic(fight),
+        CastleBoss => new KingTactic(fight),
         _ => new Tactic(fight),
     };
 

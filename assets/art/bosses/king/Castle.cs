@@ -24,6 +24,7 @@ internal sealed class Castle : Sheet
         Entry.Clip("Closed", 1, [Portcullis(0)]),
         Entry.Clip("Open", 12, OpenAndShut()),
         Entry.Loop("Pennant", 6, 10, phase => Pen.Draw(Reach, pen => Pennant(pen, phase))),
+        Entry.Still("Palisade", Pen.Draw(Reach, Palisade)),
     ];
 
     public override IEnumerable<Entry> Showcase()
@@ -179,6 +180,21 @@ internal sealed class Castle : Sheet
             pen.Part(bar - outside, Palette.Iron.Toward(Palette.Steel.Mid, 0.25f), Finish.Metal);
         }
     });
+
+    /// <summary>Shuts each end of the yard: a cell wide, and taller than a double jump.</summary>
+    private static void Palisade(Pen pen)
+    {
+        foreach (var (x, height) in new[] { (-16, 206), (5, 214), (-6, 228) })
+        {
+            pen.Part($"M{x} 4 V{18 - height} l5.5 -18 l5.5 18 V4 Z", Palette.Wood, Finish.Rough);
+        }
+
+        for (var y = -30; y > -190; y -= 48)
+        {
+            pen.Part(Shape.Box(-17, y, 34, 7), Palette.Iron, Finish.Metal);
+            pen.Fill($"M-12 {y + 2} h2 v2 h-2 Z M-1 {y + 2} h2 v2 h-2 Z M10 {y + 2} h2 v2 h-2 Z", Palette.Steel.Mid);
+        }
+    }
 
     private static void Pennant(Pen pen, float phase)
     {
