@@ -14,6 +14,10 @@ public static partial class Swedish
         ("Nidhogg", "Nidhögg"),
         ("Returns to your hand\nin a wide spiral.", "Vänder åter till din hand\ni en vid spiral."),
         ("The King", "Kungen"),
+        ("No hammer can hurt him", "Ingen hammare biter på honom"),
+        ("Slay his men to gain power", "Fäll hans män och samla kraft"),
+        ("Call the lightning! (C)", "Kalla på blixten! (C)"),
+        ("Call the rush! (V)", "Kalla på stormningen! (V)"),
         ("Hel", "Hel"),
         ("To battle!", "Till strid!"),
 

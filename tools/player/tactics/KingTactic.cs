@@ -5,11 +5,17 @@ internal sealed class KingTactic(BossFight fight) : Tactic(fight)
 {
     private const float DistanceFromDoor = 7;
 
-    public override Key? Special(WarriorView warrior, Key? usual) =>
-        Fight.Boss.Require<CastleBoss>().currentState?.CanTakeDamage() != true ? null
-        : warrior.CanCallLightning ? Pilot.LightningKey
-        : warrior.CanRush && Find.All<EnemyDeath>().All(enemy => enemy.dead) ? Pilot.RushKey
-        : null;
+    private readonly CastleBoss king = fight.Boss.Require<CastleBoss>();
+
+    public override Key? Special(WarriorView warrior, Key? usual) => king.currentState switch
+    {
+        DeadState or TakeDamageState => null,
+        _ when warrior.CanCallLightning => Pilot.LightningKey,
+
+        // By now the last wave's power has come in, and it was not enough for lightning.
+        RallyState when warrior.CanRush => Pilot.RushKey,
+        _ => null,
+    };
 
     protected override Vector2 Post(Lay lay) => new(Place.X - DistanceFromDoor, Fight.Room.Min.Y);
 }

@@ -49,6 +49,7 @@ public static partial class Bosses
 
         float HealthShare() => (float)king.health / CastleBoss.UsualHealth;
         b.ShowsHealth(HealthShare);
+        b.Hints(() => KingHints.Now(king));
         b.Figure.Owner.Add(new CrumblingWalls(HealthShare, Effects.FallingMasonry(b.Figure.Owner), b.Voice));
         AddPalisades(b);
         return b.Arena;
