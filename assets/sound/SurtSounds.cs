@@ -2,7 +2,7 @@ using static Skarnholt.Baker.Vowel;
 
 namespace Skarnholt.Baker;
 
-/// <summary>The fire giant. The wind-up and the swing last as long as their moves, so the blow can be timed by ear.</summary>
+/// <summary>The fire giant. Wind-up and swing last as long as their moves, so the blow can be timed by ear.</summary>
 internal sealed class SurtSounds : SoundBank
 {
     private static readonly Throat Furnace = new(Size: 2, Rasp: 0.8f, Flutter: 19);

@@ -30,14 +30,9 @@ internal static class Eruption
         }
     });
 
-    /// <summary>Cracks that glow through the wind-up, to warn that the whole ground is about to burn.</summary>
-    public static Drawing Embers(float phase, float height) => Pen.Draw(reach: 48, pen =>
-    {
-        const string Cracks = "M-32 2 l9 2 l8 -3 l10 3 l9 -2 l11 2 l8 -3 l9 1 M-23 4 l-3 6 l4 4 M15 4 l4 5 l-2 5";
-        pen.Line(Cracks, Palette.Fire.Dark, 3);
-        pen.Line(Cracks, Palette.Fire.Light);
-        Inferno.Paint(pen, new(-Stretch / 2, 1), new(Stretch / 2, 1), height, phase);
-    });
+    /// <summary>Low flames through the wind-up, to warn that the whole ground is about to burn.</summary>
+    public static Drawing Embers(float phase, float height) =>
+        Pen.Draw(reach: 48, pen => Inferno.Paint(pen, new(-Stretch / 2, 1), new(Stretch / 2, 1), height, phase));
 
     /// <summary>Lit smoke, against which dark stone stands out.</summary>
     public static Drawing Glare() => Pen.Draw(reach: 340, pen =>

@@ -70,8 +70,8 @@ internal sealed partial class Surt : Puppet<SurtPose>
             Entry.Clip("Hurt", 12, hurt),
             Entry.Clip("Death", 8, [.. hurt, hurt[0], .. cooling, cooling[^1], .. collapse]),
             Entry.Once("ShockWave", 8, 16, Eruption.ShockWave),
-            Entry.Loop("Embers", 4, 10, phase => Eruption.Embers(phase, height: 9)),
-            Entry.Loop("Flare", 4, 16, phase => Eruption.Embers(phase, height: 22)),
+            Entry.Loop("Embers", 4, 10, phase => Eruption.Embers(phase, height: 12)),
+            Entry.Loop("Flare", 4, 16, phase => Eruption.Embers(phase, height: 28)),
             Entry.Still("Glare", Eruption.Glare()),
             Entry.Still("Pillar", Pen.Draw(reach: 380, Pillar)),
         ];

@@ -19,7 +19,6 @@ internal sealed class BossBuilder
     private const float TriggerInset = 2.5f;
 
     private const float BorderInset = 1;
-    private const float BlinkSeconds = 0.06f;
 
     private readonly BossFight fight;
     private Func<float> healthShare = () => 1;
@@ -110,7 +109,7 @@ internal sealed class BossBuilder
     public Animator Animate(AnimatorGraph graph, ClipSet clips)
     {
         var animator = Figure.Owner.Add(new Animator { Graph = graph, ClipSet = clips });
-        Figure.Owner.Add(new CharacterDamageAnimations { blinkDuration = BlinkSeconds });
+        Figure.Owner.Add(new BossFlinch(animator, Figure));
         Began.Add(() => animator.SetTrigger(EnterParameterKey), animator);
         return animator;
     }

@@ -16,7 +16,7 @@ internal sealed class BossBar(SceneObject panel, Label title, Label hint, Image 
         panel.Picture(Art.Gauges.HealthTrough, spot);
         var bar = panel.Picture(Art.Gauges.Health, spot);
         var title = panel.Text("", TextStyle.Title, Spot.Bottom(0, 40).Sized(150, 22));
-        var hint = panel.Text("", TextStyle.Caption, Spot.Bottom(0, 62).Sized(400, 22));
+        var hint = panel.Text("", TextStyle.Caption, Spot.Bottom(0, 68).Sized(400, 22));
         panel.Active = false;
         var shown = holder.Add(new BossBar(panel, title, hint, bar));
         holder.Add(new FadeWith(() => shown.fight is not null && bar.Fill > 0, seconds: 0.5f));

@@ -25,7 +25,7 @@ internal static class SurtAnimations
 
     private const float WindUpSeconds = 0.9f;
 
-    /// <summary>From the signal to the blow: less than the lowest jump lasts, so no jump after it is too early.</summary>
+    /// <summary>From the signal to the blow: shorter than the lowest jump, so no jump after it is too early.</summary>
     private const float SwingSeconds = 0.65f;
 
     private const float ScreamPassSeconds = 0.33f;

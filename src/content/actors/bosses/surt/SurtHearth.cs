@@ -1,6 +1,6 @@
 namespace Skarnholt.Content;
 
-/// <summary>The scenery of Surt's fight: the glare behind him, the pillar that shuts it and the burning floor.</summary>
+/// <summary>Surt's scenery: the glare behind him, the pillar that shuts the arena and the burning floor.</summary>
 internal sealed class SurtHearth : Component
 {
     /// <summary>The width of one picture of the floor's fire.</summary>
@@ -8,6 +8,9 @@ internal sealed class SurtHearth : Component
 
     /// <summary>The share of the entrance in which the pillar comes up.</summary>
     private const float PillarShare = 0.25f;
+
+    /// <summary>In front of Surt, and behind the warrior, who must stay in sight.</summary>
+    private const int FireOrder = 5;
 
     private readonly List<SpriteRenderer> floor = [];
     private readonly SpriteRenderer glare;
@@ -23,7 +26,7 @@ internal sealed class SurtHearth : Component
         pillar = builder.Gate.AddChild("Pillar").Add(new SpriteRenderer { Sprite = Art.Surt.Pillar });
         for (var x = FireWidth / 2 - left; x < right; x += FireWidth)
         {
-            floor.Add(builder.Mark("Fire", x, 0).Add(new SpriteRenderer { SortingLayer = Planes.Effects }));
+            floor.Add(builder.Mark("Fire", x, 0).Add(new SpriteRenderer { Order = FireOrder }));
         }
 
         Kindle(0);
