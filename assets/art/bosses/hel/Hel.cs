@@ -3,12 +3,12 @@ namespace Skarnholt.Baker;
 /// <summary>The queen of the dead: half fair woman, half corpse, crowned with bone, her robe ending in mist.</summary>
 /// <remarks>
 /// She faces right, with the pivot on the ground under her. Her body is 50 pixels wide and reaches from 20 to 175 up,
-/// or from the ground to 130 when she is exhausted. The dead answer on <see cref="CallFrame"/> of Summon. Ward shares
-/// her pivot and is laid over her while she is protected; GraveLight stands on the ground where a minion rises.
+/// or from the ground to 130 when she is exhausted. The dead answer between Invoke and Command. Ward shares her
+/// pivot and is laid over her while she is protected; GraveLight stands on the ground where a minion rises.
 /// </remarks>
 internal sealed partial class Hel : Sheet
 {
-    private const int CallFrame = 8;
+    private const int CallFrame = 12;
     private const int Reach = 280;
 
     private static readonly HelPose Rest = new();
@@ -61,14 +61,16 @@ internal sealed partial class Hel : Sheet
     [
         Entry.Clip("Entrance", 10, Entrance()),
         Entry.Loop("Idle", 8, 8, phase => Frame(Drifting(Rest, phase))),
-        Entry.Clip("Summon", 10, Summoning().Select(Frame)),
+        Entry.Clip("Invoke", 10, Summoning().Take(CallFrame).Select(Frame)),
+        Entry.Clip("Command", 10, Summoning().Skip(CallFrame).Select(Frame)),
         Entry.Clip("Tire", 10, new[] { 0.3f, 0.7f }.Select(share => Frame(Rest.Toward(Spent, share)))),
         Entry.Loop("Exhausted", 6, 6, phase =>
             Frame(Drifting(Spent, phase) with { Lean = Spent.Lean + 3 * Motion.Wave(phase) })),
         Entry.Clip("Hurt", 12, new[] { 0, 0.2f, 0.65f }.Select(share => Frame(Stung.Toward(Spent, share)))),
         Entry.Clip("Death", 9, Death()),
         Entry.Loop("Ward", 10, 14, GraveLight.Ward),
-        Entry.Once("GraveLight", 12, 12, GraveLight.Column),
+        Entry.Once("GraveLight", 12, 26, GraveLight.Column),
+        Entry.Still("Portcullis", BoneGate.Draw()),
     ];
 
     private static HelPose Drifting(HelPose pose, float phase) => pose with
@@ -81,7 +83,7 @@ internal sealed partial class Hel : Sheet
     private static IEnumerable<HelPose> Summoning() =>
     [
         .. Enumerable.Range(1, CallFrame).Select(frame =>
-            Rest.Toward(Invoking, Math.Min(1, frame * 0.3f)) with { Phase = frame / 4f, Power = 0.4f + 0.1f * frame }),
+            Rest.Toward(Invoking, Math.Min(1, frame * 0.3f)) with { Phase = frame / 4f, Power = 0.4f + 0.06f * frame }),
         Commanding,
         Commanding with { Phase = 0.3f, Power = 0.7f },
         Commanding.Toward(Rest, 0.4f),
