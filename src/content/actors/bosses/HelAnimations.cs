@@ -39,7 +39,6 @@ internal static class HelAnimations
 
     private static AnimatorGraph BuildGraph()
     {
-        var rallies = When.True(RalliesParameterKey);
         var graph = new AnimatorGraph();
         graph.Timed(Unseen).To(Entrance, When.Trigger(BossBuilder.EnterParameterKey));
         graph.Once(Entrance).Then(Invoke);
@@ -49,7 +48,7 @@ internal static class HelAnimations
             .To(Tire, When.True(HelBoss.CanBeHurtParameterKey))
             .After(BetweenCalls, Invoke, When.True(CallsAgainParameterKey));
         graph.Once(Tire).At(0, static figure => figure.GetInParents<HelRounds>()!.Tire()).Then(Exhausted);
-        graph.Loop(Exhausted).To(Invoke, rallies).To(Hurt, Gait.Hurt);
+        graph.Loop(Exhausted).To(Hurt, Gait.Hurt).To(Invoke, When.True(RalliesParameterKey));
         graph.Once(Hurt).With(new HelTookDamage()).Then(Exhausted, When.Trigger(HelTookDamage.AfterHitParameterKey));
         graph.Once(Death).Uninterruptible().Then(Gone);
         graph.Timed(Gone, SecondsGone).Uninterruptible()

@@ -11,6 +11,10 @@ internal sealed class HelRounds(HelBoss hel, SceneObject ward) : Component
     /// <summary>With less than this share left, she calls twice in a round.</summary>
     private const float DesperateShare = 0.5f;
 
+    /// <summary>A hammer thrown from beside her is back at once, so she slips the blows that follow so soon.</summary>
+    private const float FlinchSeconds = 0.35f;
+
+    private double flinchEnd;
     private double rallyTime;
     private float rallyHealth;
     private int callsInRound;
@@ -46,11 +50,13 @@ internal sealed class HelRounds(HelBoss hel, SceneObject ward) : Component
     protected override void WhenStarted()
     {
         hel.MakeInVurnerable();
+        Health.CharacterTookDamage.Add(() => flinchEnd = Clock.Time + FlinchSeconds, this);
         Health.CharacterDied.Add(Fall);
     }
 
     protected override void EachFrame()
     {
+        hel.HitCollider.Enabled = !Health.IsInvulnerable && !ward.Active && Clock.Time >= flinchEnd;
         if (callsInRound == 0 && (Clock.Time >= rallyTime || Health.CurrentHP <= rallyHealth))
         {
             hel.Anim.SetBool(HelAnimations.RalliesParameterKey, true);
