@@ -44,5 +44,9 @@ public static partial class Swedish
         ("Rate it", "Ge betyg"),
         ("Later", "Senare"),
         ("No thanks", "Nej tack"),
+
+        ("Keep clear of the grave-light", "Akta dig för gravljuset"),
+        ("Slay the dead to break her ward", "Fäll de döda så brister hennes värn"),
+        ("Strike her now!", "Slå henne nu!"),
     ];
 }

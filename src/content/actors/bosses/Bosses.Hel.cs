@@ -37,6 +37,7 @@ public static partial class Bosses
             GroundLayers = LayerMask.Of(GameLayers.Ground),
         });
         var rounds = b.Boss.Add(new HelRounds(hel, Ward(b.Boss)));
+        b.Hints(() => rounds.Hint);
         foreach (var border in b.Arena.GetAllInChildren<ArenaBorder>())
         {
             rounds.Invoked.Add(Effects.GraveLight(border.Owner).Play);

@@ -24,6 +24,13 @@ internal sealed class HelRounds(HelBoss hel, SceneObject ward) : Component
 
     public VoidEvent WardBroke { get; } = new();
 
+    public string Hint =>
+        Health.IsDead ? ""
+        : hel.Minions.Count > 0 ? "Slay the dead to break her ward"
+        : ward.Active ? "Keep clear of the grave-light"
+        : Health.IsInvulnerable ? ""
+        : "Strike her now!";
+
     private CharacterHP Health => hel.BossHP;
 
     /// <summary>She begins a summons. The ward goes up with her arms.</summary>
@@ -68,6 +75,9 @@ internal sealed class HelRounds(HelBoss hel, SceneObject ward) : Component
         hel.Anim.SetBool(Boss.DeadParameterKey, true);
         hel.MakeInVurnerable();
         ward.Active = false;
+
+        // A summoned warrior's blow can land after she has called her dead. They must not spoil the victory.
+        hel.Minions.ForEach(static minion => minion.Require<CharacterHP>().DisableDamageSources());
 
         // Or her fallen crown would turn to watch the warrior.
         hel.Enabled = false;
