@@ -11,7 +11,9 @@ public sealed class HelScenarios : ScenarioTest
     {
         var run = ReachTheHall(new PlayOptions { Hammer = 2 });
         var (hel, summonses) = (Hel, 0);
+        var graveLights = Find.All<ArenaBorder>().ConvertAll(border => border.GetInChildren<ParticleSystem>()!);
         hel.OnSummon.Add(() => summonses++, hel);
+        hel.OnSummon.Add(() => Assert.All(graveLights, light => Assert.True(light.Count > 0, "Unannounced")), hel);
         hel.BossHP.CharacterTookDamage.Add(() => Assert.Empty(hel.Minions), hel);
 
         PlayUntil(run, () => hel.BossHP.IsDead);

@@ -18,7 +18,7 @@ public static partial class Effects
     {
         var shards = Hang(hel, "Ward shards", Sparks(GraveGreen, burst: 60), size.Y / 2);
         shards.Area = size;
-        Hang(shards.Owner, "Flare", Bloom(GraveGreen, size: 5, seconds: 0.5f));
+        Hang(shards.Owner, "Flare", Bloom(GraveGreen, size: 2.5f, seconds: 0.4f));
         return shards;
     }
 }

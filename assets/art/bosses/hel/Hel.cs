@@ -69,7 +69,7 @@ internal sealed partial class Hel : Sheet
         Entry.Clip("Hurt", 12, new[] { 0, 0.2f, 0.65f }.Select(share => Frame(Stung.Toward(Spent, share)))),
         Entry.Clip("Death", 9, Death()),
         Entry.Loop("Ward", 10, 14, GraveLight.Ward),
-        Entry.Once("GraveLight", 12, 26, GraveLight.Column),
+        Entry.Once("GraveLight", 26, 12, GraveLight.Column),
         Entry.Still("Portcullis", BoneGate.Draw()),
     ];
 

@@ -5,9 +5,6 @@ public static partial class Bosses
     /// <summary>From Hel, in the middle of her hall, to either wall.</summary>
     private const float HelsHalfHall = 8.5f;
 
-    /// <summary>A skeleton that rises under the warrior's feet gives him this long to get clear.</summary>
-    private const float SecondsOfGrace = 0.5f;
-
     private static readonly Vector2 HelsSize = new(1.6f, 4);
     private static readonly Vector2 WardSize = new(4, 6);
 
@@ -28,8 +25,8 @@ public static partial class Bosses
 
         var hel = b.Boss.Add(new HelBoss
         {
-            Skeleton = SummonedSkeleton,
-            Draugr = () => Summoned(Enemies.Draugr()),
+            Skeleton = HelsDead.Skeleton,
+            Draugr = HelsDead.Draugr,
             Anim = b.Animate(HelAnimations.Graph, HelAnimations.Clips),
             BossHP = health,
             HitCollider = b.Solid(HelsSize),
@@ -62,23 +59,5 @@ public static partial class Bosses
         ward.Add(new Animator { Graph = graph, ClipSet = new() { [nameof(Ward)] = Art.Hel.Ward } });
         ward.Active = false;
         return ward;
-    }
-
-    private static SceneObject SummonedSkeleton()
-    {
-        var skeleton = Summoned(Enemies.Skeleton());
-        var bite = skeleton.GetInChildren<DamageSource>()!.Owner;
-        var harmlessUntil = Clock.Time + SecondsOfGrace;
-        bite.Active = false;
-        skeleton.Add(new Cue(() => Clock.Time >= harmlessUntil, () => bite.Active = true));
-        return skeleton;
-    }
-
-    /// <summary>It sets out at once, and only the walls turn it.</summary>
-    private static SceneObject Summoned(SceneObject minion)
-    {
-        minion.Require<CharacterMovement>().isStationary = false;
-        minion.Require<Patrol>().range = 2 * HelsHalfHall;
-        return minion;
     }
 }

@@ -1,0 +1,38 @@
+namespace Skarnholt.Content;
+
+/// <summary>The dead whom Hel summons. They set out at once, and only the walls of her hall turn them.</summary>
+internal static class HelsDead
+{
+    /// <summary>A skeleton that rises under the warrior's feet gives him this long to get clear.</summary>
+    private const float SecondsOfGrace = 0.5f;
+
+    /// <summary>The fallen fade away, or their heaps would hide those who stand.</summary>
+    private const float SecondsToFade = 2;
+
+    public static SceneObject Draugr() => Summoned(Enemies.Draugr());
+
+    public static SceneObject Skeleton()
+    {
+        var skeleton = Summoned(Enemies.Skeleton());
+        var bite = skeleton.GetInChildren<DamageSource>()!.Owner;
+        var harmlessUntil = Clock.Time + SecondsOfGrace;
+        bite.Active = false;
+        skeleton.Add(new Cue(() => Clock.Time >= harmlessUntil, () => bite.Active = true));
+        return skeleton;
+    }
+
+    private static SceneObject Summoned(SceneObject minion)
+    {
+        minion.Require<CharacterMovement>().isStationary = false;
+        minion.Require<Patrol>().range = float.PositiveInfinity;
+        var health = minion.Require<CharacterHP>();
+        health.CharacterDied.Add(() => FadeAway(minion), health);
+        return minion;
+    }
+
+    private static void FadeAway(SceneObject corpse)
+    {
+        Tween.Alpha(corpse.GetInChildren<SpriteRenderer>()!, 0, SecondsToFade);
+        corpse.Add(new SelfDestruct { delay = SecondsToFade });
+    }
+}
