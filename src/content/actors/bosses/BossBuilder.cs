@@ -36,8 +36,14 @@ internal sealed class BossBuilder
         Boss.Add<BossAI>();
         Voice = Boss.Add<AudioSource>();
         Figure = Boss.AddChild("Figure", Floor).Add(new SpriteRenderer { Sprite = look });
-        fight = Arena.Add(
-            new BossFight { Title = title, Boss = Boss, Left = left, Right = right, HealthShare = () => healthShare() });
+        fight = Arena.Add(new BossFight
+        {
+            Title = title,
+            Boss = Boss,
+            Left = left,
+            Right = right,
+            HealthShare = () => healthShare(),
+        });
 
         Wall("Far wall", right + WallThickness / 2);
         Gate = Wall("Gate", -left - WallThickness / 2);
