@@ -15,7 +15,8 @@ internal static class KingClips
         Clip("TakeDamage", Art.King.TakeDamage),
         Clip("Dead", Art.King.Dead));
 
-    public static UnitAnimator Portcullis() => Playing(Clip("Closed", Art.Castle.Closed), Clip("Open", Art.Castle.Open));
+    public static UnitAnimator Portcullis() =>
+        Playing(Clip("Closed", Art.Castle.Closed), Clip("Open", Art.Castle.Open));
 
     public static UnitAnimator Pennant() => Playing(Clip("Fly", Art.Castle.Pennant, loops: true));
 
