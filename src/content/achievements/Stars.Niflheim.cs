@@ -20,8 +20,8 @@ internal static partial class Stars
         .. OfLevel(8,
             Goal.SlayEvery(Foe.IceGiant)
                 .Named("The Harder They Fall", "Slay every ice giant on the ladder", Art.Emblems.Mountain),
-            Goal.FasterThan(85)
-                .Named("Rung Out", "Climb the ladder in under 85 seconds", Art.Emblems.Ladder),
+            Goal.FasterThan(95)
+                .Named("Rung Out", "Climb the ladder in under 95 seconds", Art.Emblems.Ladder),
             Goal.NoDeath()
                 .Named("Don't Look Down", "Climb the ladder without dying", Art.Emblems.Icicles)),
 

@@ -52,7 +52,7 @@ public static partial class Swedish
         ("The Harder They Fall", "Ett jättefall"),
         ("Slay every ice giant on the ladder", "Fäll alla isjättar på stegen"),
         ("Rung Out", "Med raska steg"),
-        ("Climb the ladder in under 85 seconds", "Nå toppen på under 85 sekunder"),
+        ("Climb the ladder in under 95 seconds", "Nå toppen på under 95 sekunder"),
         ("Don't Look Down", "Titta inte ner"),
         ("Climb the ladder without dying", "Klättra uppför stegen utan att dö"),
         ("Root Canal", "Rotfyllning"),
