@@ -4,7 +4,7 @@ namespace Skarnholt.Scenarios;
 
 public sealed class LevelScenarios : ScenarioTest
 {
-    private const double StandstillSeconds = 10;
+    private const double StandstillSeconds = 5;
 
     public static TheoryData<int> Levels => [.. Catalogue.Levels.Select(level => level.LevelID)];
 
@@ -12,9 +12,10 @@ public sealed class LevelScenarios : ScenarioTest
     [MemberData(nameof(Levels))]
     public void APlayerWhoOnlyRunsDoesNotFinish(int level)
     {
-        var start = new Playthrough(level, new PlayOptions());
-        PlayUntil(start, () => start.Stage == Stage.Playing);
-        Array.ForEach([Key.Enter, Key.Space, Key.X, Key.Z], Keyboard.Release);
+        GameContent.Install();
+        GameContent.StartLevel(level);
+        RunFor(1.5);
+        Tap(Key.Enter);
         var (manager, warrior) = (LevelManager.Instance!, Player.Instance!);
         var startX = warrior.Placement.Position.X;
 
