@@ -13,7 +13,7 @@ public static partial class Bosses
 
     private static readonly Vector2 KingSize = new(2.2f, 3.1f);
 
-    /// <summary>Parries the hammer: slay the men he sends out, and spend their power on lightning or the rush.</summary>
+    /// <summary>Parries the hammer: slay his men, and spend their power on lightning or the rush.</summary>
     public static SceneObject King()
     {
         var b = new BossBuilder(EnemyType.Type.King, "The King", Art.Castle.Walls[0], YardLeft, YardRight);

@@ -1,6 +1,6 @@
 namespace Skarnholt.Content;
 
-/// <summary>Leads the player through the king's rule: no hammer, but his men's power, and then a great attack.</summary>
+/// <summary>Leads the player through the king's rule: gather power from his men, then spend it on him.</summary>
 internal static class KingHints
 {
     public static string Now(CastleBoss king) => (king.currentState, Player.Instance?.Get<CharacterPower>()) switch
