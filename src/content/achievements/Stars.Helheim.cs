@@ -11,17 +11,17 @@ internal static partial class Stars
         .. OfLevel(10,
             Goal.SlayEvery(Foe.All)
                 .Named("Low Tide", "Slay everything on the corpse shore", Art.Emblems.Anchor),
-            Goal.JumpsAtMost(45)
-                .Named("A Stroll on the Beach", "Walk the shore in 45 jumps or fewer", Art.Emblems.Shell),
-            Goal.OneThrow(3)
-                .Named("Skipping Bones", "Slay 3 on the shore with one throw", Art.Emblems.Fishbone)),
+            Goal.JumpsAtMost(25)
+                .Named("A Stroll on the Beach", "Walk the shore in 25 jumps or fewer", Art.Emblems.Shell),
+            Goal.NoThunder()
+                .Named("Dead Calm", "Walk the shore with no lightning or rush", Art.Emblems.Fishbone)),
 
         // Halls of the Dead
         .. OfLevel(11,
             Goal.NoDamage()
                 .Named("Still Warm", "Pass the halls without a scratch", Art.Emblems.Heart),
-            Goal.FasterThan(95)
-                .Named("Only Visiting", "Pass the halls in under 95 seconds", Art.Emblems.Hourglass),
+            Goal.FasterThan(105)
+                .Named("Only Visiting", "Pass the halls in under 105 seconds", Art.Emblems.Hourglass),
             Goal.LightningKills(8)
                 .Named("Wake the Dead", "Slay 8 in the halls with lightning", Art.Emblems.Candle)),
 
@@ -31,7 +31,7 @@ internal static partial class Stars
                 .Named("Bad Table Manners", "Fell Hel with 50 health left", Art.Emblems.Mask),
             Goal.NoDeath()
                 .Named("Not Staying for Supper", "Leave Hel's table without dying", Art.Emblems.Cauldron),
-            Goal.Score(900)
-                .Named("Just Desserts", "Score 900 at Hel's table", Art.Emblems.Goblet)),
+            Goal.Score(1000)
+                .Named("Just Desserts", "Score 1000 at Hel's table", Art.Emblems.Goblet)),
     ];
 }
