@@ -67,7 +67,7 @@ public static partial class Swedish
         ("A Stroll on the Beach", "Strandpromenad"),
         ("Walk the shore in 25 jumps or fewer", "Klara stranden på högst 25 hopp"),
         ("Dead Calm", "Stiltje"),
-        ("Walk the shore with no lightning or rush", "Klara stranden utan blixt och rusning"),
+        ("Walk the shore with no lightning or rush", "Klara stranden utan blixt eller stormning"),
         ("Still Warm", "Fortfarande varm"),
         ("Pass the halls without a scratch", "Passera salarna utan en skråma"),
         ("Only Visiting", "Bara på besök"),
