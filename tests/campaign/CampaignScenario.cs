@@ -30,8 +30,11 @@ public sealed class CampaignScenario : ScenarioTest
 
             var outcome = new Playthrough(level.LevelID, new PlayOptions { StartsTheGame = false }).Run();
             Assert.True(outcome is { Failure: null, Left: [] }, $"{outcome} {string.Join(", ", outcome.Left)}");
+
+            // A pre-built level leads to the menu, a tile level straight into the next of its chapter.
+            var won = LevelManager.Instance;
             Click("Continue");
-            WaitFor("the menu", () => LevelManager.Instance is null);
+            WaitFor("the next scene", () => !won.IsAlive());
         }
 
         Assert.NotNull(GameOverScreen.Instance);

@@ -33,6 +33,18 @@ public sealed class LevelScenarios : ScenarioTest
         Assert.False(manager.IsWon);
     }
 
+    [Fact]
+    public void HighUpTheCameraStillShowsWhatIsOverTheWarriorsHead()
+    {
+        const int StartsHighUp = 9;
+        GameContent.Install();
+        GameContent.StartLevel(StartsHighUp);
+        RunFor(1.5);
+
+        var topOfView = CameraFollow.Instance!.Placement.Position.Y + CameraFollow.HalfViewHeight;
+        Assert.InRange(topOfView - Player.Instance!.Placement.Position.Y, 5, 9);
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(7)]

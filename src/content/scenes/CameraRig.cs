@@ -14,6 +14,9 @@ internal static class CameraRig
     /// <summary>The view ends at the lower edge of the map's lowest cells.</summary>
     private const float LowestCentre = CameraFollow.HalfViewHeight - 0.5f;
 
+    /// <summary>Any deeper, and a climbing warrior would not see the next ledge, or would leave the view.</summary>
+    private const float DeepestLook = 4;
+
     public static CameraFollow Build()
     {
         var rig = new SceneObject("Camera rig");
@@ -23,6 +26,7 @@ internal static class CameraRig
         rig.Add<CameraFraming>();
         var follow = rig.Add(new CameraFollow { offset = Lead, speed = FollowRate, MinY = LowestCentre });
         follow.setCameraStrength(CameraFollow.UsualStrength);
+        follow.DeepestLook = DeepestLook;
 
         var shaker = rig.AddChild("Shaker");
         shaker.Add<Screenshake>();

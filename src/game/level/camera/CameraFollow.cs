@@ -56,8 +56,11 @@ public sealed class CameraFollow : Singleton<CameraFollow>
 
     public bool active { get; set; }
 
-    private Vector2 extraYOffset =>
-        new(0, -extraYStrength * Math.Max((playerTransform.Position.Y - startY) / (maxYOffset - startY), 0));
+    /// <summary>The downward look goes no further than this, however high he climbs.</summary>
+    public float DeepestLook { get; set; } = float.MaxValue;
+
+    private Vector2 extraYOffset => new(0, -Math.Clamp(
+        extraYStrength * (playerTransform.Position.Y - startY) / (maxYOffset - startY), 0, DeepestLook));
 
     private Vector2 Target => playerTransform.Position2D + offset + extraYOffset;
 
