@@ -1,3 +1,5 @@
+using Tesselvane;
+
 namespace Skarnholt.Content.Tests;
 
 /// <summary>The creatures of Muspelheim and Helheim.</summary>
@@ -115,5 +117,27 @@ public sealed class FiendTests : ArenaTest
         Assert.Equal(20, draugr.Placement.Position.X, tolerance: 0.1);
         Assert.NotEmpty(Hero.Require<VorgauntRush>().FindAllEnemiesInRange());
         RunUntil(() => draugr.Placement.Position.X < 19, within: 2);
+    }
+
+    [Fact]
+    public void A_draugr_with_a_key_lets_the_warrior_pass_and_rises_behind_him()
+    {
+        const int key = 7;
+        Template grave = Enemies.Draugr;
+        var draugr = grave.Spawn(copy =>
+        {
+            copy.Placement.Position = new Vector3(12, 0.5f, 0);
+            copy.Add<InstanceParameters>().dictionary["Key"] = key;
+        });
+        StartRun();
+
+        RunUntil(() => Soles.X > 16);
+        Assert.Equal(GameLayers.BodyParts, draugr.Layer);
+        Assert.Equal(100, Health.CurrentHP);
+
+        StartTrigger.Invoke(key);
+        RunFor(3);
+        Assert.Equal(GameLayers.Enemies, draugr.Layer);
+        Assert.InRange(draugr.Placement.Position.X, 7, 11);
     }
 }

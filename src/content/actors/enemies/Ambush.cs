@@ -11,6 +11,7 @@ internal sealed class Ambush(Animator animator, AudioClip cry) : Component
 
     private SceneObject hurtBox = null!;
     private SceneObject bite = null!;
+    private Collider lungeZone = null!;
     private bool isBuried = true;
 
     protected override void WhenStarted()
@@ -18,6 +19,10 @@ internal sealed class Ambush(Animator animator, AudioClip cry) : Component
         hurtBox = GetInChildren<HurtBox>()!.Owner;
         bite = GetInChildren<DamageSource>()!.Owner;
         hurtBox.Active = bite.Active = false;
+
+        // A lunge at one who runs over the grave would skip the rise, whose end alone sets it walking.
+        lungeZone = animator.Require<Collider>();
+        lungeZone.Enabled = false;
 
         // This layer meets nothing but the ground, so hammers pass over the grave.
         Owner.Layer = GameLayers.BodyParts;
@@ -39,7 +44,7 @@ internal sealed class Ambush(Animator animator, AudioClip cry) : Component
 
         if (animator.GetBool(EnemyStartAnimationSate.DoneParameterKey))
         {
-            bite.Active = true;
+            bite.Active = lungeZone.Enabled = true;
             Enabled = false;
         }
     }
