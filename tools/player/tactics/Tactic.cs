@@ -21,6 +21,7 @@ internal class Tactic(BossFight fight) : Errand
     {
         SurtBoss => new SurtTactic(fight),
         CastleBoss => new KingTactic(fight),
+        NidhoggBoss => new NidhoggTactic(fight),
         _ => new Tactic(fight),
     };
 

@@ -49,6 +49,7 @@ internal sealed partial class Nidhogg : Sheet
         Entry.Clip("Death", 8, Death()),
         Entry.Loop("Fireball", 6, 16, WyrmFire.Flight),
         Entry.Once("Explosion", 8, 18, WyrmFire.Explosion),
+        Entry.Still("IceWall", IceWall()),
     ];
 
     private static Vector2 Striking(int mouthHeight) => new Vector2(MouthReach, -mouthHeight) - Mouth;
@@ -135,6 +136,19 @@ internal sealed partial class Nidhogg : Sheet
 
         return new Drawing(raster, Origin).Trimmed();
     }
+
+    /// <summary>The shards that shut his lair, heaped to above the view.</summary>
+    private static Drawing IceWall() => Pen.Draw(440, pen =>
+    {
+        for (var i = 35; i >= 0; i--)
+        {
+            var side = i % 3 - 1;
+            using (pen.At(side * 7, 4 - i * 10, side * (6 + 12 * Noise.Hash(i))))
+            {
+                pen.Part("M-7 0 L-10 -34 L0 -58 L9 -38 L7 0 Z", Palette.Ice, Finish.Metal);
+            }
+        }
+    });
 
     private static Drawing Frozen(Drawing corpse, float t) => corpse with
     {

@@ -12,7 +12,7 @@ internal sealed class BossBuilder
     /// <summary>The animator's trigger that is set when the warrior comes in.</summary>
     public const string EnterParameterKey = "Enter";
 
-    private const float WallThickness = 1;
+    public const float WallThickness = 1;
     private const float WallHeight = 60;
 
     /// <summary>So far inside the left wall that it never shuts on the warrior.</summary>
@@ -134,7 +134,8 @@ internal sealed class BossBuilder
         Offset = new Vector2(0, WallHeight / 2),
     };
 
-    private SceneObject Wall(string name, float x)
+    /// <summary>An unseen wall, whose middle is so far right of the boss.</summary>
+    public SceneObject Wall(string name, float x)
     {
         var wall = Mark(name, x, 0);
         wall.Layer = GameLayers.Ground;

@@ -1,7 +1,7 @@
 namespace Skarnholt.Game;
 
 /// <summary>Shakes the screen, in a scene that has a <see cref="Screenshake"/>.</summary>
-internal static class Shaking
+public static class Shaking
 {
     public static void Screen(float seconds, float strength)
     {
