@@ -72,7 +72,7 @@ public sealed class NidhoggScenarios : ScenarioTest
         var height = Fight.Room.Min.Y + ledge - Warrior.Feet;
         warrior.Require<CharacterMovement>().isStationary = true;
         warrior.Require<Body>().Velocity = Vector2.Zero;
-        warrior.Placement.Position = new Vector3(Fight.Placement.Position.X - 6.5f, height, 0);
+        warrior.Placement.Position = new Vector3(Fight.Placement.Position.X - 9, height, 0);
         warrior.GetInChildren<HurtBox>()!.inUse = false;
 
         RunUntil(() => Find.First<NighoggFire>() is not null);
@@ -89,6 +89,8 @@ public sealed class NidhoggScenarios : ScenarioTest
     {
         var run = new Playthrough(Level, new PlayOptions { Hammer = hammer });
         PlayUntil(run, () => run.Stage == Stage.Playing);
+        var weapon = Player.Instance!.Require<HammerSelection>().selectedWeapon!;
+        PlayUntil(run, () => weapon.State == PlayerWeaponState.Available);
         var stone = Find.All<Runestone>().MaxBy(each => each.Placement.Position.X)!;
         Player.Instance!.Placement.Position = stone.Placement.Position + Vector3.UnitY / 2;
         RunUntil(() => Fight.HasBegun);
