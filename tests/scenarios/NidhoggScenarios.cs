@@ -18,8 +18,7 @@ public sealed class NidhoggScenarios : ScenarioTest
     public void EveryHammerWinsAndHisFallIsSeenBeforeTheFade(int hammer)
     {
         var run = EnterArena(hammer);
-        PlayUntil(run, () => Dragon.IsDead || Player.Instance!.IsOutOfPlay);
-        Assert.True(Dragon.IsDead);
+        PlayUntil(run, () => Find.First<BossFight>() is { IsWon: true });
         Assert.True(Find.First<Snow>()!.heavy);
 
         RunFor(2);
