@@ -8,12 +8,12 @@ public static class Catalogue
         Chapter.Prebuilt("Midgard", firstId: 1,
         [
             new("The Landing", Maps.MidgardI, Backdrops.MidgardI, Songs.DawnRaid),
-            new("Wolf Wood", Maps.MidgardII, Backdrops.MidgardII, Songs.DawnRaid),
-            new("The King's Gate", Maps.MidgardIII, Backdrops.MidgardIII, Songs.DawnRaid),
+            new("Wolf Wood", Maps.MidgardII, Backdrops.MidgardII, Songs.HowlOfThePines),
+            new("The King's Gate", Maps.MidgardIII, Backdrops.MidgardIII, Songs.BreakTheGate),
         ]),
         Chapter.Prebuilt("Muspelheim", firstId: 4,
         [
-            new("The Ashen Stair", Maps.MuspelheimI, Backdrops.MuspelheimI, Songs.DawnRaid),
+            new("The Ashen Stair", Maps.MuspelheimI, Backdrops.MuspelheimI, Songs.AshAndIron),
             new("Rivers of Fire", Maps.MuspelheimII, Backdrops.MuspelheimII, Songs.DawnRaid),
             new("Surt's Forge", Maps.MuspelheimIII, Backdrops.MuspelheimIII, Songs.DawnRaid),
         ]),
