@@ -18,7 +18,7 @@ internal sealed class Imp : BipedEnemy
         Idle = new(6, 10, Fidget),
         Move = new(8, 16, Hop),
         Attack = new(12, Jab()),
-        Fear = new(4, 12, phase => BipedMoves.Cower(phase) with { NearArm = new(-40, 10, 115) }),
+        Fear = new(4, 12, phase => BipedMoves.Cower(phase) with { NearArm = new(-70, -10, 175) }),
     };
 
     protected override void Back(Pen pen, BipedPose pose)
@@ -46,10 +46,10 @@ internal sealed class Imp : BipedEnemy
     {
         pen.Part("M4 -10 Q8 -12 7 -18 Q12 -12 7 -8 Z", Bonework.Bleached.Far, Finish.Flat);
         pen.Part("M-6 -5 Q-6 -12 2 -12 Q9 -11 8 -6 L12 -4 L8 -3 L6 3 L0 1 Q-6 0 -6 -5 Z", Hide);
+        pen.Inlay("M-1 -11 L8 -8 L7 -5 L0 -6 Z", Web.Far);
         pen.Part("M-3 -9 Q-7 -14 -2 -19 Q-3 -14 1 -11 Z", Bonework.Bleached, Finish.Flat);
         pen.Part("M-3 -6 L-12 -10 Q-10 -2 -3 -2 Z", Hide, Finish.Flat);
         pen.Inlay("M-4 -4.5 L-10 -8 L-6 -3 Z", Belly);
-        pen.Inlay("M-1 -11 L8 -8 L7 -5 L0 -6 Z", Web.Far);
         BeastFace.Eye(pen, 2, -9, pose.Mood, Blaze.Hot.Light);
         var mouth = pose.Mood == Mood.Grim
             ? "0......./01010110/.011010./..0000.."
