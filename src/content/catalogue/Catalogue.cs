@@ -21,13 +21,13 @@ public static class Catalogue
         [
             new("The Frozen Well", Maps.NiflheimI, Backdrops.NiflheimI, Songs.Hvergelmir),
             new("The Giants' Ladder", Maps.NiflheimII, Backdrops.NiflheimII, Songs.Hvergelmir),
-            new("The Gnawed Root", Maps.NiflheimIII, Backdrops.NiflheimIII, Songs.Hvergelmir),
+            new("The Gnawed Root", Maps.NiflheimIII, Backdrops.NiflheimIII, Songs.Rootgnawer),
         ]),
         Chapter.Tiled("Helheim", firstId: 10,
         [
-            new("The Corpse Shore", Maps.HelheimI, Backdrops.HelheimI, Songs.Hvergelmir),
-            new("Halls of the Dead", Maps.HelheimII, Backdrops.HelheimII, Songs.Hvergelmir),
-            new("Hel's Table", Maps.HelheimIII, Backdrops.HelheimIII, Songs.Hvergelmir),
+            new("The Corpse Shore", Maps.HelheimI, Backdrops.HelheimI, Songs.ShipOfNails),
+            new("Halls of the Dead", Maps.HelheimII, Backdrops.HelheimII, Songs.NoSunBelow),
+            new("Hel's Table", Maps.HelheimIII, Backdrops.HelheimIII, Songs.TheLastFeast),
         ]),
     ];
 
