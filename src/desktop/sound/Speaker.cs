@@ -19,6 +19,7 @@ internal sealed unsafe class Speaker : IDisposable
     public Speaker()
     {
         AlsaChatter.Silence();
+        SoundServerBuffer.Widen();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
