@@ -13,6 +13,8 @@ internal sealed class EnemySounds : SoundBank
     private static readonly Throat Man = new(Size: 0.96f, Rasp: 0.22f, Flutter: 52);
     private static readonly Throat Giant = new(Size: 1.7f, Rasp: 0.7f, Flutter: 21);
     private static readonly Throat Spirit = new(Size: 0.85f, Rasp: 0.15f, Flutter: 7);
+    private static readonly Throat Imp = new(Size: 0.55f, Rasp: 0.35f, Flutter: 44);
+    private static readonly Throat Draugr = new(Size: 1.25f, Rasp: 0.9f, Flutter: 13);
 
     protected override IEnumerable<SoundEffect> Effects =>
     [
@@ -63,6 +65,20 @@ internal sealed class EnemySounds : SoundBank
             take => take.Air(5500, 3000, 0.25f, 0.6f).Air(600, 220, 0.2f),
             take => take.Tone(130, 40, 0.4f).Air(1000, 120, 0.6f).Air(4000, 7000, 0.8f, 0.3f, swell: 0.25f)
                 .Scatter(2800, 14, 0.7f, 0.3f)),
+        .. Family(
+            "Imp",
+            take => take.Cry(Imp, new(520, 700, 600), Ee, Eh, 0.08f)
+                .Cry(Imp, new(580, 780, 660), Ee, Eh, 0.08f, at: 0.1f)
+                .Cry(Imp, new(640, 900, 560), Ee, Ah, 0.16f, at: 0.2f),
+            take => take.Cry(Imp, new(880, 1250, 940), Eh, Ee, 0.12f).Air(5500, 3500, 0.12f, 0.3f),
+            take => take.Cry(Imp, new(900, 1400, 380), Ee, Oo, 0.38f).Air(6000, 2500, 0.4f, 0.4f, at: 0.22f)
+                .Scatter(3000, 8, 0.35f, 0.3f, at: 0.25f)),
+        .. Family(
+            "Draugr",
+            take => take.Cry(Draugr, new(72, 104, 84), Uh, Ah, 0.48f).Air(2400, 900, 0.4f, 0.35f, swell: 0.5f),
+            take => take.Cry(Draugr, new(105, 122, 74), Eh, Uh, 0.24f).Scatter(1100, 3, 0.1f, 0.4f),
+            take => take.Cry(Draugr, new(100, 118, 44), Ah, Oo, 0.8f).Air(1800, 400, 0.6f, 0.35f, at: 0.35f)
+                .Scatter(900, 12, 0.4f, 0.5f, at: 0.55f)),
         new("Arrow", 0.5f, Takes: 3, Make: take => take
             .Tone(260, 175, 0.16f, 0.8f).Tone(540, 350, 0.1f, 0.4f).Air(2000, 1200, 0.025f).Drive(2)
             .Air(5200, 2200, 0.32f, 0.6f, at: 0.02f, swell: 0.2f)),

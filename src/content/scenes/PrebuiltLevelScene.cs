@@ -23,8 +23,10 @@ internal static class PrebuiltLevelScene
 
     public static void BuildBase()
     {
-        var size = MapOf(Find.First<LevelInfo>()!.levelData).Size;
+        var level = Find.First<LevelInfo>()!.levelData;
+        var size = MapOf(level).Size;
         var handler = LevelStage.Build(follow => new LevelHandler { CameraFollow = follow });
+        new SceneObject("Music mover").Add(new MusicMover { levelID = level.LevelID });
         LevelStage.Enclose(handler, size.x);
         if (size.y > TallMapRows)
         {

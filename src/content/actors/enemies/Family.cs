@@ -5,7 +5,7 @@ internal sealed record Family(Matter Matter, AudioClip Attack, AudioClip Hurt, A
 {
     public static Family Beast { get; } = new(Matter.Flesh, Sounds.BeastAttack, Sounds.BeastHurt, Sounds.BeastDeath);
 
-    public static Family Imp { get; } = new(Matter.Fire, Sounds.BirdAttack, Sounds.BoarHurt, Sounds.BoarDeath);
+    public static Family Imp { get; } = new(Matter.Fire, Sounds.ImpAttack, Sounds.ImpHurt, Sounds.ImpDeath);
 
     public static Family Hound { get; } = new(Matter.Fire, Sounds.BeastAttack, Sounds.BeastHurt, Sounds.BeastDeath);
 
@@ -15,7 +15,7 @@ internal sealed record Family(Matter Matter, AudioClip Attack, AudioClip Hurt, A
 
     public static Family Bones { get; } = new(Matter.Bone, Sounds.BonesAttack, Sounds.BonesHurt, Sounds.BonesDeath);
 
-    public static Family Corpse { get; } = new(Matter.Bone, Sounds.GiantAttack, Sounds.GiantHurt, Sounds.BonesDeath);
+    public static Family Corpse { get; } = new(Matter.Bone, Sounds.DraugrAttack, Sounds.DraugrHurt, Sounds.DraugrDeath);
 
     public static Family BarrowKing { get; } =
         new(Matter.Bone, Sounds.GiantAttack, Sounds.GiantHurt, Sounds.GiantDeath);

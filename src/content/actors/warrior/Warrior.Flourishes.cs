@@ -21,6 +21,8 @@ public static partial class Warrior
         drinking.BarrelCrush.Plays(voice, Sounds.BarrelCrush);
         drinking.DrinkingCompleted.Plays(voice, Sounds.Heal);
 
+        var power = warrior.Require<CharacterPower>();
+        warrior.Add(new Cue(() => power.CurrentPower == power.MaxPower, () => voice.PlayOnce(Sounds.FullPower)));
         warrior.Require<VorgauntRush>().RushStarted.Plays(voice, Sounds.RushHorn);
         warrior.Require<PlayerLightning>().LightningStruck.Add(
             () => voice.CallAfter(SecondsToBolts, () => voice.PlayOnce(Sounds.Lightning)));

@@ -12,7 +12,7 @@ internal static class WinScreen
     {
         var screen = parent.Screen("Win screen");
         screen.Active = false;
-        screen.StopsTheGame().OnActivate.Add(() => AudioController.PlayAudioClip(Sounds.WinFanfare));
+        screen.StopsTheGame().OnActivate.Add(SoundVictory);
 
         var panel = screen.Panel(Spot.Center(0, -8).Sized(544, 328));
         panel.Ribbon("Victory!", Spot.Top(0, -6), width: 240).Owner.Parent!
@@ -33,6 +33,14 @@ internal static class WinScreen
             Ending.NoteWin(manager.GetLevelData());
             exit();
         }
+    }
+
+    private static void SoundVictory()
+    {
+        // The low-pass opens in game time, which stands still here, so a banner's muffling would stay for good.
+        AudioController.Instance?.LowPass(false);
+        AudioController.Instance?.Get<LowPassFilter>()?.Cutoff = LowPassFilter.Open;
+        AudioController.PlayAudioClip(Sounds.WinFanfare);
     }
 
     private static void Run(SceneObject board, LevelManager manager)
