@@ -14,13 +14,13 @@ public static class Catalogue
         Chapter.Prebuilt("Muspelheim", firstId: 4,
         [
             new("The Ashen Stair", Maps.MuspelheimI, Backdrops.MuspelheimI, Songs.AshAndIron),
-            new("Rivers of Fire", Maps.MuspelheimII, Backdrops.MuspelheimII, Songs.DawnRaid),
-            new("Surt's Forge", Maps.MuspelheimIII, Backdrops.MuspelheimIII, Songs.DawnRaid),
+            new("Rivers of Fire", Maps.MuspelheimII, Backdrops.MuspelheimII, Songs.Molten),
+            new("Surt's Forge", Maps.MuspelheimIII, Backdrops.MuspelheimIII, Songs.TheBlackOneWakes),
         ]),
         Chapter.Tiled("Niflheim", firstId: 7,
         [
             new("The Frozen Well", Maps.NiflheimI, Backdrops.NiflheimI, Songs.Hvergelmir),
-            new("The Giants' Ladder", Maps.NiflheimII, Backdrops.NiflheimII, Songs.Hvergelmir),
+            new("The Giants' Ladder", Maps.NiflheimII, Backdrops.NiflheimII, Songs.RimeAscent),
             new("The Gnawed Root", Maps.NiflheimIII, Backdrops.NiflheimIII, Songs.Rootgnawer),
         ]),
         Chapter.Tiled("Helheim", firstId: 10,
