@@ -30,7 +30,12 @@ internal sealed partial class Surt : Puppet<SurtPose>
 
     private static readonly SurtPose Reeling = Screaming with
     {
-        Hip = new(-8, -78), Lean = -20, Nod = -34, SwordHand = new(96, -150), Blade = 20, FreeHand = new(-140, -180),
+        Hip = new(-8, -78),
+        Lean = -20,
+        Nod = -34,
+        SwordHand = new(96, -150),
+        Blade = 20,
+        FreeHand = new(-140, -180),
         Heat = 2,
     };
 
