@@ -8,6 +8,7 @@ var verbs = new RootCommand("The developers' tool of Skarnholt.")
     new BenchVerb(),
     new ResaveVerb(),
     new SongsVerb(),
+    new ContestSiteVerb(),
     new GridVerb(Path.Combine(AppContext.BaseDirectory, "../../../../assets/levels")),
     new BakerVerb("sheets", "Write an enlarged contact sheet of every character, world and other sheet of art."),
     new BakerVerb("maps", "Write an overview picture of each level's map."),
