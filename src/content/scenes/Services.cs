@@ -17,6 +17,8 @@ internal static class Services
         config.Add<GameManager>();
         config.Add<ScoreInit>();
 
+        new SceneObject("Contest loader").Add<WpContestLoader>();
+
         Feats.Build();
         BuildAchievementCanvas();
 

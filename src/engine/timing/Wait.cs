@@ -18,11 +18,14 @@ public readonly struct Wait
 
     internal Routine? Other { get; }
 
-    internal bool IsOver => Clock.HasReached(Time) && Clock.HasReachedReal(RealTime) && Other is not { IsRunning: true };
+    internal bool IsOver => Clock.HasReached(Time) && Clock.HasReachedReal(RealTime)
+        && Other is not { IsRunning: true } && Request is not { IsDone: false };
 
     private double Time { get; }
 
     private double RealTime { get; }
+
+    private WebRequest? Request { get; init; }
 
     public static Wait Seconds(float seconds) => new(ResumePoint.Frame, time: Clock.Time + seconds);
 
@@ -30,6 +33,9 @@ public readonly struct Wait
 
     /// <summary>Until another routine has ended.</summary>
     public static Wait For(Routine other) => new(ResumePoint.Frame, other: other);
+
+    /// <summary>Until a request has been answered or has failed.</summary>
+    public static Wait For(WebRequest request) => new(ResumePoint.Frame) { Request = request };
 }
 
 /// <summary>The places in a frame at which routines go on.</summary>
