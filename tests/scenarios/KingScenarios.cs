@@ -3,6 +3,7 @@ namespace Skarnholt.Scenarios;
 public sealed class KingScenarios : ScenarioTest
 {
     private const int Level = 3;
+    private const int FullHealth = 300;
 
     private static CastleBoss King => CastleBoss.INSTANCE!;
 
@@ -13,7 +14,7 @@ public sealed class KingScenarios : ScenarioTest
     [Theory]
     [InlineData(Key.C)]
     [InlineData(Key.V)]
-    public void EitherPowerHurtsHimFromTheFarthestCorner(Key power)
+    public void EitherPowerTakesAThirdOfHisHealthFromTheFarthestCorner(Key power)
     {
         EnterTheYard();
         Tap(Key.Z);
@@ -21,8 +22,8 @@ public sealed class KingScenarios : ScenarioTest
         Assert.InRange(Hero.Placement.Position.X - Fight.Room.Min.X, 0, 0.6);
 
         Call(power);
-        Assert.Equal(CastleBoss.UsualHealth / 2, King.health);
-        Assert.Contains(King.Owner.GetAllInChildren<SpriteRenderer>(), part => part.Sprite == Art.Castle.Walls[2]);
+        Assert.Equal(FullHealth * 2 / 3, King.health);
+        Assert.Contains(King.Owner.GetAllInChildren<SpriteRenderer>(), part => part.Sprite == Art.Castle.Walls[1]);
     }
 
     [Fact]
@@ -32,7 +33,7 @@ public sealed class KingScenarios : ScenarioTest
         PlayUntil(run, () => run.Stage == Stage.Playing && Player.PLAYER_X > Fight.Room.Min.X - 2);
         LetGoOfTheKeys();
         Call(Key.V);
-        Assert.Equal(CastleBoss.UsualHealth, King.health);
+        Assert.Equal(FullHealth, King.health);
     }
 
     [Fact]
@@ -47,7 +48,7 @@ public sealed class KingScenarios : ScenarioTest
         RunFor(0.3);
         Tap(Key.X);
         RunUntil(() => King.currentState is ParryState);
-        Assert.Equal(CastleBoss.UsualHealth, King.health);
+        Assert.Equal(FullHealth, King.health);
     }
 
     [Fact]
@@ -62,7 +63,7 @@ public sealed class KingScenarios : ScenarioTest
         }
 
         PlayUntil(run, () => Find.First<BossFight>() is { HasBegun: true });
-        Assert.Equal(CastleBoss.UsualHealth, King.health);
+        Assert.Equal(FullHealth, King.health);
         var score = Hero.Require<PlayerScore>().CurrentScore;
 
         var outcome = run.Run();

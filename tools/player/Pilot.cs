@@ -1,7 +1,8 @@
 namespace Skarnholt.TestPlayer;
 
 /// <summary>Plays one life of the warrior: looks, plans again and again, and presses the keys.</summary>
-internal sealed class Pilot(Lay lay, WarriorView warrior, Agenda agenda, Fingers fingers, Action<string> trace)
+internal sealed class Pilot(
+    Lay lay, WarriorView warrior, Agenda agenda, Fingers fingers, bool usesPowers, Action<string> trace)
 {
     public const Key LightningKey = Key.C;
     public const Key RushKey = Key.V;
@@ -111,7 +112,7 @@ internal sealed class Pilot(Lay lay, WarriorView warrior, Agenda agenda, Fingers
     private void Attack(Motion motion, Surroundings around)
     {
         var usual = WantsSpecial(around, motion.Feet);
-        if ((agenda.Tactic is { } tactic ? tactic.Special(warrior, usual) : usual) is { } special
+        if (usesPowers && (agenda.Tactic is { } tactic ? tactic.Special(warrior, usual) : usual) is { } special
             && !fingers.IsBusyWith(special))
         {
             trace(special == RushKey ? "calls the rush" : "calls lightning");

@@ -12,6 +12,12 @@ public sealed record PlayOptions
     /// <summary>Its place on the hammer panel, from 0.</summary>
     public int Hammer { get; init; }
 
+    /// <summary>Off, he calls neither lightning nor the rush, and so cannot beat the king.</summary>
+    public bool UsesPowers { get; init; } = true;
+
+    /// <summary>Off, he makes straight for the goal and slays only what is in his way, except in an arena.</summary>
+    public bool Hunts { get; init; } = true;
+
     /// <summary>Off, he takes over a game that is already in the level.</summary>
     public bool StartsTheGame { get; init; } = true;
 

@@ -175,7 +175,8 @@ public sealed class Playthrough
         var warrior = new WarriorView(player, player.Require<HammerSelection>().selectedWeapon!);
         lay ??= new Lay(LevelManager.Instance!, warrior);
         (place, fight) = (warrior.Feet, Find.First<BossFight>());
-        return new Pilot(lay, warrior, new Agenda(lay, warrior, Route.Of(level), Finish.Level, Trace), fingers, Trace);
+        var agenda = new Agenda(lay, warrior, Route.Of(level), Finish.Level, options.Hunts, Trace);
+        return new Pilot(lay, warrior, agenda, fingers, options.UsesPowers, Trace);
     }
 
     // The gate has shut behind him, so the ways are worked out anew.
@@ -183,7 +184,8 @@ public sealed class Playthrough
     {
         Trace($"enters the arena of {begun.Title}");
         var arena = new Lay(LevelManager.Instance!, warrior);
-        return new Pilot(arena, warrior, new Agenda(arena, warrior, [], Tactic.For(begun), Trace), fingers, Trace);
+        var agenda = new Agenda(arena, warrior, [], Tactic.For(begun), seeksEnemies: true, Trace);
+        return new Pilot(arena, warrior, agenda, fingers, options.UsesPowers, Trace);
     }
 
     private string? Failure() =>

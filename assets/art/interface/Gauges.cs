@@ -16,6 +16,7 @@ internal sealed class Gauges : Sheet
     [
         Entry.Still("Portrait", Portrait.Medallion()),
         Entry.Still("HealthTrough", Trough(HealthLength, HealthHeight, Palette.Gold, 1)),
+        Entry.Still("BossTrough", BossTrough()),
         Entry.Still("Health", Bar(HealthLength, HealthHeight, Blood)),
         Entry.Still("PowerTrough", Trough(PowerLength, PowerHeight, Palette.Steel, 0.8f)),
         Entry.Still("Power", Bar(PowerLength, PowerHeight, Storm)),
@@ -23,7 +24,20 @@ internal sealed class Gauges : Sheet
         Entry.Still("RushMark", Pen.Draw(24, RushMark)),
     ];
 
-    private static Drawing Trough(int length, int height, Ramp metal, float headScale) => Pen.Draw(length + 40, pen =>
+    /// <summary>Its left end is open, and goes in under the portrait.</summary>
+    private static Drawing Trough(int length, int height, Ramp metal, float headScale) =>
+        Pen.Draw(length + 40, pen => Trough(pen, length, height, metal, headScale));
+
+    /// <summary>It stands free, so it has a head at each end.</summary>
+    private static Drawing BossTrough() => Pen.Draw(HealthLength + 40, pen =>
+    {
+        Trough(pen, HealthLength, HealthHeight, Palette.Gold, 1);
+        using var neck = pen.At(-2, 0);
+        using var mirrored = pen.Scaled(-1, 1);
+        DragonHead(pen, Palette.Gold);
+    });
+
+    private static void Trough(Pen pen, int length, int height, Ramp metal, float headScale)
     {
         pen.Part(Shape.Box(-12, -height / 2 - 3, length + 16, height + 6), metal, Finish.Flat);
         pen.Fill(Shape.Box(-12, -height / 2 - 1, length + 13, height + 2), Palette.Ink);
@@ -31,7 +45,7 @@ internal sealed class Gauges : Sheet
         using var neck = pen.At(length + 2, 0);
         using var sized = pen.Scaled(headScale, headScale);
         DragonHead(pen, metal);
-    });
+    }
 
     private static void DragonHead(Pen pen, Ramp metal)
     {

@@ -12,11 +12,15 @@ internal sealed class RunVerb : Command
         var late = new Option<int>("--late") { Description = "Keys come up to so late", HelpName = "MS" };
         var seed = new Option<int>("--seed") { Description = "Of all chance", DefaultValueFactory = _ => 1 };
         var hammer = new Option<int>("--hammer") { Description = "The hammer" }.AcceptOnlyFromAmong("0", "1", "2", "3");
+        var noPowers = new Option<bool>("--no-powers") { Description = "Call neither lightning nor the rush" };
+        var noHunt = new Option<bool>("--no-hunt") { Description = "Make straight for the goal" };
         var verbose = new Option<bool>("--verbose", "-v") { Description = "Tell what he decides and what befalls him" };
         Arguments.Add(levels);
         Options.Add(late);
         Options.Add(seed);
         Options.Add(hammer);
+        Options.Add(noPowers);
+        Options.Add(noHunt);
         Options.Add(verbose);
         SetAction(given =>
         {
@@ -25,6 +29,8 @@ internal sealed class RunVerb : Command
                 LateMilliseconds = given.GetValue(late),
                 Seed = given.GetValue(seed),
                 Hammer = given.GetValue(hammer),
+                UsesPowers = !given.GetValue(noPowers),
+                Hunts = !given.GetValue(noHunt),
                 Trace = given.GetValue(verbose) ? Console.WriteLine : null,
             };
             var ids = given.GetRequiredValue(levels);
@@ -58,6 +64,7 @@ internal sealed class RunVerb : Command
         [
             typeof(RunVerb).Assembly.Location, "run", $"{level}", $"--late={options.LateMilliseconds}",
             $"--seed={options.Seed}", $"--hammer={options.Hammer}", $"--verbose={options.Trace is not null}",
+            $"--no-powers={!options.UsesPowers}", $"--no-hunt={!options.Hunts}",
         ];
         using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         var report = process.StandardOutput.ReadToEnd();

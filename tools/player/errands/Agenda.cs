@@ -3,7 +3,7 @@ namespace Skarnholt.TestPlayer;
 /// <summary>The errands of one life, and which comes next: as a rule, the one that is farthest from the goal.</summary>
 /// <param name="last">What he does when nothing else is left: make for the goal, or fight the boss.</param>
 internal sealed class Agenda(
-    Lay lay, WarriorView warrior, IEnumerable<Vector2> waypoints, Errand last, Action<string> trace)
+    Lay lay, WarriorView warrior, IEnumerable<Vector2> waypoints, Errand last, bool seeksEnemies, Action<string> trace)
 {
     /// <summary>Seconds without hurting the quarry or getting nearer, after which an errand is given up.</summary>
     private const float Patience = 25;
@@ -68,7 +68,11 @@ internal sealed class Agenda(
 
     private void Choose(Foothold? here)
     {
-        hunts.AddRange(Find.All<EnemyDeath>().Where(known.Add).Select(Hunt.For));
+        if (seeksEnemies)
+        {
+            hunts.AddRange(Find.All<EnemyDeath>().Where(known.Add).Select(Hunt.For));
+        }
+
         hunts.RemoveAll(hunt => hunt.IsDone(warrior));
         DropVisitIf(visit => visit.IsDone(warrior));
 

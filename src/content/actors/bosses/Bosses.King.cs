@@ -11,6 +11,9 @@ public static partial class Bosses
     private const float YardRight = 6.5f;
     private const int KingWorth = 200;
 
+    /// <summary>Three strikes of either power.</summary>
+    private const int KingHealth = 300;
+
     private static readonly Vector2 KingSize = new(2.2f, 3.1f);
 
     /// <summary>Parries the hammer: slay his men, and spend their power on lightning or the rush.</summary>
@@ -38,7 +41,7 @@ public static partial class Bosses
         CastlePiece(b, "Pennant", KingClips.Pennant());
         var king = b.Boss.Add(new CastleBoss
         {
-            health = CastleBoss.UsualHealth,
+            health = KingHealth,
             _enemiesToSpawn =
                 [Sally.Of(Enemies.Monk), Sally.Of(Enemies.Monk), Sally.Of(Enemies.Boar), Sally.Of(Enemies.Warrior)],
             landUnitSpawn = b.Mark("Door", 0, -BossBuilder.Floor).Placement,
@@ -47,7 +50,7 @@ public static partial class Bosses
             sfxList = KingClips.Voice(),
         });
 
-        float HealthShare() => (float)king.health / CastleBoss.UsualHealth;
+        float HealthShare() => (float)king.health / KingHealth;
         b.ShowsHealth(HealthShare);
         b.Hints(() => KingHints.Now(king));
         b.Figure.Owner.Add(new CrumblingWalls(HealthShare, Effects.FallingMasonry(b.Figure.Owner), b.Voice));

@@ -13,7 +13,7 @@ internal sealed class BossBar(SceneObject panel, Label title, Label hint, Image 
         var holder = parent.Group("Boss bar", Spot.Whole);
         var panel = holder.Group("Panel", Spot.Whole);
         var spot = Spot.Bottom(-Art.Gauges.Health.Region.Size.X / 2, 20);
-        panel.Picture(Art.Gauges.HealthTrough, spot);
+        panel.Picture(Art.Gauges.BossTrough, spot);
         var bar = panel.Picture(Art.Gauges.Health, spot);
         var title = panel.Text("", TextStyle.Title, Spot.Bottom(0, 40).Sized(150, 22));
         var hint = panel.Text("", TextStyle.Caption, Spot.Bottom(0, 68).Sized(400, 22));
