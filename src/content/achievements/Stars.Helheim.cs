@@ -29,9 +29,9 @@ internal static partial class Stars
         .. OfLevel(12,
             Goal.HealthAtFallOf(BossType.Hel, 50)
                 .Named("Bad Table Manners", "Fell Hel with 50 health left", Art.Emblems.Mask),
-            Goal.NoDeath()
-                .Named("Not Staying for Supper", "Leave Hel's table without dying", Art.Emblems.Cauldron),
-            Goal.Score(1000)
-                .Named("Just Desserts", "Score 1000 at Hel's table", Art.Emblems.Goblet)),
+            Goal.FasterThan(135)
+                .Named("Not Staying for Supper", "Leave Hel's table in under 135 seconds", Art.Emblems.Cauldron),
+            Goal.Score(1050)
+                .Named("Just Desserts", "Score 1050 at Hel's table", Art.Emblems.Goblet)),
     ];
 }

@@ -11,8 +11,8 @@ internal static partial class Stars
         .. OfLevel(4,
             Goal.SlayEvery(Foe.Imp)
                 .Named("Imp-olite", "Slay every imp on the stair", Art.Emblems.Imp),
-            Goal.JumpsAtMost(30)
-                .Named("Two Steps at a Time", "Climb the stair in 30 jumps or fewer", Art.Emblems.Stairs),
+            Goal.JumpsAtMost(42)
+                .Named("Two Steps at a Time", "Climb the stair in 42 jumps or fewer", Art.Emblems.Stairs),
             Goal.NoMead()
                 .Named("Dry As Ash", "Climb the stair without drinking mead", Art.Emblems.Tankard)),
 
@@ -29,8 +29,8 @@ internal static partial class Stars
         .. OfLevel(6,
             Goal.HealthAtFallOf(BossType.Surt, 50)
                 .Named("Quenched", "Fell Surt with 50 health left", Art.Emblems.Anvil),
-            Goal.OneThrow(3)
-                .Named("Strike While It's Hot", "Slay 3 in the forge with one throw", Art.Emblems.Tongs),
+            Goal.LightningKills(10)
+                .Named("Strike While It's Hot", "Slay 10 in the forge with lightning", Art.Emblems.Tongs),
             Goal.NoThunder()
                 .Named("Handmade", "Win the forge with no lightning or rush", Art.Emblems.Sword)),
     ];

@@ -29,8 +29,8 @@ internal static partial class Stars
         .. OfLevel(9,
             Goal.HealthAtFallOf(BossType.Nidhogg, 50)
                 .Named("Root Canal", "Fell Nidhogg with 50 health left", Art.Emblems.Serpent),
-            Goal.NoMead()
-                .Named("Sober As a Squirrel", "Save the root without drinking mead", Art.Emblems.Acorn),
+            Goal.FasterThan(115)
+                .Named("Quick As a Squirrel", "Save the root in under 115 seconds", Art.Emblems.Acorn),
             Goal.Score(1000)
                 .Named("The Wyrm's Savings", "Score 1000 under the root", Art.Emblems.Ring)),
     ];

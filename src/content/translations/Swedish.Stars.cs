@@ -27,7 +27,7 @@ public static partial class Swedish
         ("Imp-olite", "Smått och ont"),
         ("Slay every imp on the stair", "Fäll alla smådjävlar i trappan"),
         ("Two Steps at a Time", "Två steg i taget"),
-        ("Climb the stair in 30 jumps or fewer", "Ta trappan på högst 30 hopp"),
+        ("Climb the stair in 42 jumps or fewer", "Ta trappan på högst 42 hopp"),
         ("Dry As Ash", "Torr som fnöske"),
         ("Climb the stair without drinking mead", "Ta trappan utan att dricka mjöd"),
         ("Not Even Singed", "Inte ens svedd"),
@@ -39,7 +39,7 @@ public static partial class Swedish
         ("Quenched", "Eld upphör"),
         ("Fell Surt with 50 health left", "Besegra Surt med 50 hälsa kvar"),
         ("Strike While It's Hot", "Medan järnet är varmt"),
-        ("Slay 3 in the forge with one throw", "Fäll 3 i smedjan med ett kast"),
+        ("Slay 10 in the forge with lightning", "Fäll 10 i smedjan med blixten"),
         ("Handmade", "Äkta hantverk"),
         ("Win the forge with no lightning or rush", "Ta smedjan utan blixt eller stormning"),
 
@@ -57,8 +57,8 @@ public static partial class Swedish
         ("Climb the ladder without dying", "Klättra uppför stegen utan att dö"),
         ("Root Canal", "Rotfyllning"),
         ("Fell Nidhogg with 50 health left", "Besegra Nidhögg med 50 hälsa kvar"),
-        ("Sober As a Squirrel", "Nykter som en ekorre"),
-        ("Save the root without drinking mead", "Rädda roten utan att dricka mjöd"),
+        ("Quick As a Squirrel", "Kvick som en ekorre"),
+        ("Save the root in under 115 seconds", "Rädda roten på under 115 sekunder"),
         ("The Wyrm's Savings", "Ormens sparbössa"),
         ("Score 1000 under the root", "Få 1000 poäng under roten"),
 
@@ -77,8 +77,8 @@ public static partial class Swedish
         ("Bad Table Manners", "Dåligt bordsskick"),
         ("Fell Hel with 50 health left", "Besegra Hel med 50 hälsa kvar"),
         ("Not Staying for Supper", "Tack för maten"),
-        ("Leave Hel's table without dying", "Lämna Hels bord utan att dö"),
+        ("Leave Hel's table in under 135 seconds", "Lämna Hels bord på under 135 sekunder"),
         ("Just Desserts", "Grädde på moset"),
-        ("Score 1000 at Hel's table", "Få 1000 poäng vid Hels bord"),
+        ("Score 1050 at Hel's table", "Få 1050 poäng vid Hels bord"),
     ];
 }
