@@ -22,6 +22,8 @@ internal static class MenuScene
         var credits = CreditsScreen.Build(canvas);
         title.Entry("Credits", credits);
         title.Entry("Quit", App.Quit);
+        ContestScreen.Build(canvas, title);
+        ContestVisit.End();
         DebugPanel.BuildForMenu(canvas);
         Ending.ShowIfDue(canvas, next: credits);
     }

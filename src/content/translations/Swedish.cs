@@ -6,5 +6,5 @@ public static partial class Swedish
     public const string Language = "Swedish";
 
     public static Phrasebook Phrasebook { get; } =
-        new(Language, [.. Menus, .. Options, .. InLevels, .. Extras, .. Places, .. FeatTexts, .. StarTexts]);
+        new(Language, [.. Menus, .. Options, .. InLevels, .. Extras, .. Contests, .. Places, .. FeatTexts, .. StarTexts]);
 }

@@ -37,6 +37,7 @@ public static class Sights
             hammers, hud, pause, Behind("Stars", pause, "pause-stars"), rating,
             win, new("onward", win, () => Click("Continue")) { WayOut = Cross, LeadsTo = "chapters" },
             new("ending", title, WinLastLevel) { WayOut = "Continue", LeadsTo = "credits" },
+            .. ContestSights.List(),
         ];
     }
 

@@ -22,8 +22,11 @@ internal static class WinScreen
         Run(panel.Board(Art.Boards.Iron, Spot.Left(106, -16).Sized(156, 200)), manager);
         Table(panel.Board(Art.Boards.Parchment, Spot.Right(-190, -16).Sized(324, 200)), manager);
         manager.NewRecordBadge = Badge(panel);
+        ContestVerdicts.Build(manager.Owner, screen, panel);
 
-        Action exit = manager is LevelHandler prebuilt ? prebuilt.QuelmarkExit : manager.ExitToMenu;
+        Action exit = ContestVisit.IsGuest ? UISceneSwitcher.QuitToMenu
+            : manager is LevelHandler prebuilt ? prebuilt.QuelmarkExit
+            : manager.ExitToMenu;
         panel.MainButton("Continue", Spot.Bottom(0, 18), width: 190, Leave).Owner.KeyCap(Key.Enter, Spot.Bottom(0, -5));
         panel.CloseButton(Leave);
         return screen;

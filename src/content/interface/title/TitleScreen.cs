@@ -42,6 +42,13 @@ internal sealed class TitleScreen
         return front.TextButton(text, FirstEntry.Moved(column * ColumnPitch, -row * RowPitch), EntryWidth, open);
     }
 
+    /// <summary>Adds a button across both columns, under all the others.</summary>
+    public Button WideEntry(string text, Action open)
+    {
+        var spot = FirstEntry.Moved(ColumnPitch / 2, -(entries + 1) / 2 * RowPitch);
+        return front.TextButton(text, spot, ColumnPitch + EntryWidth, open);
+    }
+
     private void Version()
     {
         var label = front.Text("", TextStyle.Note.Left, Spot.At(Anchors.BottomLeft, 44, 12).Sized(80, 16));

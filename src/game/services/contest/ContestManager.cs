@@ -97,12 +97,12 @@ public sealed class ContestManager : Component
             return;
         }
 
-        loader.contestLoaded.Add(TryActivateContest);
+        loader.contestLoaded += TryActivateContest;
         Log.Info("refreshing contest");
         loader.LoadContest();
     }
 
-    protected override void WhenDisabled() => WpContestLoader.Instance?.contestLoaded.Remove(TryActivateContest);
+    protected override void WhenDisabled() => WpContestLoader.Instance?.contestLoaded -= TryActivateContest;
 
     private static string? Tier(int lastRankAbove, int lastRank) =>
         lastRank > 0 ? $"{lastRankAbove + 1}-{lastRank}" : null;
