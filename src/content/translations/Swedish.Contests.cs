@@ -24,7 +24,7 @@ public static partial class Swedish
         ("Outrun the Wolves", "Spring från vargarna"),
         ("Storm the Gate", "Storma porten"),
         ("Up the Ashen Stair", "Uppför Asktrappan"),
-        ("Hotfoot", "Eld under fötterna"),
+        ("Over the Embers", "Över glöden"),
         ("Quench the Forge", "Släck ässjan"),
         ("Race the Frost", "I kapp med frosten"),
 

@@ -8,7 +8,7 @@ internal static class ContestScreen
 
     private static readonly string[] Titles =
     [
-        "First Ashore", "Outrun the Wolves", "Storm the Gate", "Up the Ashen Stair", "Hotfoot", "Quench the Forge",
+        "First Ashore", "Outrun the Wolves", "Storm the Gate", "Up the Ashen Stair", "Over the Embers", "Quench the Forge",
         "Race the Frost",
     ];
 
