@@ -26,7 +26,7 @@ internal static class TileLighting
             Tile.SetAmbient(map.Ambient, (int)layer);
             foreach (var (cell, lamp) in lamps)
             {
-                Tile.SetLight(cell + Int2.up * lamp.Rise, (int)layer, styles.IndexOf(lamp));
+                Tile.SetLight(FlameOf(lamp, cell, map), (int)layer, styles.IndexOf(lamp));
             }
         }
 
@@ -36,6 +36,11 @@ internal static class TileLighting
         styles.ForEach(_ => Tile.RemoveLightStyle(0));
         return bytes;
     }
+
+    /// <summary>Under a low ceiling or a walkway the light stays below it: inside one it would light nothing.</summary>
+    private static Int2 FlameOf(Lamp lamp, Int2 cell, MapText map) => cell + Int2.up * Enumerable.Range(1, lamp.Rise)
+        .TakeWhile(rise => map[cell.x, cell.y + rise] is not (Signs.Ground or Signs.Platform))
+        .Count();
 
     private static LightInfo StyleOf(Lamp lamp) => new(
         LightStyle.Radial,

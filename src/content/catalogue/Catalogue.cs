@@ -15,7 +15,7 @@ public static class Catalogue
         [
             new("The Ashen Stair", Maps.MuspelheimI, Backdrops.MuspelheimI, Songs.AshAndIron),
             new("Rivers of Fire", Maps.MuspelheimII, Backdrops.MuspelheimII, Songs.Molten),
-            new("Surt's Forge", Maps.MuspelheimIII, Backdrops.MuspelheimIII, Songs.TheBlackOneWakes),
+            new("Surt's Forge", Maps.MuspelheimIII, Backdrops.MuspelheimIII, Songs.AnvilOfDoom),
         ]),
         Chapter.Tiled("Niflheim", firstId: 7,
         [
