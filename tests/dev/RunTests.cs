@@ -16,7 +16,7 @@ public sealed class RunTests
 
         var levels = Catalogue.Levels.Select(level => $"level {level.LevelID}");
         Assert.Equal(levels, lines.Select(line => line.Split(':')[0]));
-        Assert.All(lines, line => Assert.True(line.Contains(": finished ") && line.Contains(" left=0 "), line));
+        Assert.All(lines, line => Assert.True(line.Contains(": finished ") && line.EndsWith(" left=0"), line));
         Assert.Equal(0, tool.ExitCode);
     }
 }

@@ -13,11 +13,12 @@ public sealed class SteeringScenarios : ScenarioTest
         GameContent.StartLevel(1);
         RunFrames(3);
 
-        var wolf = Watch(EnemyType.Type.Wolf, placedAt: 274);
-        var boar = Watch(EnemyType.Type.Boar, placedAt: 403);
+        var turns = ColumnsOf("TurnTile");
+        var wolf = Watch(EnemyType.Type.Wolf, placedAt: ColumnsOf("JumpTile").Max());
+        var boar = Watch(EnemyType.Type.Boar, placedAt: (float)turns.Average());
 
         Assert.True(wolf.Jumps > 3, $"{wolf}");
-        Assert.True(boar is { Left: > 399, Right: < 405 } && boar.Right - boar.Left > 3, $"{boar}");
+        Assert.True(boar.Left > turns.Min() && boar.Right < turns.Max() && boar.Right - boar.Left > 3, $"{boar}");
     }
 
     [Fact]
@@ -29,6 +30,12 @@ public sealed class SteeringScenarios : ScenarioTest
         var wolf = Watch(EnemyType.Type.Wolf, placedAt: 250);
 
         Assert.True(wolf is { Jumps: > 1, Left: > 240 and < 242 }, $"{wolf}");
+    }
+
+    private static List<int> ColumnsOf(string marker)
+    {
+        var grid = Find.First<AITriggers>()!.Require<TileGrid>();
+        return [.. grid.Cells.Where(cell => grid.TileAt(cell.X, cell.Y)!.Name == marker).Select(cell => cell.X)];
     }
 
     /// <summary>Wakes an enemy by holding the warrior in the air above it, and sees where it goes.</summary>

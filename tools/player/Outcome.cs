@@ -10,8 +10,9 @@ public sealed record Outcome(
 {
     public override string ToString() => Failure is null
         ? FormattableString.Invariant(
-            $"level {Level}: finished time={Seconds:0.00} score={Score} deaths={Deaths} left={Left.Count} stars={StarRow}")
+            $"level {Level}: finished time={Seconds:0.00} score={Score} deaths={Deaths} left={Left.Count}")
         : $"level {Level}: failed {Failure}";
 
-    private string StarRow => string.Concat(Stars.Select(earned => earned ? '*' : '-'));
+    /// <summary>Such as <c>*-*</c> for the first and the third.</summary>
+    public string StarRow => string.Concat(Stars.Select(earned => earned ? '*' : '-'));
 }

@@ -14,6 +14,7 @@ internal sealed class RunVerb : Command
         var hammer = new Option<int>("--hammer") { Description = "The hammer" }.AcceptOnlyFromAmong("0", "1", "2", "3");
         var noPowers = new Option<bool>("--no-powers") { Description = "Call neither lightning nor the rush" };
         var noHunt = new Option<bool>("--no-hunt") { Description = "Make straight for the goal" };
+        var stars = new Option<bool>("--stars") { Description = "Add the stars that the run earned to its line" };
         var verbose = new Option<bool>("--verbose", "-v") { Description = "Tell what he decides and what befalls him" };
         Arguments.Add(levels);
         Options.Add(late);
@@ -21,6 +22,7 @@ internal sealed class RunVerb : Command
         Options.Add(hammer);
         Options.Add(noPowers);
         Options.Add(noHunt);
+        Options.Add(stars);
         Options.Add(verbose);
         SetAction(given =>
         {
@@ -34,22 +36,24 @@ internal sealed class RunVerb : Command
                 Trace = given.GetValue(verbose) ? Console.WriteLine : null,
             };
             var ids = given.GetRequiredValue(levels);
-            return (ids is [var only] ? Play(only, options) : PlaySideBySide(ids, options)) ? 0 : 1;
+            var withStars = given.GetValue(stars);
+            return (ids is [var only] ? Play(only, options, withStars) : PlaySideBySide(ids, options, withStars)) ? 0 : 1;
         });
     }
 
-    private static bool Play(int level, PlayOptions options)
+    private static bool Play(int level, PlayOptions options, bool withStars)
     {
         var outcome = new Playthrough(level, options).Run();
-        Console.WriteLine(outcome);
+        Console.WriteLine(withStars ? $"{outcome} stars={outcome.StarRow}" : $"{outcome}");
         return outcome.Failure is null;
     }
 
     /// <summary>The engine's state is process-wide, so each level gets a process.</summary>
-    private static bool PlaySideBySide(int[] levels, PlayOptions options)
+    private static bool PlaySideBySide(int[] levels, PlayOptions options, bool withStars)
     {
         var allFinished = true;
-        foreach (var (report, finished) in levels.AsParallel().AsOrdered().Select(level => PlayApart(level, options)))
+        var runs = levels.AsParallel().AsOrdered().Select(level => PlayApart(level, options, withStars));
+        foreach (var (report, finished) in runs)
         {
             Console.Write(report);
             allFinished &= finished;
@@ -58,13 +62,13 @@ internal sealed class RunVerb : Command
         return allFinished;
     }
 
-    private static (string Report, bool Finished) PlayApart(int level, PlayOptions options)
+    private static (string Report, bool Finished) PlayApart(int level, PlayOptions options, bool withStars)
     {
         string[] arguments =
         [
             typeof(RunVerb).Assembly.Location, "run", $"{level}", $"--late={options.LateMilliseconds}",
             $"--seed={options.Seed}", $"--hammer={options.Hammer}", $"--verbose={options.Trace is not null}",
-            $"--no-powers={!options.UsesPowers}", $"--no-hunt={!options.Hunts}",
+            $"--no-powers={!options.UsesPowers}", $"--no-hunt={!options.Hunts}", $"--stars={withStars}",
         ];
         using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         var report = process.StandardOutput.ReadToEnd();
