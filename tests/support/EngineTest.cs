@@ -52,6 +52,11 @@ public abstract class EngineTest : IDisposable
         }
     }
 
+    /// <summary>Runs frames no faster than the wall clock, for a condition that waits on a real server.</summary>
+    protected static void RunUntilAnswered(Func<bool> condition) => RunUntil(
+        () => SpinWait.SpinUntil(condition, TimeSpan.FromSeconds(FrameSeconds)),
+        within: 30);
+
     /// <summary>Presses a key for one frame.</summary>
     protected static void Tap(Key key)
     {

@@ -28,7 +28,7 @@ public sealed class WebRequest
         outcome = Task.Run(() => Send(method, url, body, limit));
     }
 
-    /// <summary>For a whole request, to the answer's last byte. It passes on the wall, whatever the game's clock.</summary>
+    /// <summary>For a whole request, to the last byte of its answer, by the wall clock.</summary>
     public static TimeSpan TimeLimit { get; set; } = UsualTimeLimit;
 
     public bool IsDone => outcome.IsCompleted;
