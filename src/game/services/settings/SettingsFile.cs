@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Skarnholt.Game;
 
-/// <summary>Reads one file of <see cref="ServiceSettings"/>. Its warnings name members and never quote values.</summary>
+/// <summary>Reads a file of <see cref="ServiceSettings"/>. Warnings name members and never quote values.</summary>
 internal static class SettingsFile
 {
     private static readonly JsonDocumentOptions HandWritten =
