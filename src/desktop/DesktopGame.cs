@@ -53,6 +53,7 @@ internal static class DesktopGame
         Dice.Seed(RandomNumberGenerator.GetInt32(int.MaxValue));
         Preferences.Open(options.DataFolder);
         GameContent.Install();
+        DesktopServices.Install();
         if (options.Level is { } level)
         {
             GameContent.StartLevel(level);

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Skarnholt.Game;
 
 namespace Skarnholt.Desktop.Tests;
 
@@ -67,6 +68,38 @@ public sealed class GraphicsDeviceTests : EngineTest
         Assert.Equal([new(255, 0, 255), new Color32(0, 255, 255)], new[] { 320, 400 }.Select(y => screen[640, y]));
         Assert.True(Graphics.Device.Supports(shader));
         Assert.False(Graphics.Device.Supports(new Shader("Broken", "vec4 shade() { return nothing; }")));
+    }
+
+    [Fact]
+    public void ASharedScreenshotIsBlurredUnderASharpInterfaceAndItsFileCanBeDrawn()
+    {
+        using var data = new TemporaryFolder();
+        App.DataFolder = data.Root;
+        camera.Sees = LayerMask.Of(0);
+        Canvas.NewCamera();
+        var canvas = new SceneObject("Canvas").Add<Canvas>().Owner;
+        var sharing = canvas.Add(new ShareController { blurShader = Blur.Shader, buttons = [Square(canvas, x: 180)] });
+        Square(canvas, x: -180);
+        var path = "";
+        ShareSheet.Opened += request => path = request.FilePath;
+
+        window.RunFrame(FrameSeconds);
+        sharing.TakeScreenshot();
+        var screen = DrawnScreen();
+
+        var file = Png.Open(path)!;
+        var shared = new Sprite("Shared", file, file.Whole, Vector2.Zero, 1).ReadPixels();
+        Assert.True(shared.Pixels.SequenceEqual(sharing.screenTexture!.Pixels));
+        Assert.True(shared[640, 324] is { R: > 240, G: < 15 } && shared[640, 360] is { R: > 90, G: > 90 });
+        Assert.Equal([Blue, Color32.White], new[] { 288, 291 }.Select(x => shared[x, 360]));
+        Assert.Equal((Color32.White, Blue), (screen[940, 360], shared[940, 360]));
+    }
+
+    private static SceneObject Square(SceneObject canvas, float x)
+    {
+        var square = canvas.AddChild("Square");
+        square.Add(new UiRect { Anchors = Anchors.Center, AnchoredPosition = new Vector2(x, 0), Size = new Vector2(60) });
+        return square.Add<Image>().Owner;
     }
 
     private Picture DrawnScreen()

@@ -21,9 +21,12 @@ internal static class MenuScene
         title.Entry("Settings", SettingsScreen.Build(canvas));
         var credits = CreditsScreen.Build(canvas);
         title.Entry("Credits", credits);
+        var sharing = canvas.Add(new ShareController { featureGraphic = Art.FeatureGraphic.Picture });
+        title.Entry("Share", sharing.ShareFeatureGraphic);
         title.Entry("Quit", App.Quit);
         ContestScreen.Build(canvas, title);
         ContestVisit.End();
+        SharePanel.Build(canvas);
         DebugPanel.BuildForMenu(canvas);
         Ending.ShowIfDue(canvas, next: credits);
     }

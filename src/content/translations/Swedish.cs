@@ -6,5 +6,9 @@ public static partial class Swedish
     public const string Language = "Swedish";
 
     public static Phrasebook Phrasebook { get; } =
-        new(Language, [.. Menus, .. Options, .. InLevels, .. Extras, .. Contests, .. Places, .. FeatTexts, .. StarTexts]);
+        new(Language,
+        [
+            .. Menus, .. Options, .. InLevels, .. Extras, .. Contests, .. Sharing,
+            .. Places, .. FeatTexts, .. StarTexts,
+        ]);
 }

@@ -8,11 +8,17 @@ public static class App
         (IsDevelopmentBuild, IsQuitRequested, KeepsScreenAwake) = (false, false, false);
         FrameRateCap = 0;
         DataFolder = "";
-        UrlRequested = null;
+        (UrlRequested, FolderRequested, TextCopied) = (null, null, null);
     });
 
     /// <summary>The game wants a page opened outside itself. A host may leave this unanswered.</summary>
     public static event Action<string>? UrlRequested;
+
+    /// <summary>The game wants a folder shown in the file manager.</summary>
+    public static event Action<string>? FolderRequested;
+
+    /// <summary>The game wants a text put on the clipboard.</summary>
+    public static event Action<string>? TextCopied;
 
     public static string Version { get; } = typeof(App).Assembly.GetName().Version!.ToString(3);
 
@@ -31,6 +37,10 @@ public static class App
     public static bool IsQuitRequested { get; private set; }
 
     public static void OpenUrl(string url) => UrlRequested?.Invoke(url);
+
+    public static void OpenFolder(string path) => FolderRequested?.Invoke(path);
+
+    public static void CopyText(string text) => TextCopied?.Invoke(text);
 
     /// <summary>Asks the host to shut down after this frame.</summary>
     public static void Quit() => IsQuitRequested = true;

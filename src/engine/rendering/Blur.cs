@@ -38,22 +38,28 @@ public class Blur : CameraEffect
 
     private Material Material { get; } = new("Blur", Shader, Blend.Opaque);
 
-    protected internal override void Apply(RenderTexture source, RenderTexture? destination)
+    /// <summary>Blurs the source into the destination, which may be the same, with a material of three passes.</summary>
+    /// <returns>The blurred picture at its reduced size, for the caller to give back.</returns>
+    public static RenderTexture Run(
+        RenderTexture source, RenderTexture? destination, Material material, int downsample, float size, int iterations)
     {
-        var (width, height) = (source.Width >> Downsample, source.Height >> Downsample);
+        var (width, height) = (source.Width >> downsample, source.Height >> downsample);
         var (small, spare) = (RenderTexture.Borrow(width, height), RenderTexture.Borrow(width, height));
-        Graphics.Device.Copy(source, small, Material, DownsamplePass);
-        for (var i = 0; i < Iterations; i++)
+        Graphics.Device.Copy(source, small, material, DownsamplePass);
+        for (var i = 0; i < iterations; i++)
         {
-            var spread = Size / (1 << Downsample) + i;
-            Material.Vectors[SpreadName] = new Vector4(spread, -spread, 0, 0);
-            Graphics.Device.Copy(small, spare, Material, VerticalPass);
-            Graphics.Device.Copy(spare, small, Material, HorizontalPass);
+            var spread = size / (1 << downsample) + i;
+            material.Vectors[SpreadName] = new Vector4(spread, -spread, 0, 0);
+            Graphics.Device.Copy(small, spare, material, VerticalPass);
+            Graphics.Device.Copy(spare, small, material, HorizontalPass);
         }
 
         // This pass samples smoothly, where a plain copy would enlarge the small picture into blocks.
-        Graphics.Device.Copy(small, destination, Material, DownsamplePass);
-        small.GiveBack();
+        Graphics.Device.Copy(small, destination, material, DownsamplePass);
         spare.GiveBack();
+        return small;
     }
+
+    protected internal override void Apply(RenderTexture source, RenderTexture? destination) =>
+        Run(source, destination, Material, Downsample, Size, Iterations).GiveBack();
 }

@@ -24,5 +24,15 @@ public sealed class Sprite(string name, Texture texture, Rect region, Vector2 pi
     /// <summary>What the sprite covers, in units from its pivot.</summary>
     public Rect Bounds { get; } = Rect.Between(-pivot / pixelsPerUnit, (region.Size - pivot) / pixelsPerUnit);
 
+    /// <summary>Its pixels, as the graphics device has them. Slow: the whole texture is read back.</summary>
+    public Picture ReadPixels()
+    {
+        var copy = new RenderTexture(texture.Width, texture.Height);
+        Graphics.Device.Copy(texture, copy);
+        var whole = copy.ReadPixels();
+        copy.Release();
+        return whole.Crop(region);
+    }
+
     public override string ToString() => name;
 }

@@ -45,7 +45,13 @@ internal sealed class ShotsVerb : Command
         foreach (var sight in Sights.All)
         {
             studio.StartAfresh();
-            sight.Visit();
+            sight.From?.Visit();
+            if (sight.TakesPicture)
+            {
+                studio.UseRendererAndFolder();
+            }
+
+            sight.Enter();
             studio.Shoot($"screen-{sight.Name}");
         }
     }

@@ -31,6 +31,9 @@ internal sealed class Studio : IDisposable
         Preferences.SetString(Settings.Language, language);
     }
 
+    /// <summary>Until the next fresh start every frame is drawn, and the game saves its pictures among ours.</summary>
+    public void UseRendererAndFolder() => (Graphics.Device, App.DataFolder) = (device, folder);
+
     /// <summary>Runs one frame, and saves it.</summary>
     public void Shoot(string name)
     {

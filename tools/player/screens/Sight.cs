@@ -11,6 +11,9 @@ public sealed record Sight(string Name, Sight? From, Action Enter)
     /// <summary>Where the way out leads, if not back.</summary>
     public string? LeadsTo { get; init; }
 
+    /// <summary>Entering it takes a picture, which is black unless a real renderer is at work by then.</summary>
+    public bool TakesPicture { get; init; }
+
     /// <summary>Goes all the way here, on a fresh engine.</summary>
     public void Visit()
     {

@@ -36,6 +36,9 @@ public static class Sights
             feats, new("achievement-stars", feats, EarnAndScrollToStars),
             hammers, hud, pause, Behind("Stars", pause, "pause-stars"), rating,
             win, new("onward", win, () => Click("Continue")) { WayOut = Cross, LeadsTo = "chapters" },
+            new("thanks", rating, () => Click("Rate it")) { WayOut = Cross, LeadsTo = "win" },
+            Behind("Share", title, "share-title") with { TakesPicture = true },
+            Behind("Share", win, "share-win") with { TakesPicture = true },
             new("ending", title, WinLastLevel) { WayOut = "Continue", LeadsTo = "credits" },
             .. ContestSights.List(),
         ];

@@ -30,6 +30,8 @@ public static class Hud
         var results = manager.PopupCamera = canvas.Group("Results", Spot.Whole);
         results.Active = false;
         manager.rate = RatingPrompt.Build(results);
-        manager.winscreen = WinScreen.Build(results, manager);
+        var sharing = canvas.Add(new ShareController { blurShader = Blur.Shader });
+        manager.winscreen = WinScreen.Build(results, manager, sharing);
+        SharePanel.Build(results);
     }
 }

@@ -8,7 +8,7 @@ internal static class WinScreen
     private const int Rows = 5;
     private const int RowPitch = 26;
 
-    public static SceneObject Build(SceneObject parent, LevelManager manager)
+    public static SceneObject Build(SceneObject parent, LevelManager manager, ShareController sharing)
     {
         var screen = parent.Screen("Win screen");
         screen.Active = false;
@@ -27,8 +27,10 @@ internal static class WinScreen
         Action exit = ContestVisit.IsGuest ? UISceneSwitcher.QuitToMenu
             : manager is LevelHandler prebuilt ? prebuilt.QuelmarkExit
             : manager.ExitToMenu;
-        panel.MainButton("Continue", Spot.Bottom(0, 18), width: 190, Leave).Owner.KeyCap(Key.Enter, Spot.Bottom(0, -5));
-        panel.CloseButton(Leave);
+        var onward = panel.MainButton("Continue", Spot.Bottom(0, 18), width: 190, Leave).Owner;
+        onward.KeyCap(Key.Enter, Spot.Bottom(0, -5));
+        var share = panel.TextButton("Share", Spot.Bottom(-166, 18), width: 110, sharing.TakeScreenshot).Owner;
+        sharing.buttons = [onward, share, panel.CloseButton(Leave).Owner];
         return screen;
 
         void Leave()

@@ -1,0 +1,41 @@
+namespace Skarnholt.Scenarios;
+
+/// <summary>The ways from the game's buttons out to the desktop.</summary>
+public sealed class SharingScenarios : ScenarioTest
+{
+    [Theory]
+    [InlineData("share-title")]
+    [InlineData("share-win")]
+    public void ThePanelCopiesTheWholeTextAndOpensThePicturesFolder(string screen)
+    {
+        using var data = new TemporaryFolder();
+        var link = "https://band.example/" + new string('x', 200);
+        var (copied, folder) = ("", "");
+        App.DataFolder = data.Root;
+        ServiceSettings.Current = new ServiceSettings { ShareLinkUrl = link };
+        App.TextCopied += text => copied = text;
+        App.FolderRequested += path => folder = path;
+
+        Sights.Named(screen).Visit();
+        Assert.Empty(Proofreader.Faults(needsNoTranslation: _ => true));
+        Visitor.Click("Copy text");
+        Visitor.Click("Open folder");
+
+        Assert.Equal(ShareController.Invitation + link, copied);
+        Assert.StartsWith(data.Root, Assert.Single(Directory.GetFiles(folder, "*.png")));
+    }
+
+    [Fact]
+    public void WithAStorePageRatingGoesStraightThere()
+    {
+        var opened = "";
+        ServiceSettings.Current = new ServiceSettings { GoogleLink = "our.game", StorePageUrl = "https://shop.example" };
+        App.UrlRequested += address => opened = address;
+
+        Sights.Named("rating").Visit();
+        Visitor.Click("Rate it");
+
+        Assert.Equal("market://details?id=our.game", opened);
+        Assert.NotNull(Visitor.Choice("Share"));
+    }
+}
