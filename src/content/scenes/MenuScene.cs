@@ -23,7 +23,7 @@ internal static class MenuScene
         title.Entry("Credits", credits);
         var sharing = canvas.Add(new ShareController { featureGraphic = Art.FeatureGraphic.Picture });
         title.Entry("Share", sharing.ShareFeatureGraphic);
-        title.Entry("Quit", App.Quit);
+        title.LoneEntry("Quit", App.Quit);
         ContestScreen.Build(canvas, title);
         ContestVisit.End();
         SharePanel.Build(canvas);

@@ -33,7 +33,7 @@ internal sealed class TitleScreen
     public void Play(Action action) =>
         front.MainButton("Play", PlaySpot, PlayWidth, action).Owner.KeyCap(Key.Enter, Spot.Right(-34, 1));
 
-    /// <summary>Adds a button that opens a screen, after those added before. Four rows of two fit.</summary>
+    /// <summary>Adds a button that opens a screen, after those added before. Five rows of two fit.</summary>
     public Button Entry(string text, SceneObject screen) => Entry(text, () => screen.Active = true);
 
     public Button Entry(string text, Action open)
@@ -42,11 +42,17 @@ internal sealed class TitleScreen
         return front.TextButton(text, FirstEntry.Moved(column * ColumnPitch, -row * RowPitch), EntryWidth, open);
     }
 
+    /// <summary>Adds a button in the middle of a row of its own.</summary>
+    public Button LoneEntry(string text, Action open) => WholeRow(text, EntryWidth, open);
+
     /// <summary>Adds a button across both columns, under all the others.</summary>
-    public Button WideEntry(string text, Action open)
+    public Button WideEntry(string text, Action open) => WholeRow(text, ColumnPitch + EntryWidth, open);
+
+    private Button WholeRow(string text, float width, Action open)
     {
-        var spot = FirstEntry.Moved(ColumnPitch / 2, -(entries + 1) / 2 * RowPitch);
-        return front.TextButton(text, spot, ColumnPitch + EntryWidth, open);
+        var row = (entries + 1) / 2;
+        entries = 2 * (row + 1);
+        return front.TextButton(text, FirstEntry.Moved(ColumnPitch / 2, -row * RowPitch), width, open);
     }
 
     private void Version()
