@@ -98,7 +98,7 @@ public sealed class GraphicsDeviceTests : EngineTest
     private static SceneObject Square(SceneObject canvas, float x)
     {
         var square = canvas.AddChild("Square");
-        square.Add(new UiRect { Anchors = Anchors.Center, AnchoredPosition = new Vector2(x, 0), Size = new Vector2(60) });
+        square.Add(new UiRect { Anchors = Anchors.Center, AnchoredPosition = new(x, 0), Size = new(60) });
         return square.Add<Image>().Owner;
     }
 

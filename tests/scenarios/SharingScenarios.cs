@@ -29,7 +29,7 @@ public sealed class SharingScenarios : ScenarioTest
     public void WithAStorePageRatingGoesStraightThere()
     {
         var opened = "";
-        ServiceSettings.Current = new ServiceSettings { GoogleLink = "our.game", StorePageUrl = "https://shop.example" };
+        ServiceSettings.Current = new() { GoogleLink = "our.game", StorePageUrl = "https://shop.example" };
         App.UrlRequested += address => opened = address;
 
         Sights.Named("rating").Visit();

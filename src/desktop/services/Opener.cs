@@ -3,7 +3,7 @@ using System.Diagnostics;
 
 namespace Skarnholt.Desktop;
 
-/// <summary>Hands web pages and folders to the desktop's own programs, as one argument and never through a shell.</summary>
+/// <summary>Hands web pages and folders to the desktop's own programs, never through a shell.</summary>
 /// <param name="storePage">Stands for every address in a phone's store; empty if the game has no such page.</param>
 /// <param name="program">Opens whatever it is given.</param>
 internal sealed class Opener(string storePage, string program)

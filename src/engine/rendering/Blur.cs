@@ -38,7 +38,7 @@ public class Blur : CameraEffect
 
     private Material Material { get; } = new("Blur", Shader, Blend.Opaque);
 
-    /// <summary>Blurs the source into the destination, which may be the same, with a material of three passes.</summary>
+    /// <summary>Blurs the source into the destination, which may be the same, in the material's passes.</summary>
     /// <returns>The blurred picture at its reduced size, for the caller to give back.</returns>
     public static RenderTexture Run(
         RenderTexture source, RenderTexture? destination, Material material, int downsample, float size, int iterations)

@@ -43,7 +43,8 @@ internal static class RatingPrompt
         panel.Active = false;
         panel.Ribbon("Thank you!", Spot.Top(0, -8), width: 240);
         panel.Board(Art.Boards.Parchment, Spot.Center(0, 12).Sized(328, 60)).Text(
-            "Skarnholt is in no store yet.\nUntil it is, tell a friend of your deeds.", TextStyle.Body, Spot.Inset(12, 8));
+            "Skarnholt is in no store yet.\nUntil it is, tell a friend of your deeds.",
+            TextStyle.Body, Spot.Inset(12, 8));
         panel.MainButton("Continue", Spot.Bottom(0, 48), width: 190, rate.OpenShop).Owner
             .KeyCap(Key.Enter, Spot.Bottom(0, -5));
         panel.CloseButton(rate.OpenShop);

@@ -43,7 +43,7 @@ public sealed partial class ShareController : Component
     public static void ShareScreenFromTextureWithText(string text, Picture texture) =>
         SimpleNativeSharing.ShareTextAndImage(texture, text);
 
-    /// <summary>Shares through the plugin: a file of the data folder as soon as it is there, or the text alone.</summary>
+    /// <summary>Shares through the plugin: a file of the data folder once it is there, or the text alone.</summary>
     public void ShareScreenshotWithText(string text, string screenshotName, bool fromResources)
     {
         this.screenshotName = screenshotName;

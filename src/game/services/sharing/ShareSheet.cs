@@ -1,6 +1,6 @@
 namespace Skarnholt.Game;
 
-/// <summary>Where every way of sharing ends. A desktop has no sheet of its own, so a panel of the game answers.</summary>
+/// <summary>Where every way of sharing ends. A desktop has no such sheet, so a panel of the game answers.</summary>
 public static class ShareSheet
 {
     static ShareSheet() => FreshStart.Register(() => Opened = null);
