@@ -75,10 +75,11 @@ public sealed class ContestRunScenarios : ScenarioTest
         Assert.Equal(isFirst, Preferences.HasKey(level.LevelName));
     }
 
-    [Fact]
-    public void ACleanRunIsOfferedForSendingAndTheSameTimeAgainIsRefused()
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void ACleanRunIsOfferedForSendingAndTheSameTimeAgainIsRefused(int level)
     {
-        Play(new PlayOptions());
+        Play(new PlayOptions(), level);
         AssertVerdict(Verdicts.openSubmissionButton);
         var best = Loader.bestMillisecondTime;
         Assert.Equal(Find.First<PlayerScore>()!.GetTimer() * 1000.0, best, tolerance: 1);
@@ -134,17 +135,17 @@ public sealed class ContestRunScenarios : ScenarioTest
         Visitor.Click("Take part");
     }
 
-    private static Playthrough Begin(PlayOptions options)
+    private static Playthrough Begin(PlayOptions options, int level = 1)
     {
-        using var site = new ContestSite();
+        using var site = new ContestSite(level);
         ContestSights.LaunchWith(site);
         TakePart();
-        return new Playthrough(1, options with { StartsTheGame = false });
+        return new Playthrough(level, options with { StartsTheGame = false });
     }
 
-    private static Outcome Play(PlayOptions options)
+    private static Outcome Play(PlayOptions options, int level = 1)
     {
-        var outcome = Begin(options).Run();
+        var outcome = Begin(options, level).Run();
         Assert.Null(outcome.Failure);
         return outcome;
     }

@@ -21,10 +21,10 @@ public static class ContestSights
             Verdict("contest-died", () => Player.HasDiedOnce = true),
             Verdict("contest-slower", () =>
             {
-                SlayEveryone();
+                RemoveEnemies();
                 WpContestLoader.Instance!.SetNewBestTime(1);
             }),
-            Verdict("contest-best", SlayEveryone),
+            Verdict("contest-best", RemoveEnemies),
         ];
 
         // These take short cuts: earning a verdict is the business of a playthrough.
@@ -65,5 +65,11 @@ public static class ContestSights
         Click("To battle!");
     }
 
-    private static void SlayEveryone() => Find.All<EnemyDeath>().ForEach(enemy => enemy.Owner.Destroy());
+    private static void RemoveEnemies()
+    {
+        Find.All<EnemyDeath>().ForEach(enemy => enemy.Owner.Destroy());
+
+        // They are gone at the frame's end.
+        Wait(Playthrough.FrameSeconds);
+    }
 }

@@ -1,6 +1,6 @@
 namespace Skarnholt.Content;
 
-/// <summary>The title's contest button, and the screen that it opens: the level, the days, the rules and ranks.</summary>
+/// <summary>The title's contest button, and the screen that it opens: level, days, rules and rewards.</summary>
 internal static class ContestScreen
 {
     private const int ColumnWidth = 228;
@@ -31,8 +31,8 @@ internal static class ContestScreen
             contestButton = button,
             dateText = LastDay(button),
             levelNameText = name,
-            startDateInfo = Day(venue, "First day", y: 40),
-            endDateInfo = Day(venue, "Last day", y: 22),
+            startDateInfo = Day(venue, "First day", y: 31),
+            endDateInfo = Day(venue, "Last day", y: 17),
             firstPlacers = Tier(terms, "First prize", row: 0),
             secondPlacers = Tier(terms, "Second prize", row: 1),
             thirdPlacers = Tier(terms, "Third prize", row: 2),
@@ -65,8 +65,8 @@ internal static class ContestScreen
     /// <returns>What fills it in.</returns>
     private static Action Venue(SceneObject board, Func<Level> level)
     {
-        var picture = board.Picture(Catalogue.Levels[0].Image!, Spot.Top(0, -66));
-        var name = board.Text("", TextStyle.Title, Spot.Bottom(0, 64).Sized(176, 20));
+        var picture = board.Picture(Catalogue.Levels[0].Image!, Spot.Top(0, -74));
+        var name = board.Text("", TextStyle.Title, Spot.Bottom(0, 50).Sized(176, 20));
         return () => (picture.Sprite, name.Text) = (level().Image, level().LevelName);
     }
 
