@@ -8,8 +8,8 @@ internal static class ContestScreen
 
     private static readonly string[] Titles =
     [
-        "First Ashore", "Outrun the Wolves", "Storm the Gate", "Up the Ashen Stair", "Over the Embers", "Quench the Forge",
-        "Race the Frost",
+        "First Ashore", "Outrun the Wolves", "Storm the Gate", "Up the Ashen Stair", "Over the Embers",
+        "Quench the Forge", "Race the Frost",
     ];
 
     public static void Build(SceneObject canvas, TitleScreen title)
