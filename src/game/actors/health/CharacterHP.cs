@@ -76,7 +76,8 @@ public sealed partial class CharacterHP : CharacterBehaviour
             other?.GetInParents<CharacterMovement>()?.isStationary = false;
         }
 
-        damageSource?.Get<NighoggFire>()?.Explode();
+        // A source may be plain data, on no object.
+        damageSource?.Owner?.Get<NighoggFire>()?.Explode();
     }
 
     /// <summary>Takes the hit points, whatever protection the character has. The dead are past harm.</summary>
