@@ -22,6 +22,24 @@ internal static class KeyboardReader
                 Keyboard.Release(key);
             }
         }
+
+        ReadCharacters();
+    }
+
+    private static void ReadCharacters()
+    {
+        if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
+        {
+            Keyboard.Type([Keyboard.Erase]);
+        }
+
+        for (var code = Raylib.GetCharPressed(); code != 0; code = Raylib.GetCharPressed())
+        {
+            if (code <= char.MaxValue)
+            {
+                Keyboard.Type([(char)code]);
+            }
+        }
     }
 
     private static void Pressed(KeyboardKey native)
@@ -35,6 +53,10 @@ internal static class KeyboardReader
             // If the engine still holds it down, it was let go and pressed again within the frame.
             Keyboard.Release(key);
             Keyboard.Press(key);
+            if (key == Key.Backspace)
+            {
+                Keyboard.Type([Keyboard.Erase]);
+            }
         }
     }
 

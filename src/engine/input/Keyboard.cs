@@ -1,17 +1,31 @@
+using System.Text;
+
 namespace Skarnholt.Engine;
 
 /// <summary>The keys as this frame sees them. The host or a test presses them; that shows from the next frame.</summary>
+/// <remarks>While a <see cref="TextInput"/> has the focus, every key but Enter and Escape seems untouched.</remarks>
 public static class Keyboard
 {
+    /// <summary>What Backspace types.</summary>
+    public const char Erase = '\b';
+
     private static readonly ButtonState[] Keys = new ButtonState[Enum.GetValues<Key>().Length];
+    private static readonly StringBuilder TypedSinceFrame = new();
 
-    static Keyboard() => FreshStart.Register(() => Array.Clear(Keys));
+    static Keyboard() => FreshStart.Register(() =>
+    {
+        Array.Clear(Keys);
+        TypedSinceFrame.Clear();
+    });
 
-    public static bool IsDown(Key key) => Keys[(int)key].IsDown;
+    /// <summary>The characters that came since the last frame, as the player's keyboard layout makes them.</summary>
+    internal static string Typed { get; private set; } = "";
 
-    public static bool WentDown(Key key) => Keys[(int)key].WentDown;
+    public static bool IsDown(Key key) => Seen(key).IsDown;
 
-    public static bool WentUp(Key key) => Keys[(int)key].WentUp;
+    public static bool WentDown(Key key) => Seen(key).WentDown;
+
+    public static bool WentUp(Key key) => Seen(key).WentUp;
 
     /// <summary>-1, 0 or 1 along "Horizontal" or "Vertical", from the arrow keys or W, A, S and D.</summary>
     public static float Axis(string name) => name switch
@@ -25,13 +39,20 @@ public static class Keyboard
 
     public static void Release(Key key) => Keys[(int)key].Report(down: false);
 
+    public static void Type(ReadOnlySpan<char> characters) => TypedSinceFrame.Append(characters);
+
     internal static void BeginFrame()
     {
+        Typed = TypedSinceFrame.ToString();
+        TypedSinceFrame.Clear();
         for (var i = 0; i < Keys.Length; i++)
         {
             Keys[i].BeginFrame();
         }
     }
+
+    private static ButtonState Seen(Key key) =>
+        TextInput.Focused is null || key is Key.Enter or Key.Escape ? Keys[(int)key] : default;
 
     private static float Either(Key first, Key second) => IsDown(first) || IsDown(second) ? 1 : 0;
 }

@@ -14,8 +14,11 @@ public class Label : Graphic
     /// <summary>In English.</summary>
     public string Text { get; set => field = value ?? ""; } = "";
 
+    /// <summary>For the player's own words, which are never translated.</summary>
+    public bool IsVerbatim { get; set; }
+
     /// <summary>The text in the player's language.</summary>
-    public string ShownText => Localization.Translate(Text);
+    public string ShownText => IsVerbatim ? Text : Localization.Translate(Text);
 
     public Font? Font { get; set; }
 
