@@ -9,7 +9,8 @@ internal static class ContestVerdicts
     public static void Build(SceneObject level, SceneObject winScreen, SceneObject panel)
     {
         var offer = Strip(panel, "A new best time!", Inks.Gold);
-        offer.TextButton("Send it in", Spot.Right(-75), width: 150, () => { });
+        var form = SubmissionForm.Build(winScreen, afterSend: () => offer.Active = false);
+        offer.TextButton("Send it in", Spot.Right(-75), width: 150, () => form.Active = true);
 
         level.Add(new InactiveObjectReferenceList
         {

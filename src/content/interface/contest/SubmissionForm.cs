@@ -21,7 +21,7 @@ internal static class SubmissionForm
         panel.Ribbon("Send in your time", Spot.Top(0, -8), width: 320);
         var page = panel.Board(Art.Boards.Parchment, Spot.Center(0, 12).Sized(416, 148));
         var time = page.Text("", TextStyle.Heading, Spot.Top(0, -24).Sized(TextWidth, 20));
-        time.Owner.Add(new EveryFrame(() => ShowTime(time)));
+        time.Owner.Add(new EveryFrame(() => time.Text = PlayerScore.timeText));
         var status = page.Text("", TextStyle.Body, Spot.Bottom(0, 23).Sized(TextWidth, 12));
 
         var asking = panel.Group("Asking", Spot.Center(0, 12).Sized(416, 148));
