@@ -49,6 +49,7 @@ public sealed class SubmissionScenarios : ScenarioTest
         var entry = Assert.Single(site.Submissions);
         Assert.Equal((Address, ContestSite.ContestId), (entry.Email, entry.ContestId));
         Assert.Equal(shown, entry.Milliseconds!.Value, tolerance: 1);
+        Proofread();
         Click("Done");
         Assert.Null(Choice("Send it in"));
         Assert.NotNull(Choice("Continue"));
@@ -74,6 +75,7 @@ public sealed class SubmissionScenarios : ScenarioTest
         RunFor(SettlingSeconds);
 
         Assert.Contains(Proofreader.LabelsInFront(), label => label.Text.EndsWith("Try again."));
+        Proofread();
         Assert.StartsWith("The contest time was not sent", Assert.Single(TakeErrors(), IsUnusual));
         Assert.False(Preferences.HasKey(StoredTime));
 
@@ -102,6 +104,9 @@ public sealed class SubmissionScenarios : ScenarioTest
     }
 
     private static bool IsUnusual(string errorLine) => !ErrorLines.IsExpected(errorLine);
+
+    private static void Proofread() =>
+        Assert.Empty(Proofreader.Faults(text => text is Address or "Enter" || text == PlayerScore.timeText));
 
     private static void Type(string text)
     {

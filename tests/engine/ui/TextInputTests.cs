@@ -8,7 +8,9 @@ public sealed class TextInputTests : CanvasTest
 
     public TextInputTests()
     {
-        var display = Widget(Root, new Label { Font = FONT }, width: 5 * LetterWidth, height: 20);
+        var block = new Glyph(Square(4), Square(6), LetterWidth);
+        var font = new Font("Blocks", 16, 5, 8, new() { ['?'] = block });
+        var display = Widget(Root, new Label { Font = font }, width: 5 * LetterWidth, height: 20);
         var caret = Widget(display.Owner, new Image(), width: 2, height: 10);
         input = display.Owner.Add(new TextInput { Display = display, Caret = caret, MaxLength = 12 });
     }
