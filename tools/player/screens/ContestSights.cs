@@ -14,6 +14,7 @@ public static class ContestSights
         var title = new Sight("contest-title", From: null, LaunchDuringContest);
         var terms = new Sight("contest", title, () => Click("Speed contest")) { WayOut = "Close" };
         var run = new Sight("contest-run", terms, TakePart);
+        var best = Verdict("contest-best", RemoveEnemies);
         return
         [
             title, terms,
@@ -24,7 +25,7 @@ public static class ContestSights
                 RemoveEnemies();
                 WpContestLoader.Instance!.SetNewBestTime(1);
             }),
-            Verdict("contest-best", RemoveEnemies),
+            best, new("contest-form", best, () => Click("Send it in")) { WayOut = "Close" },
         ];
 
         // These take short cuts: earning a verdict is the business of a playthrough.
