@@ -31,6 +31,7 @@ public static partial class Swedish
         ("Send in your time", "Skicka in din tid"),
         ("Type your e-mail address, so that we can reach you if you win.\nIt is sent along with your time.",
             "Skriv din e-postadress, så att vi kan nå dig om du vinner.\nDen skickas tillsammans med din tid."),
+        ("The address is not complete yet.", "Adressen är inte fullständig än."),
         ("Send", "Skicka"),
         ("The raven is on its way...", "Korpen är på väg..."),
         ("Your time did not get through. Try again.", "Din tid kom inte fram. Försök igen."),

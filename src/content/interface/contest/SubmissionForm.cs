@@ -7,6 +7,8 @@ internal static class SubmissionForm
     private const int ButtonWidth = 170;
     private const int TextWidth = 380;
 
+    private static readonly Spot PageSpot = Spot.Center(0, 12).Sized(416, 148);
+
     /// <summary>Builds it hidden.</summary>
     /// <param name="afterSend">Called when the site has taken the time.</param>
     public static SceneObject Build(SceneObject parent, Action afterSend)
@@ -19,19 +21,20 @@ internal static class SubmissionForm
         var controls = screen.Add<CanvasGroup>();
         var panel = screen.Panel(Spot.Center().Sized(480, 252));
         panel.Ribbon("Send in your time", Spot.Top(0, -8), width: 320);
-        var page = panel.Board(Art.Boards.Parchment, Spot.Center(0, 12).Sized(416, 148));
+        var page = panel.Board(Art.Boards.Parchment, PageSpot);
         var time = page.Text("", TextStyle.Heading, Spot.Top(0, -24).Sized(TextWidth, 20));
         time.Owner.Add(new EveryFrame(() => time.Text = PlayerScore.timeText));
-        var status = page.Text("", TextStyle.Body, Spot.Bottom(0, 23).Sized(TextWidth, 12));
+        var status = page.Text("", TextStyle.Body, Spot.Bottom(0, 20).Sized(TextWidth, 12));
 
-        var asking = panel.Group("Asking", Spot.Center(0, 12).Sized(416, 148));
+        var asking = panel.Group("Asking", PageSpot);
         var sender = screen.Add(new SendToGoogle { emailField = AddressField(asking) });
         var send = asking.MainButton("Send", Spot.Bottom(0, -24), ButtonWidth, sender.Send);
         send.Owner.KeyCap(Key.Enter, Spot.Bottom(0, -5));
         sender.emailField.Owner.Add(new ActiveOnValidEmail
         {
             objectToActivate = send,
-            graphicToHide = sender.emailField.Owner.Picture(Art.Icons.Close, Spot.Right(-15)),
+            graphicToHide = asking.Text(
+                "The address is not complete yet.", TextStyle.Aside, Spot.Top(0, -114).Sized(TextWidth, 12)),
         });
         var thanks = Thanks(panel, Close);
         panel.CloseButton(Close);
@@ -61,7 +64,7 @@ internal static class SubmissionForm
 
     private static SceneObject Thanks(SceneObject panel, Action close)
     {
-        var thanks = panel.Group("Thanks", Spot.Center(0, 12).Sized(416, 148));
+        var thanks = panel.Group("Thanks", PageSpot);
         thanks.Active = false;
         thanks.Picture(Art.Trophies.Star, Spot.Top(0, -60));
         thanks.Text("Your time is in!", TextStyle.Entry, Spot.Top(0, -94).Sized(TextWidth, 20));

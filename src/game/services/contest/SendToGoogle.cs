@@ -16,7 +16,7 @@ public sealed class SendToGoogle : Component
 
     public Listeners AfterSend { get; } = new();
 
-    /// <summary>Raised in place of <see cref="AfterSend"/>. Nothing is stored, and the time can be sent again.</summary>
+    /// <summary>Raised in place of <see cref="AfterSend"/>. Nothing is stored, and he may try again.</summary>
     public Listeners OnFailure { get; } = new();
 
     /// <summary>Does nothing while a post is under way.</summary>
