@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Skarnholt.Engine;
 
-/// <summary>The keys as this frame sees them. The host or a test presses them; that shows from the next frame.</summary>
+/// <summary>The keys as this frame sees them. What the host or a test presses shows from the next frame.</summary>
 /// <remarks>While a <see cref="TextInput"/> has the focus, every key but Enter and Escape seems untouched.</remarks>
 public static class Keyboard
 {
