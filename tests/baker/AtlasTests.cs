@@ -14,7 +14,8 @@ public sealed class AtlasTests
         Assert.All(pictures, picture =>
         {
             var (left, top) = atlas.CornerOf(picture);
-            var cut = new Raster(picture.Width + 2, picture.Height + 2, (x, y) => atlas.Raster[left + x - 1, top + y - 1]);
+            var cut = new Raster(picture.Width + 2, picture.Height + 2,
+                (x, y) => atlas.Raster[left + x - 1, top + y - 1]);
             var ringed = new Raster(cut.Width, cut.Height, (x, y) =>
                 picture[Math.Clamp(x - 1, 0, picture.Width - 1), Math.Clamp(y - 1, 0, picture.Height - 1)]);
             Assert.Equal(ringed.Pixels, cut.Pixels);

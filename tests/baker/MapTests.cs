@@ -43,9 +43,13 @@ public sealed class MapTests
         Assert.Equal(11, solid.Count);
         Assert.Equal([(1, 3)], solid.Where(cell => cell.Layer == MapLayer.Slopes).Select(cell => (cell.X, cell.Y)));
         Assert.Equal(
-            [(new Piece("Enemies.Wolf", """{"keys":["maxHP"],"values":[2.5]}"""), 0, 3), (new Piece("Triggers.Drowning"), 3, 2)],
+            [
+                (new Piece("Enemies.Wolf", """{"keys":["maxHP"],"values":[2.5]}"""), 0, 3),
+                (new Piece("Triggers.Drowning"), 3, 2),
+            ],
             layout.Pieces);
     }
 
-    private static string Row(MapText map, int y) => string.Concat(Enumerable.Range(0, map.Width).Select(x => map[x, y]));
+    private static string Row(MapText map, int y) =>
+        string.Concat(Enumerable.Range(0, map.Width).Select(x => map[x, y]));
 }

@@ -21,7 +21,8 @@ public sealed class GraphicsDeviceTests : EngineTest
         camera = new SceneObject("Camera").Add(new Camera { Background = Blue });
         camera.Placement.Position = new Vector3(0, 0, -5);
         var texture = new PictureTexture(new Picture(1, 2, [Red, Green]));
-        new SceneObject("Flag").Add(new SpriteRenderer { Sprite = new Sprite("Flag", texture, texture.Whole, new(0.5f, 1), 1) });
+        var flag = new Sprite("Flag", texture, texture.Whole, new(0.5f, 1), 1);
+        new SceneObject("Flag").Add(new SpriteRenderer { Sprite = flag });
     }
 
     public override void Dispose()

@@ -11,7 +11,8 @@ internal sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay(params string[] options)
     {
-        string[] arguments = ["-displayfd", "1", "-screen", "0", "1280x720x24", "-fbdir", folder.FullName, "-nocursor", .. options];
+        string[] arguments =
+            ["-displayfd", "1", "-screen", "0", "1280x720x24", "-fbdir", folder.FullName, "-nocursor", .. options];
         server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true })!;
         Name = ":" + server.StandardOutput.ReadLine();
     }
@@ -21,7 +22,8 @@ internal sealed class VirtualDisplay : IDisposable
     /// <summary>Runs xdotool, such as <c>key space</c>.</summary>
     public void Send(string command)
     {
-        using var tool = Process.Start(new ProcessStartInfo("xdotool", command) { Environment = { ["DISPLAY"] = Name } })!;
+        var start = new ProcessStartInfo("xdotool", command) { Environment = { ["DISPLAY"] = Name } };
+        using var tool = Process.Start(start)!;
         tool.WaitForExit();
         Assert.Equal(0, tool.ExitCode);
     }

@@ -5,7 +5,8 @@ namespace Skarnholt.Dev.Tests;
 
 public sealed class GridTests : EngineTest
 {
-    private const string Settings = "# Two stretches of different heights.\nprebuilt MidgardTiles\nT = prop Props.Pine\n";
+    private const string Settings =
+        "# Two stretches of different heights.\nprebuilt MidgardTiles\nT = prop Props.Pine\n";
     private const string Map = Settings + "\n[Low]\n.M.T\n##.#\n\n[High]\n.M=\nM.#\n###\n";
 
     [Theory]

@@ -1,6 +1,8 @@
 namespace Skarnholt.Scenarios;
 
-/// <summary>The whole game, headless. The error lines of ordinary play are let pass; any other fails the test.</summary>
+/// <summary>
+/// The whole game, headless. The error lines of ordinary play are let pass; any other fails the test.
+/// </summary>
 public abstract class ScenarioTest : EngineTest
 {
     public override void Dispose()

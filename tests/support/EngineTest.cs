@@ -1,6 +1,8 @@
 namespace Skarnholt.Testing;
 
-/// <summary>A fresh headless engine on a manual clock. The test fails on any error line that it did not expect.</summary>
+/// <summary>
+/// A fresh headless engine on a manual clock. The test fails on any error line that it did not expect.
+/// </summary>
 /// <remarks>Make objects in a constructor: field initialisers run before the fresh start, which ends them.</remarks>
 public abstract class EngineTest : IDisposable
 {

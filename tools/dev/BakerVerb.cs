@@ -16,7 +16,8 @@ internal sealed class BakerVerb : Command
         Arguments.Add(names);
         SetAction(given =>
         {
-            using var baker = Process.Start("dotnet", [Baker, name, given.GetRequiredValue(folder), .. given.GetValue(names) ?? []]);
+            string[] arguments = [Baker, name, given.GetRequiredValue(folder), .. given.GetValue(names) ?? []];
+            using var baker = Process.Start("dotnet", arguments);
             baker.WaitForExit();
             return baker.ExitCode;
         });

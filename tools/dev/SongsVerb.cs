@@ -26,8 +26,8 @@ internal sealed class SongsVerb : Command
             WriteWave(Path.Combine(folder, song.Name + ".wav"), frames);
             var loudness = 10 * Math.Log10(frames.Average(frame => frame.LengthSquared() / 2));
             var peak = 20 * Math.Log10(frames.Max(frame => Math.Max(Math.Abs(frame.X), Math.Abs(frame.Y))));
-            Console.WriteLine(
-                $"{song.Name,-20}{song.Seconds,4:0} s  RMS {loudness:0.0} dB  peak {peak:0.0} dB  {speed:0}x real time");
+            Console.WriteLine($"{song.Name,-20}{song.Seconds,4:0} s  "
+                + $"RMS {loudness:0.0} dB  peak {peak:0.0} dB  {speed:0}x real time");
         }
     }
 

@@ -9,7 +9,10 @@ internal static class MapRules
     public const int PlatformArc = 160;
 
     public static AnimatedTileRange[] AnimatedTiles =>
-        [.. TileSets.Liquids.Select(first => new AnimatedTileRange(first.set, first.tile, BakedTiles.LiquidFrames, TileSets.LiquidFramesPerSecond))];
+    [
+        .. TileSets.Liquids.Select(first =>
+            new AnimatedTileRange(first.set, first.tile, BakedTiles.LiquidFrames, TileSets.LiquidFramesPerSecond)),
+    ];
 
     /// <summary>An unseen wall, one cell large.</summary>
     public static SceneObject BlockingCell()

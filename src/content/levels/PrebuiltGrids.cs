@@ -1,13 +1,17 @@
 namespace Skarnholt.Content;
 
-/// <summary>The tile grids of a pre-built scene, one for each of the <see cref="MapLayers"/>, and what makes them solid.</summary>
+/// <summary>
+/// The tile grids of a pre-built scene, one for each of the <see cref="MapLayers"/>, and what makes them solid.
+/// </summary>
 internal sealed class PrebuiltGrids
 {
     /// <summary>Ground is cut into colliders so many cells wide, so that a query looks at few outlines.</summary>
     private const int BlockSize = 5;
 
-    private readonly TileGrid[] grids =
-        Array.ConvertAll(TileSets.LayerPlanes, plane => new SceneObject("Grid").Add(new TileGrid { SortingLayer = plane }));
+    private static readonly Vector2[] MarkerPost = [new(-0.05f, -0.3f), new(0.05f, -0.3f), new(0, 0.3f)];
+
+    private readonly TileGrid[] grids = Array.ConvertAll(
+        TileSets.LayerPlanes, plane => new SceneObject("Grid").Add(new TileGrid { SortingLayer = plane }));
 
     /// <summary>Apart from the other markers, which steer enemies.</summary>
     private readonly TileGrid blood = new SceneObject("Blood").Add<TileGrid>();
@@ -60,17 +64,20 @@ internal sealed class PrebuiltGrids
 
         foreach (var block in outlines.GroupBy(each => (each.Layer, each.Block), each => each.Outline))
         {
+            var layer = block.Key.Layer;
+
             // Each marker needs a collider of its own: an enemy enters one collider only once.
-            var holder = block.Key.Layer == MapLayers.Markers ? markers : grids[block.Key.Layer].Owner.AddChild("Block");
-            var collider = holder.Add(new PolygonCollider { IsTrigger = block.Key.Layer is MapLayers.Markers or MapLayers.Spikes });
+            var holder = layer == MapLayers.Markers ? markers : grids[layer].Owner.AddChild("Block");
+            var isTrigger = layer is MapLayers.Markers or MapLayers.Spikes;
+            var collider = holder.Add(new PolygonCollider { IsTrigger = isTrigger });
             collider.SetPaths(block);
-            holder.Layer = MapRules.ObjectLayerOf(block.Key.Layer);
-            if (block.Key.Layer == MapLayers.Platforms)
+            holder.Layer = MapRules.ObjectLayerOf(layer);
+            if (layer == MapLayers.Platforms)
             {
                 holder.Add(new OneWayPlatform { SurfaceArc = MapRules.PlatformArc, Mask = GameLayers.Walkers });
                 holder.Add<Platform>();
             }
-            else if (block.Key.Layer == MapLayers.Spikes)
+            else if (layer == MapLayers.Spikes)
             {
                 holder.Add(new DamageSource { damage = MapRules.SpikesDamage, causesExplosion = true });
             }
@@ -79,9 +86,13 @@ internal sealed class PrebuiltGrids
 
     private static GridTile Animated(TileInfo first)
     {
-        var frames = Enumerable.Range(first.tile, BakedTiles.LiquidFrames).Select(tile => TileSets.At(new(first.set, tile)).Sprite);
+        var frames = Enumerable.Range(first.tile, BakedTiles.LiquidFrames)
+            .Select(tile => TileSets.At(new(first.set, tile)).Sprite);
         return new GridTile("Liquid", new Flipbook([.. frames], TileSets.LiquidFramesPerSecond));
     }
+
+    private static Vector2[] MovedTo(Int2 cell, Vector2[] outline) =>
+        Array.ConvertAll(outline, corner => corner + new Vector2(cell.x, cell.y));
 
     /// <summary>
     /// An enemy reads the cell under his middle when his front touches the marker's post, so the tile reaches one
@@ -91,10 +102,9 @@ internal sealed class PrebuiltGrids
     {
         grids[MapLayers.Markers].SetTile(cell.x - 1, cell.y, marker);
         grids[MapLayers.Markers].SetTile(cell.x + 1, cell.y, marker);
-        Vector2 at = new(cell.x, cell.y);
-        outlines.Add((MapLayers.Markers, cell, [at + new Vector2(-0.05f, -0.3f), at + new Vector2(0.05f, -0.3f), at + new Vector2(0, 0.3f)]));
+        outlines.Add((MapLayers.Markers, cell, MovedTo(cell, MarkerPost)));
     }
 
     private void AddOutline(int layer, Int2 cell, Vector2[] outline) =>
-        outlines.Add((layer, cell / BlockSize, Array.ConvertAll(outline, corner => corner + new Vector2(cell.x, cell.y))));
+        outlines.Add((layer, cell / BlockSize, MovedTo(cell, outline)));
 }

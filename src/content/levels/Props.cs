@@ -10,7 +10,8 @@ internal static class Props
         picture.Placement.LocalPosition = new Vector3(0, -0.5f, 0);
 
         // The taller, the further back, so that no tree hides a signpost.
-        picture.Add(new SpriteRenderer { Sprite = sprite, SortingLayer = Planes.Props, Order = -(int)sprite.Region.Height });
+        var order = -(int)sprite.Region.Height;
+        picture.Add(new SpriteRenderer { Sprite = sprite, SortingLayer = Planes.Props, Order = order });
         return prop;
     }
 

@@ -44,7 +44,12 @@ internal static class TileSets
     }
 
     private static Entry[] Markers() =>
-        [new(Art.Markers.Blocking, []), new(Art.Markers.JumpTile, []), new(Art.Markers.TurnTile, []), new(Art.Markers.BloodTile, [])];
+    [
+        new(Art.Markers.Blocking, []),
+        new(Art.Markers.JumpTile, []),
+        new(Art.Markers.TurnTile, []),
+        new(Art.Markers.BloodTile, []),
+    ];
 
     private static TileManager BuildAsset() => new()
     {

@@ -1,26 +1,20 @@
 namespace Skarnholt.Desktop;
 
 /// <summary>Between the engine's pictures and the window library's images of four bytes a pixel.</summary>
-public static unsafe class Images
+internal static unsafe class Images
 {
-    public static bool SavePng(Picture picture, string path)
-    {
-        var image = From(picture);
-        bool saved = Raylib.ExportImage(image, path);
-        Raylib.UnloadImage(image);
-        return saved;
-    }
-
-    internal static Native.Image From(Picture picture)
+    public static Native.Image From(Picture picture)
     {
         var image = Raylib.GenImageColor(picture.Width, picture.Height, Native.Color.Blank);
         picture.Pixels.CopyTo(PixelsOf(image));
         return image;
     }
 
-    internal static Span<Color32> PixelsOf(Native.Image image) => new(image.Data, image.Width * image.Height);
+    public static Span<Color32> PixelsOf(Native.Image image) => new(image.Data, image.Width * image.Height);
 
-    internal static Color32 Premultiplied(Color32 color) => color.A == 255
+    public static Color32 Premultiplied(Color32 color) => color.A == 255
         ? color
-        : new((byte)(color.R * color.A / 255), (byte)(color.G * color.A / 255), (byte)(color.B * color.A / 255), color.A);
+        : new(Scaled(color.R, color.A), Scaled(color.G, color.A), Scaled(color.B, color.A), color.A);
+
+    private static byte Scaled(byte channel, byte alpha) => (byte)(channel * alpha / 255);
 }

@@ -1,6 +1,8 @@
 namespace Skarnholt.Desktop;
 
-/// <summary>Feeds quads to the window library's batch, changing its state only where texture or material change.</summary>
+/// <summary>
+/// Feeds quads to the window library's batch, changing its state only where texture or material change.
+/// </summary>
 internal sealed class QuadBatch(TextureStore textures, ShaderStore shaders)
 {
     public void Draw(ReadOnlySpan<Quad> quads, Matrix4x4 worldToClip, int pass = 0)
@@ -34,7 +36,8 @@ internal sealed class QuadBatch(TextureStore textures, ShaderStore shaders)
     {
         Rlgl.DrawRenderBatchActive();
         shaders.Use(material, pass);
-        Rlgl.SetBlendMode(material.Blend == Blend.Additive ? Native.BlendMode.AddColors : Native.BlendMode.AlphaPremultiply);
+        Rlgl.SetBlendMode(
+            material.Blend == Blend.Additive ? Native.BlendMode.AddColors : Native.BlendMode.AlphaPremultiply);
         if (material.Blend == Blend.Opaque)
         {
             Rlgl.DisableColorBlend();

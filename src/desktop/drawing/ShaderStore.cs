@@ -35,11 +35,13 @@ internal sealed class ShaderStore
     /// <summary>What is drawn next goes through this pass, with the material's values.</summary>
     public void Use(Material material, int pass)
     {
-        var native = IsOurs(PassesOf(material.Shader)[pass]) ? PassesOf(material.Shader)[pass] : PassesOf(Shader.Sprite)[0];
+        var wanted = PassesOf(material.Shader)[pass];
+        var native = IsOurs(wanted) ? wanted : PassesOf(Shader.Sprite)[0];
         Raylib.BeginShaderMode(native);
         foreach (var (name, value) in material.Vectors)
         {
-            Raylib.SetShaderValue(native, Raylib.GetShaderLocation(native, name), value, Native.ShaderUniformDataType.Vec4);
+            var location = Raylib.GetShaderLocation(native, name);
+            Raylib.SetShaderValue(native, location, value, Native.ShaderUniformDataType.Vec4);
         }
     }
 
@@ -50,7 +52,8 @@ internal sealed class ShaderStore
     {
         if (!compiled.TryGetValue(shader, out var passes))
         {
-            compiled[shader] = passes = [.. shader.Passes.Select(pass => Raylib.LoadShaderFromMemory(null, Prelude + pass))];
+            passes = [.. shader.Passes.Select(pass => Raylib.LoadShaderFromMemory(null, Prelude + pass))];
+            compiled[shader] = passes;
         }
 
         return passes;

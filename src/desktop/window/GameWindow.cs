@@ -42,7 +42,9 @@ public sealed class GameWindow : IDisposable
         }
     }
 
-    /// <summary>Runs a frame of the game. It is drawn, and can be read back, but shows only after <see cref="Show"/>.</summary>
+    /// <summary>
+    /// Runs a frame of the game. It is drawn, and can be read back, but shows only after <see cref="Show"/>.
+    /// </summary>
     public void RunFrame(double seconds)
     {
         picture = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());

@@ -31,8 +31,8 @@ internal static unsafe class NativeLog
 
     private static string? ReasonToStop(string line) => line switch
     {
-        "GLFW: Failed to initialize GLFW" =>
-            $"cannot open a window: no display answers (DISPLAY is \"{Environment.GetEnvironmentVariable("DISPLAY")}\").",
+        "GLFW: Failed to initialize GLFW" => "cannot open a window: no display answers "
+            + $"(DISPLAY is \"{Environment.GetEnvironmentVariable("DISPLAY")}\").",
         _ when NoOpenGl.Any(line.StartsWith) => "cannot open a window: the display offers no OpenGL 3.3.",
         _ => null,
     };

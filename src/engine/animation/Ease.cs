@@ -14,9 +14,6 @@ public static class Ease
 
     public static Easing Linear { get; } = static t => t;
 
-    /// <summary>Fast at first, and settling gently.</summary>
-    public static Easing Out { get; } = static t => 1 - (1 - t) * (1 - t);
-
     /// <summary>A damped swing out to the goal and back, which ends where it began.</summary>
     public static Easing Punch { get; } = static t =>
         PunchGain * (1 - t) * MathF.Exp(-PunchDamping * t) * MathF.Sin(MathF.Tau * PunchSwings * t);

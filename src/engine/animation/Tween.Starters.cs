@@ -24,17 +24,6 @@ public sealed partial class Tween
         };
     }
 
-    /// <summary>To a local position.</summary>
-    public static Tween Move(SceneObject owner, Vector3 to, float seconds)
-    {
-        MakeWay(owner, nameof(Move));
-        var from = owner.Placement.LocalPosition;
-        return new(owner, seconds, way => owner.Placement.LocalPosition = Vector3.Lerp(from, to, way))
-        {
-            property = nameof(Move),
-        };
-    }
-
     /// <summary>To a local angle about z, by the shorter way round.</summary>
     public static Tween Rotate(SceneObject owner, float toDegrees, float seconds)
     {

@@ -11,7 +11,6 @@ public sealed partial class Tween
     private Easing easing = Ease.Linear;
     private string? property;
     private int legs = 1;
-    private bool usesRealTime;
     private float elapsed;
     private bool isOver;
 
@@ -42,12 +41,6 @@ public sealed partial class Tween
     public Tween PingPong(int loops)
     {
         legs = 2 * Math.Max(loops, 1);
-        return this;
-    }
-
-    public Tween InRealTime()
-    {
-        usesRealTime = true;
         return this;
     }
 
@@ -82,7 +75,7 @@ public sealed partial class Tween
             return;
         }
 
-        elapsed += usesRealTime ? Clock.RealDelta : Clock.Delta;
+        elapsed += Clock.Delta;
         var legsDone = seconds > 0 ? Math.Min(elapsed / seconds, legs) : legs;
         isOver = legsDone >= legs;
         show(easing(1 - MathF.Abs(legsDone % 2 - 1)));

@@ -10,7 +10,8 @@ public abstract class ListenerList<TListener> where TListener : Delegate
     private Subscription[] subscriptions = [];
 
     public void Add(TListener listener, Component? owner = null) =>
-        subscriptions = [.. subscriptions.Where(each => each.IsLive), new(listener, owner ?? listener.Target as Component)];
+        subscriptions =
+            [.. subscriptions.Where(each => each.IsLive), new(listener, owner ?? listener.Target as Component)];
 
     public void Remove(TListener listener) => RemoveWhere(each => each.Listener.Equals(listener));
 

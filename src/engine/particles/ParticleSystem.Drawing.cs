@@ -23,8 +23,7 @@ public sealed partial class ParticleSystem
         }
     }
 
-    private Matrix4x4 SpaceToWorld =>
-        IsLocal ? Placement.ToWorld : Matrix4x4.CreateTranslation(0, 0, Placement.Position.Z);
+    private Matrix4x4 SpaceToWorld => Matrix4x4.CreateTranslation(0, 0, Placement.Position.Z);
 
     protected internal override void Draw(DrawList list, Rect view)
     {

@@ -9,9 +9,6 @@ public sealed partial class ParticleSystem
     /// <summary>Replaces <see cref="Sprites"/>: each particle plays it once, stretched over its life.</summary>
     public Flipbook? Flipbook { get; set; }
 
-    /// <summary>Particles move with the object. Otherwise they stay behind in the world.</summary>
-    public bool IsLocal { get; init; }
-
     /// <summary>Plays whenever it is enabled.</summary>
     public bool PlaysAtOnce { get; set; }
 

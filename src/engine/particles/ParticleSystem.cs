@@ -17,7 +17,7 @@ public sealed partial class ParticleSystem : Renderer
 
     public int Count => particles.Count;
 
-    private Vector2 Origin => IsLocal ? Vector2.Zero : Placement.Position2D;
+    private Vector2 Origin => Placement.Position2D;
 
     /// <summary>Emits the burst and turns the steady flow on, here and in the systems of child objects.</summary>
     public void Play()
@@ -112,7 +112,7 @@ public sealed partial class ParticleSystem : Renderer
     private Vector2 PickHeading()
     {
         var heading = Vector2.UnitX.Turned(Direction.Pick());
-        return IsLocal ? heading : Vector2.TransformNormal(heading, Placement.ToWorld).Direction();
+        return Vector2.TransformNormal(heading, Placement.ToWorld).Direction();
     }
 
     private void Simulate(float seconds)

@@ -1,13 +1,5 @@
 namespace Skarnholt.Engine;
 
-/// <summary>How much a line of the log matters.</summary>
-public enum LogLevel
-{
-    Information,
-    Warning,
-    Error,
-}
-
 /// <summary>One plain line for each event. The host decides where the lines go.</summary>
 public static class Log
 {

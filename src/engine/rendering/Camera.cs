@@ -36,7 +36,8 @@ public sealed partial class Camera : Component
     public void CopyFrom(Camera other)
     {
         (Orthographic, OrthographicSize, FieldOfView) = (other.Orthographic, other.OrthographicSize, other.FieldOfView);
-        (Viewport, Depth, Sees, Background, Target) = (other.Viewport, other.Depth, other.Sees, other.Background, other.Target);
+        (Viewport, Depth, Sees, Background, Target) =
+            (other.Viewport, other.Depth, other.Sees, other.Background, other.Target);
         (Placement.Position, Placement.Rotation) = (other.Placement.Position, other.Placement.Rotation);
     }
 

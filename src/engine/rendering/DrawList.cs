@@ -2,10 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Skarnholt.Engine;
 
-/// <summary>A region of a texture, stretched over four corners.</summary>
-public readonly record struct Quad(Corners Corners, Texture Texture, Rect Region, Color32 Tint, Material Material);
-
-/// <summary>All that one camera draws in a frame, from back to front. This is what the graphics device is given.</summary>
+/// <summary>
+/// All that one camera draws in a frame, from back to front. This is what the graphics device is given.
+/// </summary>
 public sealed class DrawList
 {
     private readonly List<Quad> quads = [];

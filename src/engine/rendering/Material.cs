@@ -1,13 +1,5 @@
 namespace Skarnholt.Engine;
 
-/// <summary>How a drawn pixel meets the one under it.</summary>
-public enum Blend
-{
-    Alpha,
-    Additive,
-    Opaque,
-}
-
 /// <summary>A shader with its values, and a way of blending.</summary>
 public sealed class Material(string name, Shader? shader = null, Blend blend = Blend.Alpha)
 {

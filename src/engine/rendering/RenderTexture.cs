@@ -10,7 +10,9 @@ public sealed class RenderTexture(int width, int height) : Texture(Math.Max(widt
 
     static RenderTexture() => FreshStart.Register(Spares.Clear);
 
-    /// <summary>A texture for short use, with whatever it held last. Hand it back with <see cref="GiveBack"/>.</summary>
+    /// <summary>
+    /// A texture for short use, with whatever it held last. Hand it back with <see cref="GiveBack"/>.
+    /// </summary>
     public static RenderTexture Borrow(int width, int height)
     {
         foreach (var spare in Spares)

@@ -9,7 +9,8 @@ public abstract class Renderer : Component
     public string SortingLayer
     {
         get => SortingLayers.Names[sortingLayerIndex];
-        set => sortingLayerIndex = SortingLayers.IndexOf(SortingLayers.IndexOf(value) < 0 ? SortingLayers.Default : value);
+        set =>
+            sortingLayerIndex = SortingLayers.IndexOf(SortingLayers.IndexOf(value) < 0 ? SortingLayers.Default : value);
     }
 
     public int Order { get; set; }

@@ -11,15 +11,3 @@ public abstract class Texture(int width, int height)
 
     public Rect Whole => new(0, 0, width, height);
 }
-
-/// <summary>A PNG file. Its size is known beforehand, so a headless run never opens it.</summary>
-public sealed class FileTexture(string path, int width, int height) : Texture(width, height)
-{
-    public string Path => path;
-}
-
-/// <summary>A picture made while the game runs.</summary>
-public sealed class PictureTexture(Picture picture) : Texture(picture.Width, picture.Height)
-{
-    public Picture Picture => picture;
-}

@@ -2,12 +2,6 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Skarnholt.Engine;
 
-/// <summary>Something in a scene that can be destroyed while references to it remain.</summary>
-public interface IDestroyable
-{
-    bool IsDestroyed { get; }
-}
-
 /// <summary>A destroyed object or component counts as none. Ask this wherever a reference may outlive it.</summary>
 public static class Existence
 {

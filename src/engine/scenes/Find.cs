@@ -26,7 +26,8 @@ public static class Find
 
     public static SceneObject? Tagged(string tag) => ActiveObjects.FirstOrDefault(candidate => candidate.Tag == tag);
 
-    public static List<SceneObject> AllTagged(string tag) => [.. ActiveObjects.Where(candidate => candidate.Tag == tag)];
+    public static List<SceneObject> AllTagged(string tag) =>
+        [.. ActiveObjects.Where(candidate => candidate.Tag == tag)];
 
     private static IEnumerable<SceneObject> ActiveObjects => Scenes.Objects.Where(static each => each.IsActiveInScene);
 }

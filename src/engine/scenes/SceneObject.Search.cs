@@ -44,7 +44,8 @@ public sealed partial class SceneObject
         [.. WithDescendants(includeInactive).SelectMany(member => member.GetAll<T>())];
 
     /// <summary>The direct child of that name, active or not.</summary>
-    public SceneObject? Child(string name) => Placement.Children.FirstOrDefault(child => child.Owner.Name == name)?.Owner;
+    public SceneObject? Child(string name) =>
+        Placement.Children.FirstOrDefault(child => child.Owner.Name == name)?.Owner;
 
     /// <summary>This object and, depth first, all below it.</summary>
     public List<SceneObject> WithDescendants(bool includeInactive = false)

@@ -1,6 +1,8 @@
 namespace Skarnholt.Engine;
 
-/// <summary>A thing in a scene: a name, a place in the tree of placements, and the components that it carries.</summary>
+/// <summary>
+/// A thing in a scene: a name, a place in the tree of placements, and the components that it carries.
+/// </summary>
 public sealed partial class SceneObject : IDestroyable
 {
     private readonly List<Component> components = [];

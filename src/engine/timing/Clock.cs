@@ -32,7 +32,9 @@ public static class Clock
 
     public static float RealDelta { get; private set; }
 
-    /// <summary>Game seconds to a real second, from the next frame on. At 0 frames go on and physics does not.</summary>
+    /// <summary>
+    /// Game seconds to a real second, from the next frame on. At 0 frames go on and physics does not.
+    /// </summary>
     public static float Scale { get; set => field = Math.Max(value, 0); } = 1;
 
     public static long Frame { get; private set; }

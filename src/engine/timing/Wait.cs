@@ -37,11 +37,3 @@ public readonly struct Wait
     /// <summary>Until a request has been answered or has failed.</summary>
     public static Wait For(WebRequest request) => new(ResumePoint.Frame) { Request = request };
 }
-
-/// <summary>The places in a frame at which routines go on.</summary>
-internal enum ResumePoint
-{
-    Frame,
-    Step,
-    EndOfFrame,
-}

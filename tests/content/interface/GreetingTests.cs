@@ -24,6 +24,7 @@ public sealed class GreetingTests : EngineTest
     {
         public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
 
-        public override DateTimeOffset GetUtcNow() => DateTimeOffset.Parse($"{day}T12:00Z", CultureInfo.InvariantCulture);
+        public override DateTimeOffset GetUtcNow() =>
+            DateTimeOffset.Parse($"{day}T12:00Z", CultureInfo.InvariantCulture);
     }
 }

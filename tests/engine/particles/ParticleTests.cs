@@ -25,18 +25,16 @@ public sealed class ParticleTests : EngineTest
         Assert.Equal((40, 0), (counter.Arrivals, motes.Count));
     }
 
-    [Theory]
-    [InlineData(false, 0f)]
-    [InlineData(true, 10f)]
-    public void OnlyLocalParticlesMoveWithTheirObject(bool local, float x)
+    [Fact]
+    public void ParticlesStayBehindWhenTheirObjectMoves()
     {
-        var system = new SceneObject("Dust").Add(new ParticleSystem { IsLocal = local });
+        var system = new SceneObject("Dust").Add<ParticleSystem>();
         system.Emit(1);
 
         system.Placement.Position2D = new Vector2(10, 0);
         RunFrames();
 
-        Assert.Equal(x, system.Bounds!.Value.Center.X, 0.001f);
+        Assert.Equal(0, system.Bounds!.Value.Center.X, 0.001f);
     }
 
     [Fact]

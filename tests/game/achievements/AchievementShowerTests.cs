@@ -84,6 +84,12 @@ public sealed class AchievementShowerTests : LevelTest
     private static string PendingTrigger(Animator symbol) =>
         Assert.Single<string>(["Star", "Finished", "NotFinished"], symbol.IsTriggerPending);
 
-    private static Achievement Star(string name) =>
-        new() { NAME = name, SAVECODE = name, isStarAchievement = true, isLevelSpecific = true, Level = specificLevel.Two };
+    private static Achievement Star(string name) => new()
+    {
+        NAME = name,
+        SAVECODE = name,
+        isStarAchievement = true,
+        isLevelSpecific = true,
+        Level = specificLevel.Two,
+    };
 }

@@ -52,7 +52,8 @@ public sealed class SceneEffectTests : EngineTest
 
         var last = Assert.Single(device.Made, copy => copy.To is null);
         Assert.Equal(shown, last.IsBlur ? "blur" : last.From == texture ? "texture" : "source");
-        Assert.Equal(hasTexture, device.Made.Exists(copy => copy is { IsBlur: true, To: not null } && copy.To == texture));
+        Assert.Equal(
+            hasTexture, device.Made.Exists(copy => copy is { IsBlur: true, To: not null } && copy.To == texture));
     }
 
     [Fact]
@@ -73,7 +74,8 @@ public sealed class SceneEffectTests : EngineTest
     {
         public List<(Texture From, RenderTexture? To, bool IsBlur)> Made { get; } = [];
 
-        public override void Copy(Texture source, RenderTexture? destination, Material? material = null, int pass = 0) =>
+        public override void Copy(
+            Texture source, RenderTexture? destination, Material? material = null, int pass = 0) =>
             Made.Add((source, destination, material is not null));
     }
 }

@@ -37,7 +37,8 @@ internal sealed class RunVerb : Command
             };
             var ids = given.GetRequiredValue(levels);
             var withStars = given.GetValue(stars);
-            return (ids is [var only] ? Play(only, options, withStars) : PlaySideBySide(ids, options, withStars)) ? 0 : 1;
+            var won = ids is [var only] ? Play(only, options, withStars) : PlaySideBySide(ids, options, withStars);
+            return won ? 0 : 1;
         });
     }
 

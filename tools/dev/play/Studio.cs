@@ -40,12 +40,7 @@ internal sealed class Studio : IDisposable
         var unseen = Graphics.Device;
         Graphics.Device = device;
         window.RunFrame(Playthrough.FrameSeconds);
-        var path = Path.Combine(folder, name + ".png");
-        if (!Images.SavePng(device.ReadPixels(null), path))
-        {
-            throw new IOException($"Could not write {path}");
-        }
-
+        File.WriteAllBytes(Path.Combine(folder, name + ".png"), Png.Encode(device.ReadPixels(null)));
         window.Show();
         Graphics.Device = unseen;
     }

@@ -1,6 +1,8 @@
 namespace Skarnholt.TestPlayer;
 
-/// <summary>A move played out in the model, step by step, until he is on the ground with nothing left to press.</summary>
+/// <summary>
+/// A move played out in the model, step by step, until he is on the ground with nothing left to press.
+/// </summary>
 internal struct Flight(Kinematics kinematics, Motion from, Move move, Luck luck, int leastSteps)
 {
     private const int MostSteps = 200;

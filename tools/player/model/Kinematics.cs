@@ -106,7 +106,9 @@ internal sealed class Kinematics(Terrain terrain, Physique physique)
         return (damage, isGoal);
     }
 
-    /// <summary>How low and how high his feet can be at an x. False if a wall is in the way of that direction.</summary>
+    /// <summary>
+    /// How low and how high his feet can be at an x. False if a wall is in the way of that direction.
+    /// </summary>
     public bool TryRoomAt(float x, float feetY, int direction, out float floor, out float ceiling)
     {
         (floor, ceiling) = (float.NegativeInfinity, float.PositiveInfinity);

@@ -27,7 +27,9 @@ internal sealed class Lay
 
     public CostField ToGoal { get; }
 
-    /// <summary>Whether the level can still be finished from there. In an arena, which has no goal, all is safe.</summary>
+    /// <summary>
+    /// Whether the level can still be finished from there. In an arena, which has no goal, all is safe.
+    /// </summary>
     public bool IsSafe(Foothold place) => !hasWayOut || float.IsFinite(ToGoal.From(place));
 
     /// <inheritdoc cref="IsSafe(Foothold)"/>

@@ -63,7 +63,9 @@ internal sealed partial class EnemyBuilder
         return this;
     }
 
-    /// <summary>A runner that lies buried until the warrior is within that distance or, given a "Key", its call.</summary>
+    /// <summary>
+    /// A runner that lies buried until the warrior is within that distance or, given a "Key", its call.
+    /// </summary>
     public EnemyBuilder Lurks(Flipbook buried, Flipbook rise, float within, float speed)
     {
         graph = EnemyAnimations.AmbushGraph;

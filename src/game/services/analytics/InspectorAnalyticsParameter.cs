@@ -1,6 +1,8 @@
 namespace Skarnholt.Game;
 
-/// <summary>An analytics parameter as a scene sets it up: a slot for each kind of value, and which one counts.</summary>
+/// <summary>
+/// An analytics parameter as a scene sets it up: a slot for each kind of value, and which one counts.
+/// </summary>
 public sealed class InspectorAnalyticsParameter
 {
     /// <summary>The kinds of value that can be sent.</summary>
