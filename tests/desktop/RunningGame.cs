@@ -8,19 +8,26 @@ internal sealed class RunningGame : IDisposable
     /// <summary>Only a hang takes this long, however busy the machine.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
+    private static readonly string BuiltProgram = Path.Combine(AppContext.BaseDirectory, "Skarnholt.dll");
+
     private readonly Process process;
     private readonly Task<string> errorOutput;
 
     public RunningGame(string display, string dataFolder, params string[] options)
+        : this(display, new ProcessStartInfo("dotnet", [BuiltProgram, "--data", dataFolder, .. options]))
     {
-        var program = Path.Combine(AppContext.BaseDirectory, "Skarnholt.dll");
-        process = Process.Start(new ProcessStartInfo("dotnet", [program, "--data", dataFolder, .. options])
-        {
-            RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display },
-        })!;
+    }
+
+    public RunningGame(string display, ProcessStartInfo start)
+    {
+        start.RedirectStandardError = true;
+        start.Environment["DISPLAY"] = display;
+        process = Process.Start(start)!;
         errorOutput = process.StandardError.ReadToEndAsync();
     }
+
+    /// <summary>The list of the files that the process has in memory, its libraries among them.</summary>
+    public string MappedFiles => File.ReadAllText($"/proc/{process.Id}/maps");
 
     public void WaitUntil(string what, Func<bool> condition)
     {

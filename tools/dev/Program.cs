@@ -6,6 +6,7 @@ var verbs = new RootCommand("The developers' tool of Skarnholt.")
     new RunVerb(),
     new ShotsVerb(),
     new BenchVerb(),
+    new PublishVerb(),
     new ResaveVerb(),
     new SongsVerb(),
     new ContestSiteVerb(),
