@@ -66,6 +66,10 @@ internal static class DesktopGame
 
     private static void Play(GameWindow window, QuitSignals signals)
     {
+        window.RunFrame(0);
+        window.Show();
+        Log.Info(GameWindow.FirstFrameLine);
+
         var pacer = new FramePacer();
         while (!App.IsQuitRequested && !signals.Received && !GameWindow.IsCloseRequested)
         {

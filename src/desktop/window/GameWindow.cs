@@ -5,6 +5,9 @@ namespace Skarnholt.Desktop;
 /// <summary>The native window. While it is open the engine draws into it.</summary>
 public sealed class GameWindow : IDisposable
 {
+    /// <summary>The line of the log by which the launch is timed.</summary>
+    public const string FirstFrameLine = "The first frame is shown";
+
     private const string Title = "Skarnholt";
 
     private readonly RaylibGraphics graphics;

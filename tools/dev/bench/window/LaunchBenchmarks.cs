@@ -1,0 +1,85 @@
+using System.Diagnostics;
+using System.Globalization;
+using Skarnholt.Desktop;
+
+namespace Skarnholt.Dev.Bench;
+
+/// <summary>The real program from its launch on, beside a program that opens an empty window.</summary>
+internal static class LaunchBenchmarks
+{
+    private const int Rounds = 5;
+    private const double Megabyte = 1 << 20;
+    private const string LogTimeFormat = "HH:mm:ss.fff";
+
+    /// <summary>By then the logo is over and the title is up.</summary>
+    private static readonly TimeSpan UntilTitle = TimeSpan.FromSeconds(6);
+
+    public static Measurement TimeToEmptyWindow()
+    {
+        var rounds = Enumerable.Range(0, Rounds)
+            .Select(_ => (Game: LaunchGame(TimeSpan.Zero).Time, Empty: LaunchEmptyWindow().Time))
+            .ToList();
+        var game = rounds.Select(round => round.Game).Order().ElementAt(Rounds / 2);
+        var empty = rounds.Select(round => round.Empty).Order().ElementAt(Rounds / 2);
+        return new(game / empty, $"{game.TotalMilliseconds:0} ms against {empty.TotalMilliseconds:0} ms");
+    }
+
+    public static Measurement MemoryAboveEmptyWindow()
+    {
+        var (game, empty) = (LaunchGame(UntilTitle).PeakBytes / Megabyte, LaunchEmptyWindow().PeakBytes / Megabyte);
+        return new(game - empty, $"peaks of {game:0} MB and {empty:0} MB");
+    }
+
+    private static (TimeSpan Time, long PeakBytes) LaunchGame(TimeSpan stay)
+    {
+        var data = Directory.CreateTempSubdirectory("skarnholt-bench");
+        var launched = TimeOnly.FromDateTime(Clock.LocalNow);
+        using var game = Start("Skarnholt.dll", "--data", data.FullName);
+        try
+        {
+            var shown = WaitForFirstFrame(game, Path.Combine(data.FullName, "game.log"));
+            Thread.Sleep(stay);
+            return (shown - launched, game.PeakWorkingSet64);
+        }
+        finally
+        {
+            game.Kill();
+            game.WaitForExit();
+            data.Delete(recursive: true);
+        }
+    }
+
+    /// <returns>The line's own time, since it reaches the file late.</returns>
+    private static TimeOnly WaitForFirstFrame(Process game, string log)
+    {
+        while (!game.WaitForExit(100))
+        {
+            var lines = File.Exists(log) ? File.ReadAllLines(log) : [];
+            if (Array.Find(lines, line => line.EndsWith(GameWindow.FirstFrameLine)) is { } found)
+            {
+                return TimeOnly.ParseExact(found[..LogTimeFormat.Length], LogTimeFormat, CultureInfo.InvariantCulture);
+            }
+        }
+
+        throw new InvalidOperationException($"The game did not start: {game.StandardError.ReadToEnd()}");
+    }
+
+    private static (TimeSpan Time, long PeakBytes) LaunchEmptyWindow()
+    {
+        var watch = Stopwatch.StartNew();
+        using var window = Start("Skarnholt.EmptyWindow.dll");
+        _ = window.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The empty window did not open.");
+        var figures = (watch.Elapsed, window.PeakWorkingSet64);
+        window.StandardInput.Close();
+        window.WaitForExit();
+        return figures;
+    }
+
+    private static Process Start(string program, params string[] options) =>
+        Process.Start(new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, program), .. options])
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+}
