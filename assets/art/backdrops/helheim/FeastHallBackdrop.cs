@@ -19,7 +19,7 @@ internal sealed class FeastHallBackdrop : Sheet
             Pigment.Hexes(0x184048, 0x286860, 0x48a078, 0x98dc98), 260, new(400, 130), 0.5f).Finished()),
         Entry.Still("Windows", Windows().Finished()),
         Entry.Still("Table", Table().Finished()),
-        Entry.Still("Mist", Gloom.MistBank(318, 46, Pigment.Hex(0x60b890)).Finished()),
+        Entry.Still("Mist", Mist.Bank(318, 46, Pigment.Hex(0x60b890)).Finished()),
         Entry.Still("Posts", Posts().Finished()),
         Entry.Still("Drapes", Drapes().Finished()),
     ];

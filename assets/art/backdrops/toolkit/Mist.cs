@@ -21,4 +21,23 @@ internal static class Mist
             var step = MathF.Floor((depth + drift) * Steps + 0.25f + Pigment.Dither(x, y) * 0.5f);
             return under.Mix(color, step / Steps * strength) with { A = under.A };
         });
+
+    /// <summary>Veils all that is painted so far.</summary>
+    public static void Veil(this Panorama layer, Color32 air, float share) => layer.Repaint(
+        Panorama.Top,
+        Panorama.Bottom,
+        (_, _, under) => under.A == 0 ? under : under.Mix(air, share) with { A = under.A });
+
+    /// <summary>A bank of translucent mist that lies along a row.</summary>
+    public static Panorama Bank(int row, int reach, Color32 color)
+    {
+        var layer = new Panorama();
+        layer.Repaint(row - reach, row + reach, (x, y, _) =>
+        {
+            var billow = Panorama.Grain(x, y, 128, 13, row, octaves: 3);
+            var density = billow * 1.3f - 0.3f - Math.Abs(y - row) / (float)reach;
+            return color.Faded(MathF.Ceiling(density * 6 + Pigment.Dither(x, y) * 0.4f - 0.4f) * 0.075f);
+        });
+        return layer;
+    }
 }

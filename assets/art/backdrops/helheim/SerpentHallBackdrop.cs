@@ -15,7 +15,7 @@ internal sealed class SerpentHallBackdrop : Sheet
             Pigment.Hexes(0x0c1420, 0x143038, 0x28605c, 0x4c9c7c, 0x98d898), 330, new(400, 220), 0.4f).Finished()),
         Entry.Still("FarAisle", FarAisle().Finished()),
         Entry.Still("Aisle", Aisle().Finished()),
-        Entry.Still("Mist", Gloom.MistBank(300, 56, Pigment.Hex(0x70d098)).Finished()),
+        Entry.Still("Mist", Mist.Bank(300, 56, Pigment.Hex(0x70d098)).Finished()),
         Entry.Still("Pillars", Pillars().Finished()),
         Entry.Still("Roof", Roof().Finished()),
     ];

@@ -20,7 +20,7 @@ internal sealed class CorpseShoreBackdrop : Sheet
         Entry.Still("Peaks", Peaks().Finished()),
         Entry.Still("Bridge", Sound().Finished()),
         Entry.Still("Ship", Anchorage().Finished()),
-        Entry.Still("Mist", Gloom.MistBank(292, 44, Pigment.Hex(0x90d0a0)).Finished()),
+        Entry.Still("Mist", Mist.Bank(292, 44, Pigment.Hex(0x90d0a0)).Finished()),
         Entry.Still("Strand", Strand().Finished()),
     ];
 
