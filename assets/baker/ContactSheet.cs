@@ -5,6 +5,7 @@ internal static class ContactSheet
 {
     private const int ScreenWidth = 1920;
     private const int Gap = 3;
+    private const int LargestZoom = 3;
 
     private static readonly Color32 Paper = Pigment.Hex(0x4a4a62);
     private static readonly Color32 Cell = Pigment.Hex(0x62627c);
@@ -18,7 +19,9 @@ internal static class ContactSheet
         Parallel.ForEach(sheets, sheet =>
         {
             var whole = names.Length == 0 || names.Contains(sheet.Name);
-            List<Entry> entries = [.. sheet.Showcase().Where(entry => whole || names.Contains($"{sheet.Name}.{entry.Name}"))];
+            var entries = sheet.Showcase()
+                .Where(entry => whole || names.Contains($"{sheet.Name}.{entry.Name}"))
+                .ToList();
             File.WriteAllBytes(Path.Combine(folder, sheet.Name + ".png"), Png.Encode(LayOut(entries, zoom)));
         });
     }
@@ -27,7 +30,7 @@ internal static class ContactSheet
     {
         var strips = entries.ConvertAll(CellsOf);
         var widest = strips.Max(strip => strip.Max(cell => cell.Width)) + 2 * Gap;
-        var zoom = wantedZoom ?? Math.Clamp(ScreenWidth / widest, 1, 3);
+        var zoom = wantedZoom ?? Math.Clamp(ScreenWidth / widest, 1, LargestZoom);
         var width = Math.Max(widest, ScreenWidth / zoom);
 
         List<(Raster Cell, int X, int Y)> placed = [];
@@ -61,7 +64,9 @@ internal static class ContactSheet
     private static List<Raster> LinedUp(Drawing[] frames)
     {
         var before = frames.Select(frame => frame.Pivot).Aggregate(Vector2.Max);
-        var after = frames.Select(frame => new Vector2(frame.Raster.Width, frame.Raster.Height) - frame.Pivot).Aggregate(Vector2.Max);
+        var after = frames
+            .Select(frame => new Vector2(frame.Raster.Width, frame.Raster.Height) - frame.Pivot)
+            .Aggregate(Vector2.Max);
         return [.. frames.Select(frame =>
         {
             var cell = new Raster((int)(before.X + after.X), (int)(before.Y + after.Y), (_, _) => Cell);

@@ -24,7 +24,9 @@ internal sealed class Oven(string folder)
 
     public void Bake(IEnumerable<Recipe> recipes)
     {
-        Parallel.ForEach(Partitioner.Create(recipes, EnumerablePartitionerOptions.NoBuffering), recipe => recipe.Bake(this));
+        // Recipes differ greatly in cost, so a thread takes only one when it is free.
+        var oneByOne = Partitioner.Create(recipes, EnumerablePartitionerOptions.NoBuffering);
+        Parallel.ForEach(oneByOne, recipe => recipe.Bake(this));
     }
 
     /// <summary>Deletes what earlier bakes wrote and this one has not.</summary>

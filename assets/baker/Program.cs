@@ -22,12 +22,12 @@ bake.SetAction(line =>
 });
 
 var sheets = new Command("sheets", "Writes enlarged contact sheets of the art into DIR.") { folder, names, zoom };
-sheets.SetAction(line => ContactSheet.WriteAll(line.GetRequiredValue(folder), line.GetValue(names) ?? [], line.GetValue(zoom)));
+sheets.SetAction(line =>
+    ContactSheet.WriteAll(line.GetRequiredValue(folder), line.GetValue(names) ?? [], line.GetValue(zoom)));
 
 var mapNames = new Argument<string[]>("MAP") { Description = "Only these maps, such as MidgardI." };
 var maps = new Command("maps", "Writes an overview picture of each level's map into DIR.") { folder, mapNames };
 maps.SetAction(line => Overview.WriteAll(line.GetRequiredValue(folder), line.GetValue(mapNames) ?? []));
 
-return new RootCommand("Turns the sources of Skarnholt's art, sound and levels into what the game loads.") { bake, sheets, maps }
-    .Parse(args)
-    .Invoke();
+const string Purpose = "Turns the sources of Skarnholt's art, sound and levels into what the game loads.";
+return new RootCommand(Purpose) { bake, sheets, maps }.Parse(args).Invoke();

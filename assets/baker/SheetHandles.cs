@@ -11,7 +11,8 @@ internal static class SheetHandles
 
         public sealed partial class {{sheet.Name}}Art{{(sheet.Contract is null ? "" : " : " + sheet.Contract)}}
         {
-            private static readonly Texture Atlas = Baked.Texture("{{sheet.Name}}.png", {{atlas.Raster.Width}}, {{atlas.Raster.Height}});
+            private static readonly Texture Atlas =
+                Baked.Texture("{{sheet.Name}}.png", {{atlas.Raster.Width}}, {{atlas.Raster.Height}});
 
         {{string.Join("\n", entries.Select(entry => "    public " + Member(entry, atlas)))}}
         }

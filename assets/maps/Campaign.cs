@@ -2,7 +2,9 @@ using Tesselvane;
 
 namespace Skarnholt.Baker;
 
-/// <summary>Bakes every map: tile levels into Tesselvane's files, pre-built ones into layouts, and the code for both.</summary>
+/// <summary>
+/// Bakes every map: tile levels into Tesselvane's files, pre-built ones into layouts, and the code for both.
+/// </summary>
 internal sealed class Campaign : Recipe
 {
     /// <summary>What one set holds when a cell's value is split for 32 sets. A terrain may fill several.</summary>
@@ -10,7 +12,7 @@ internal sealed class Campaign : Recipe
 
     private static readonly Lazy<World[]> LaidOut = new(() =>
     {
-        var maps = Sources.EndingIn(".map").Select(file => new MapText(file[(file.IndexOf('-') + 1)..^".map".Length], Sources.Text(file))).ToList();
+        var maps = Sources.EndingIn(".map").Select(Read).ToList();
         var terrains = All.OfType<Terrain>().OrderBy(terrain => terrain.Name).ToList();
         if (maps.Find(map => terrains.All(terrain => terrain.Name != map.Terrain)) is { } stray)
         {
@@ -20,7 +22,8 @@ internal sealed class Campaign : Recipe
         return [.. terrains.AsParallel().AsOrdered().Select(terrain =>
         {
             var tiles = new TileSet(terrain);
-            return new World(terrain, tiles, [.. maps.Where(map => map.Terrain == terrain.Name).Select(map => new Layout(map, tiles))]);
+            var layouts = maps.Where(map => map.Terrain == terrain.Name).Select(map => new Layout(map, tiles));
+            return new World(terrain, tiles, [.. layouts]);
         })];
     });
 
@@ -33,7 +36,8 @@ internal sealed class Campaign : Recipe
     public override void Bake(Oven oven)
     {
         var layouts = Worlds.SelectMany(world => world.Layouts).ToList();
-        List<string> templates = [.. layouts.SelectMany(layout => layout.Pieces).Select(placed => placed.Piece.Template).Distinct()];
+        var pieces = layouts.SelectMany(layout => layout.Pieces);
+        List<string> templates = [.. pieces.Select(placed => placed.Piece.Template).Distinct()];
 
         // Set 0 holds the markers.
         List<int> setSizes = [Signs.Markers.Length];
@@ -52,13 +56,18 @@ internal sealed class Campaign : Recipe
                 ? new(0, number)
                 : new(firstSets[layout.Map.Terrain] + number / TilesPerSet, number % TilesPerSet);
 
-            oven.WriteFile(
-                CampaignHandles.FileOf(layout.Map),
-                layout.Map.IsPrebuilt ? PrebuiltWriter.Write(layout, Tile, templates) : tileLevels.Write(layout, Tile, templates));
+            var bytes = layout.Map.IsPrebuilt
+                ? PrebuiltWriter.Write(layout, Tile, templates)
+                : tileLevels.Write(layout, Tile, templates);
+            oven.WriteFile(CampaignHandles.FileOf(layout.Map), bytes);
         }
 
         oven.WriteCode("Maps", CampaignHandles.Write(Worlds, templates, TilesPerSet));
     }
+
+    /// <summary>The file 01-MidgardI.map holds the map MidgardI.</summary>
+    private static MapText Read(string file) =>
+        new(Path.GetFileNameWithoutExtension(file[(file.IndexOf('-') + 1)..]), Sources.Text(file));
 
     internal sealed record World(Terrain Terrain, TileSet Tiles, Layout[] Layouts);
 }

@@ -1,6 +1,8 @@
 namespace Skarnholt.Baker;
 
-/// <summary>Writes the code through which the game's content reaches the maps, their tiles and what they place.</summary>
+/// <summary>
+/// Writes the code through which the game's content reaches the maps, their tiles and what they place.
+/// </summary>
 internal static class CampaignHandles
 {
     public static string FileOf(MapText map) => map.Name + (map.IsPrebuilt ? ".layout" : ".level");
@@ -8,9 +10,13 @@ internal static class CampaignHandles
     public static string Write(Campaign.World[] worlds, List<string> templates, int tilesPerSet)
     {
         var maps = worlds.SelectMany(world => world.Layouts).Select(layout => layout.Map);
-        List<string> outlines = [.. worlds.SelectMany(world => world.Tiles.Tiles).Select(tile => Code(tile.Outline)).Distinct()];
-        string Terrain(Campaign.World world) =>
-            $"(Art.{world.Terrain.Name}.Tiles, [{string.Join(", ", world.Tiles.Tiles.Select(tile => outlines.IndexOf(Code(tile.Outline))))}])";
+        var tiles = worlds.SelectMany(world => world.Tiles.Tiles);
+        List<string> outlines = [.. tiles.Select(tile => Code(tile.Outline)).Distinct()];
+        string Terrain(Campaign.World world)
+        {
+            var outlineNumbers = world.Tiles.Tiles.Select(tile => outlines.IndexOf(Code(tile.Outline)));
+            return $"(Art.{world.Terrain.Name}.Tiles, [{string.Join(", ", outlineNumbers)}])";
+        }
 
         return $$"""
             public static class MapLayers
@@ -31,7 +37,8 @@ internal static class CampaignHandles
 
                 public static Vector2[][] Outlines { get; } = [{{string.Join(", ", outlines)}}];
 
-                public static (Sprite[] Sprites, byte[] Outlines)[] Terrains { get; } = [{{string.Join(", ", worlds.Select(Terrain))}}];
+                public static (Sprite[] Sprites, byte[] Outlines)[] Terrains { get; } =
+                    [{{string.Join(", ", worlds.Select(Terrain))}}];
 
                 public static Template[] Templates { get; } =
                 [
@@ -46,7 +53,8 @@ internal static class CampaignHandles
         ? $"public static PrebuiltMap {map.Name} => new(Baked.Data(\"{FileOf(map)}\"), new({map.Width}, {map.Height}));"
         : $"public static DataAsset {map.Name} => Baked.Data(\"{FileOf(map)}\");";
 
-    private static string Code(Vector2[] outline) => $"[{string.Join(", ", outline.Select(point => $"new({point.X}f, {point.Y}f)"))}]";
+    private static string Code(Vector2[] outline) =>
+        $"[{string.Join(", ", outline.Select(point => $"new({point.X}f, {point.Y}f)"))}]";
 
     private static string Lines(IEnumerable<string> lines) => string.Join("\n    ", lines);
 }

@@ -12,6 +12,9 @@ internal sealed class Contour
     /// <summary>How far turf or snow may hang out over a cliff.</summary>
     private const int WidestOverhang = 3;
 
+    /// <summary>The distance to a corner neighbour: about the root of two.</summary>
+    private const float DiagonalStep = 1.4f;
+
     private readonly float[,] toAir = new float[Span, Span];
     private readonly (int, int)[,] tops = new (int, int)[Size, Size];
 
@@ -47,7 +50,7 @@ internal sealed class Contour
             if (x is > 0 and < Span - 1 && y is > 0 and < Span - 1)
             {
                 var straight = Math.Min(toAir[x - step, y], toAir[x, y - step]) + 1;
-                var diagonal = Math.Min(toAir[x - 1, y - step], toAir[x + 1, y - step]) + 1.4f;
+                var diagonal = Math.Min(toAir[x - 1, y - step], toAir[x + 1, y - step]) + DiagonalStep;
                 toAir[x, y] = Math.Min(toAir[x, y], Math.Min(straight, diagonal));
             }
         }

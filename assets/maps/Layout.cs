@@ -12,7 +12,8 @@ internal sealed class Layout
         foreach (var (x, y) in map.Cells)
         {
             Put(MapLayer.Walls, x, y, tileSet.Wall(walls, x, y));
-            Put(ground[x, y] is Slab.Air or Slab.Full ? MapLayer.Ground : MapLayer.Slopes, x, y, tileSet.Ground(ground, x, y));
+            var layer = ground[x, y] is Slab.Air or Slab.Full ? MapLayer.Ground : MapLayer.Slopes;
+            Put(layer, x, y, tileSet.Ground(ground, x, y));
             PutSign(x, y, tileSet);
             Strew(x, y);
         }
@@ -69,7 +70,9 @@ internal sealed class Layout
 
     private bool IsOpen(int x, int y) => Map[x, y] is not (Signs.Platform or Signs.Ground);
 
-    /// <summary>Props go on level ground with room to either side, clear of whatever the map itself puts there.</summary>
+    /// <summary>
+    /// Props go on level ground with room to either side, clear of whatever the map itself puts there.
+    /// </summary>
     private void Strew(int x, int y)
     {
         bool IsFree(int column) => Map[column, y] == Signs.Air && Map[column, y - 1] == Signs.Ground;

@@ -1,6 +1,8 @@
 namespace Skarnholt.Baker;
 
-/// <summary>A level's source, read into its settings and one grid of signs. docs/content.md describes the form.</summary>
+/// <summary>
+/// A level's source, read into its settings and one grid of signs. docs/content.md describes the form.
+/// </summary>
 internal sealed class MapText
 {
     /// <summary>A stretch's last line is this row. Ground and liquid go on below it.</summary>
@@ -47,12 +49,16 @@ internal sealed class MapText
 
     public int Height { get; }
 
-    public IEnumerable<(int X, int Y)> Cells => Enumerable.Range(0, Width * Height).Select(i => (i / Height, i % Height));
+    public IEnumerable<(int X, int Y)> Cells =>
+        Enumerable.Range(0, Width * Height).Select(i => (i / Height, i % Height));
 
     /// <summary>Beyond the map's edges its outermost cells go on.</summary>
     public char this[int x, int y] => columns[Math.Clamp(x, 0, Width - 1)][Math.Clamp(y, 0, Height - 1)];
 
-    private static string[] Lines(string text) => [.. text.Split('\n').Select(line => line.TrimEnd()).Where(line => line != "")];
+    private static string[] Lines(string text) =>
+        [.. text.Split('\n').Select(line => line.TrimEnd()).Where(line => line != "")];
+
+    private static char SignAt(string row, int x) => x < row.Length && row[x] != ' ' ? row[x] : Signs.Air;
 
     private void ReadSetting(string[] words)
     {
@@ -103,7 +109,7 @@ internal sealed class MapText
     {
         for (var x = 0; x < rows.Max(row => row.Length); x++)
         {
-            var column = string.Concat(rows.Reverse().Select(row => x < row.Length && row[x] != ' ' ? row[x] : Signs.Air));
+            var column = string.Concat(rows.Reverse().Select(row => SignAt(row, x)));
             if (column.FirstOrDefault(sign => !IsKnown(sign)) is not '\0' and var unknown)
             {
                 throw new FormatException($"{Name}: the legend lacks '{unknown}', which stands in column {Width}");

@@ -5,6 +5,8 @@ internal static class Overview
 {
     private const int Size = Terrain.TileSize;
     private const int CellsInAStrip = 110;
+    private const int DotRadius = 13;
+    private const int TriggerDotRadius = 4;
 
     private static readonly Color32 Sky = Pigment.Hex(0x7888a8);
 
@@ -16,7 +18,8 @@ internal static class Overview
         {
             foreach (var layout in world.Layouts.Where(layout => names.Length == 0 || names.Contains(layout.Map.Name)))
             {
-                File.WriteAllBytes(Path.Combine(folder, layout.Map.Name + ".png"), Png.Encode(InStrips(Draw(layout, world.Tiles))));
+                var picture = InStrips(Draw(layout, world.Tiles));
+                File.WriteAllBytes(Path.Combine(folder, layout.Map.Name + ".png"), Png.Encode(picture));
             }
         }
     }
@@ -26,7 +29,8 @@ internal static class Overview
         var picture = new Raster(layout.Map.Width * Size, layout.Map.Height * Size);
         void DrawTiles(Func<MapLayer, bool> wanted)
         {
-            foreach (var (_, x, y, number) in layout.Tiles.Where(cell => wanted(cell.Layer)).OrderBy(cell => cell.Layer))
+            var cells = layout.Tiles.Where(cell => wanted(cell.Layer)).OrderBy(cell => cell.Layer);
+            foreach (var (_, x, y, number) in cells)
             {
                 picture.Stamp(tiles.Tiles[number].Raster, x * Size, picture.Height - (y + 1) * Size);
             }
@@ -34,7 +38,8 @@ internal static class Overview
 
         DrawTiles(layer => layer == MapLayer.Walls);
         var looks = layout.Pieces.Select(placed => placed.Piece.Template).Distinct().ToDictionary(name => name, LookOf);
-        foreach (var (piece, x, y) in layout.Pieces.OrderByDescending(placed => looks[placed.Piece.Template].Raster.Height))
+        var tallestFirst = layout.Pieces.OrderByDescending(placed => looks[placed.Piece.Template].Raster.Height);
+        foreach (var (piece, x, y) in tallestFirst)
         {
             picture.Stamp(looks[piece.Template], x * Size + Size / 2, picture.Height - y * Size);
         }
@@ -43,14 +48,20 @@ internal static class Overview
         return picture;
     }
 
-    /// <summary>The baker cannot run the game's templates, so it goes by their names; what it does not know is a dot.</summary>
+    /// <summary>
+    /// The baker cannot run the game's templates, so it goes by their names; what it does not know is a dot.
+    /// </summary>
     private static Drawing LookOf(string template)
     {
         var words = template.TrimEnd(')').Split('.');
         Sheet? Named(string name) => Recipe.All.OfType<Sheet>().FirstOrDefault(sheet => sheet.Name == name);
-        var entry = Named(words[^1])?.Draw().First() ?? Named(words[^2])?.Draw().FirstOrDefault(each => each.Name == words[^1]);
-        var dot = words[^1].Contains("stone", StringComparison.OrdinalIgnoreCase) ? Palette.Rune : words[^1] == "Mead" ? Palette.Gold : Palette.Red;
-        return entry?.Drawings[0] ?? Pen.Draw(Size, pen => pen.Part(Shape.Disc(0, -Size / 2, words[0] == "Triggers" ? 4 : 13), dot));
+        var entry = Named(words[^1])?.Draw().First()
+            ?? Named(words[^2])?.Draw().FirstOrDefault(each => each.Name == words[^1]);
+        var dot = words[^1].Contains("stone", StringComparison.OrdinalIgnoreCase) ? Palette.Rune
+            : words[^1] == "Mead" ? Palette.Gold
+            : Palette.Red;
+        var radius = words[0] == "Triggers" ? TriggerDotRadius : DotRadius;
+        return entry?.Drawings[0] ?? Pen.Draw(Size, pen => pen.Part(Shape.Disc(0, -Size / 2, radius), dot));
     }
 
     private static Raster InStrips(Raster map)
@@ -58,6 +69,7 @@ internal static class Overview
         const int stripWidth = CellsInAStrip * Size;
         var top = Math.Max(0, map.PaintedBounds().Top - Size);
         var (strips, stripHeight) = ((map.Width - 1) / stripWidth + 1, map.Height - top);
-        return new Raster(stripWidth, strips * stripHeight, (x, y) => map[y / stripHeight * stripWidth + x, top + y % stripHeight].Over(Sky));
+        return new Raster(stripWidth, strips * stripHeight, (x, y) =>
+            map[y / stripHeight * stripWidth + x, top + y % stripHeight].Over(Sky));
     }
 }

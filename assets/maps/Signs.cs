@@ -19,5 +19,6 @@ internal static class Signs
     /// <summary>In the order of the marker tiles: blocking cell, enemies jump, enemies turn, blood.</summary>
     public const string Markers = "X!|,";
 
-    public static readonly string BuiltIn = string.Concat(Air, Ground, Roof, Up, Down, Wall, Platform, Spikes, Liquid, Markers);
+    public static readonly string BuiltIn =
+        string.Concat(Air, Ground, Roof, Up, Down, Wall, Platform, Spikes, Liquid, Markers);
 }

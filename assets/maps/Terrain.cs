@@ -23,7 +23,9 @@ internal abstract class Terrain : Sheet
     /// <summary>The back wall of a cave or a hall.</summary>
     public abstract Color32 Wall(GroundPixel pixel);
 
-    /// <summary>A one-way platform from x = <paramref name="left"/> to <paramref name="right"/>, walked on at y = 0.</summary>
+    /// <summary>
+    /// A one-way platform from x = <paramref name="left"/> to <paramref name="right"/>, walked on at y = 0.
+    /// </summary>
     public abstract void Platform(Pen pen, int left, int right);
 
     /// <summary>Spikes that stand on y = 0, between x = -16 and 16.</summary>

@@ -2,7 +2,9 @@ using Tesselvane;
 
 namespace Skarnholt.Baker;
 
-/// <summary>Makes level files the way an editor would: with Tesselvane's own operations, on a headless engine.</summary>
+/// <summary>
+/// Makes level files the way an editor would: with Tesselvane's own operations, on a headless engine.
+/// </summary>
 internal sealed class TileLevelWriter
 {
     /// <param name="setSizes">Files hold only the tiles' numbers, so blank tiles stand in for the game's.</param>
@@ -47,7 +49,8 @@ internal sealed class TileLevelWriter
         foreach (var (piece, x, y) in layout.Pieces)
         {
             // A cell has one property in each layer.
-            Place(new Int2(x, y), piece.IsProp ? MapLayer.Walls : MapLayer.Markers, templates.IndexOf(piece.Template), piece.Parameters);
+            var layer = piece.IsProp ? MapLayer.Walls : MapLayer.Markers;
+            Place(new Int2(x, y), layer, templates.IndexOf(piece.Template), piece.Parameters);
         }
 
         return TileLighting.LitLevelBytes(layout.Map);

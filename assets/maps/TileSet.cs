@@ -9,10 +9,15 @@ internal sealed class TileSet
     private const int Size = Terrain.TileSize;
     private const int SpikeVariants = 3;
 
-    private static readonly Vector2[] PlatformOutline = [new(-0.5f, 0.2f), new(0.5f, 0.2f), new(0.5f, 0.5f), new(-0.5f, 0.5f)];
+    /// <summary>A platform's pattern repeats after so many cells.</summary>
+    private const int PlatformPeriod = 4;
+
+    private static readonly Vector2[] PlatformOutline =
+        [new(-0.5f, 0.2f), new(0.5f, 0.2f), new(0.5f, 0.5f), new(-0.5f, 0.5f)];
 
     // Smaller than the drawing, so that a near miss is a miss.
-    private static readonly Vector2[] SpikesOutline = [new(-0.35f, -0.5f), new(0.35f, -0.5f), new(0.25f, -0.05f), new(-0.25f, -0.05f)];
+    private static readonly Vector2[] SpikesOutline =
+        [new(-0.35f, -0.5f), new(0.35f, -0.5f), new(0.25f, -0.05f), new(-0.25f, -0.05f)];
 
     private readonly Terrain terrain;
     private readonly Dictionary<object, int?> numberByKey = [];
@@ -24,7 +29,8 @@ internal sealed class TileSet
         for (var i = 0; i < 2 * Terrain.LiquidFrames; i++)
         {
             var (row, frame) = Math.DivRem(i, Terrain.LiquidFrames);
-            Tiles.Add((new Raster(Size, Size, (x, y) => terrain.Liquid(x, row * Size + y, (float)frame / Terrain.LiquidFrames)), []));
+            var phase = (float)frame / Terrain.LiquidFrames;
+            Tiles.Add((new Raster(Size, Size, (x, y) => terrain.Liquid(x, row * Size + y, phase)), []));
         }
     }
 
@@ -32,20 +38,23 @@ internal sealed class TileSet
     public List<(Raster Raster, Vector2[] Outline)> Tiles { get; } = [];
 
     /// <summary>Null where there is nothing to show. Air beside the ground may hold grass or an overhang.</summary>
-    public int? Ground(Relief relief, int x, int y) => Cut(MapLayer.Ground, relief, x, y, terrain.Ground, relief[x, y].Outline());
+    public int? Ground(Relief relief, int x, int y) =>
+        Cut(MapLayer.Ground, relief, x, y, terrain.Ground, relief[x, y].Outline());
 
     public int? Wall(Relief relief, int x, int y) => Cut(MapLayer.Walls, relief, x, y, terrain.Wall, []);
 
     public int? Platform(int x, bool isLeftEnd, bool isRightEnd)
     {
-        var left = x % 4 * Size;
-        return Number((left, isLeftEnd, isRightEnd), PlatformOutline, () => Drawn(
-            new Vector2(-left, 0),
-            pen => terrain.Platform(pen, isLeftEnd ? left : left - Size, isRightEnd ? left + Size : left + 2 * Size)));
+        var left = x % PlatformPeriod * Size;
+
+        // Where it goes on, it is drawn a cell further, so that no end shows in this tile.
+        var (from, to) = (isLeftEnd ? left : left - Size, isRightEnd ? left + Size : left + 2 * Size);
+        return Number((left, isLeftEnd, isRightEnd), PlatformOutline, () =>
+            Drawn(new Vector2(-left, 0), pen => terrain.Platform(pen, from, to)));
     }
 
-    public int? Spikes(int x) =>
-        Number(x % SpikeVariants, SpikesOutline, () => Drawn(new Vector2(Size / 2, Size), pen => terrain.Spikes(pen, x % SpikeVariants)));
+    public int? Spikes(int x) => Number(x % SpikeVariants, SpikesOutline, () =>
+        Drawn(new Vector2(Size / 2, Size), pen => terrain.Spikes(pen, x % SpikeVariants)));
 
     private static Raster Drawn(Vector2 origin, Action<Pen> paint)
     {
@@ -57,7 +66,9 @@ internal sealed class TileSet
     private int? Cut(MapLayer layer, Relief relief, int x, int y, Func<GroundPixel, Color32> painter, Vector2[] outline)
     {
         var surroundings = Surroundings.Of(relief, x, y);
-        return surroundings.IsOpenAir ? null : Number((layer, surroundings), outline, () => surroundings.Paint(painter));
+        return surroundings.IsOpenAir
+            ? null
+            : Number((layer, surroundings), outline, () => surroundings.Paint(painter));
     }
 
     private int? Number(object key, Vector2[] outline, Func<Raster> paint)

@@ -3,12 +3,16 @@ namespace Skarnholt.Baker;
 /// <summary>Repeatable irregularity, between 0 and 1. Given a period, a pattern repeats and so can be tiled.</summary>
 internal static class Noise
 {
+    /// <summary>A float holds 24 bits exactly, so a hash keeps that many and never rounds up to 1.</summary>
+    private const float HashValues = 1 << 24;
+
+    /// <summary>Multiplies by large odd numbers and folds, until every bit given has stirred every bit taken.</summary>
     public static float Hash(int x, int y = 0, int seed = 0)
     {
         var bits = (uint)x * 0x9e3779b1 ^ (uint)y * 0x85ebca77 ^ (uint)(seed + 1) * 0xc2b2ae3d;
         bits = (bits ^ bits >> 16) * 0x7feb352d;
         bits = (bits ^ bits >> 15) * 0x846ca68b;
-        return ((bits ^ bits >> 16) >> 8) / 16777216f;
+        return ((bits ^ bits >> 16) >> 8) / HashValues;
     }
 
     /// <summary>Rolls smoothly from one whole coordinate to the next.</summary>
@@ -42,6 +46,8 @@ internal static class Noise
         {
             var (column, row) = ((int)MathF.Floor(point.X) + i % 3 - 1, (int)MathF.Floor(point.Y) + i / 3 - 1);
             float Own(int salt) => Hash(Wrap(column, periodX), Wrap(row, periodY), seed * 3 + salt);
+
+            // A centre keeps a tenth clear of its square's sides, so that no stone is a sliver.
             near[i] = (new Vector2(column + 0.1f + 0.8f * Own(0), row + 0.1f + 0.8f * Own(1)), Own(2));
             if (Vector2.DistanceSquared(point, near[i].Center) < Vector2.DistanceSquared(point, near[nearest].Center))
             {

@@ -6,6 +6,9 @@ namespace Skarnholt.Baker;
 /// </summary>
 internal sealed partial class Pen(Raster raster, Vector2 origin)
 {
+    /// <summary>How far toward ink a part darkens the row of pixels under its outline.</summary>
+    private const float CastShadow = 0.25f;
+
     private readonly Dictionary<(int X, int Y), int> lastTones = [];
     private Ramp lastRamp = Palette.Stone;
 
@@ -17,7 +20,9 @@ internal sealed partial class Pen(Raster raster, Vector2 origin)
         return new Drawing(raster, origin).Trimmed();
     }
 
-    /// <summary>A solid piece with light, shade and an outline. It throws a thin shadow on what lies under it.</summary>
+    /// <summary>
+    /// A solid piece with light, shade and an outline. It throws a thin shadow on what lies under it.
+    /// </summary>
     public void Part(Shape shape, Ramp ramp, Finish finish = Finish.Matte, bool outlined = true)
     {
         lastTones.Clear();
@@ -100,7 +105,7 @@ internal sealed partial class Pen(Raster raster, Vector2 origin)
             raster[x, y] = under.A == 0 || under == Palette.Ink ? Palette.Ink : inner;
             if (mask[x, y - 1] && raster.IsPainted(x, y + 1))
             {
-                raster[x, y + 1] = raster[x, y + 1].Mix(Palette.Ink, 0.25f);
+                raster[x, y + 1] = raster[x, y + 1].Mix(Palette.Ink, CastShadow);
             }
         }
     }

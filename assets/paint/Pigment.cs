@@ -3,6 +3,7 @@ namespace Skarnholt.Baker;
 /// <summary>Mixing colours.</summary>
 internal static class Pigment
 {
+    /// <summary>The order in which the pixels of a four by four square turn, spread as evenly as can be.</summary>
     private static readonly byte[] Bayer = [0, 8, 2, 10, 12, 4, 14, 6, 3, 11, 1, 9, 15, 7, 13, 5];
 
     public static Color32 Hex(uint rgb) => Color.Hex(rgb);

@@ -1,12 +1,21 @@
 namespace Skarnholt.Baker;
 
-/// <summary>The five tones of a material, cool in shadow and warm in light. Three are chosen; the ends follow.</summary>
+/// <summary>
+/// The five tones of a material, cool in shadow and warm in light. Three are chosen; the ends follow.
+/// </summary>
 internal sealed record Ramp(Color32 Deep, Color32 Dark, Color32 Mid, Color32 Light, Color32 Shine)
 {
+    /// <summary>How far the deepest tone leans to ink, and the shine to sunlight.</summary>
+    private const float EndShare = 0.45f;
+
     private static readonly Color32 Sunlight = Pigment.Hex(0xfff6dc);
 
     public Ramp(uint dark, uint mid, uint light) : this(
-        Pigment.Hex(dark).Mix(Palette.Ink, 0.45f), Pigment.Hex(dark), Pigment.Hex(mid), Pigment.Hex(light), Pigment.Hex(light).Mix(Sunlight, 0.45f))
+        Pigment.Hex(dark).Mix(Palette.Ink, EndShare),
+        Pigment.Hex(dark),
+        Pigment.Hex(mid),
+        Pigment.Hex(light),
+        Pigment.Hex(light).Mix(Sunlight, EndShare))
     {
     }
 
@@ -22,5 +31,6 @@ internal sealed record Ramp(Color32 Deep, Color32 Dark, Color32 Mid, Color32 Lig
 
     /// <summary>Seen through haze, or lit by a coloured light.</summary>
     public Ramp Toward(Color32 color, float share) => new(
-        Deep.Mix(color, share), Dark.Mix(color, share), Mid.Mix(color, share), Light.Mix(color, share), Shine.Mix(color, share));
+        Deep.Mix(color, share), Dark.Mix(color, share), Mid.Mix(color, share),
+        Light.Mix(color, share), Shine.Mix(color, share));
 }

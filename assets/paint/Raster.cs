@@ -54,7 +54,8 @@ internal sealed class Raster(int width, int height)
     }
 
     /// <summary>Stamps a drawing with its pivot on the point.</summary>
-    public void Stamp(Drawing drawing, int x, int y) => Stamp(drawing.Raster, x - (int)drawing.Pivot.X, y - (int)drawing.Pivot.Y);
+    public void Stamp(Drawing drawing, int x, int y) =>
+        Stamp(drawing.Raster, x - (int)drawing.Pivot.X, y - (int)drawing.Pivot.Y);
 
     public Raster Repaint(Func<int, int, Color32, Color32> paint)
     {

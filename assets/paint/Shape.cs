@@ -5,6 +5,9 @@ namespace Skarnholt.Baker;
 /// <summary>An area in pixels, y running down. Text is taken as an SVG path.</summary>
 internal sealed class Shape
 {
+    /// <summary>Of 255: a little under half, so that a pixel which an edge cuts in two is always painted.</summary>
+    private const int LeastCover = 124;
+
     private readonly SKPath path;
 
     private Shape(SKPath path) => this.path = path;
@@ -29,22 +32,27 @@ internal sealed class Shape
 
     /// <summary>A limb: round at both ends and tapering between them.</summary>
     public static Shape Limb(Vector2 from, Vector2 to, float fromRadius, float toRadius) =>
-        Ribbon([from, to], t => float.Lerp(fromRadius, toRadius, t)) + Disc(from.X, from.Y, fromRadius) + Disc(to.X, to.Y, toRadius);
+        Ribbon([from, to], t => float.Lerp(fromRadius, toRadius, t)) + Disc(from.X, from.Y, fromRadius)
+            + Disc(to.X, to.Y, toRadius);
 
     /// <summary>A band along a spine, for tails, hair and cloth.</summary>
     /// <param name="halfWidth">Is given the way along the spine, from 0 to 1.</param>
     public static Shape Ribbon(IReadOnlyList<Vector2> spine, Func<float, float> halfWidth)
     {
         var last = spine.Count - 1;
-        IEnumerable<Vector2> Side(float turn) => spine.Select((point, i) =>
-            point + (spine[Math.Min(i + 1, last)] - spine[Math.Max(i - 1, 0)]).Direction().Turned(turn) * halfWidth((float)i / last));
+        Vector2 Along(int i) => (spine[Math.Min(i + 1, last)] - spine[Math.Max(i - 1, 0)]).Direction();
+        IEnumerable<Vector2> Side(float turn) =>
+            spine.Select((point, i) => point + Along(i).Turned(turn) * halfWidth((float)i / last));
         return Polygon(Side(90).Concat(Side(-90).Reverse()));
     }
 
     /// <summary>The area that a pen of this width covers along the path.</summary>
     public Shape Stroked(float width = 1)
     {
-        using var pen = new SKPaint { IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var pen = new SKPaint
+        {
+            IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round,
+        };
         return Built(outline => pen.GetFillPath(path, outline, resScale: 4));
     }
 
@@ -67,7 +75,8 @@ internal sealed class Shape
     public Mask Rasterize(Matrix3x2 transform)
     {
         using var placed = new SKPath(path);
-        placed.Transform(new SKMatrix(transform.M11, transform.M21, transform.M31, transform.M12, transform.M22, transform.M32, 0, 0, 1));
+        placed.Transform(new SKMatrix(
+            transform.M11, transform.M21, transform.M31, transform.M12, transform.M22, transform.M32, 0, 0, 1));
         var box = SKRectI.Inflate(SKRectI.Ceiling(placed.Bounds, outwards: true), 1, 1);
 
         using var bitmap = new SKBitmap(box.Width, box.Height, SKColorType.Alpha8, SKAlphaType.Premul);
@@ -76,7 +85,8 @@ internal sealed class Shape
         canvas.Clear();
         canvas.Translate(-box.Left, -box.Top);
         canvas.DrawPath(placed, fill);
-        return new Mask(box.Left, box.Top, box.Width, box.Height, Array.ConvertAll(bitmap.Bytes, cover => cover >= 124));
+        var covered = Array.ConvertAll(bitmap.Bytes, cover => cover >= LeastCover);
+        return new Mask(box.Left, box.Top, box.Width, box.Height, covered);
     }
 
     private Shape Combined(Shape other, SKPathOp operation) => Built(result => path.Op(other.path, operation, result));

@@ -22,7 +22,10 @@ internal static class BipedMoves
     public static BipedPose[] Swing =>
     [
         AtEase with { Lean = -6, NearArm = new(-80, -30, 40), FarArm = new(45, 40) },
-        AtEase with { Hip = new(-0.12f, 0.1f), Lean = -14, Nod = 8, NearArm = new(-135, -50, 20), FarArm = new(70, 20) },
+        AtEase with
+        {
+            Hip = new(-0.12f, 0.1f), Lean = -14, Nod = 8, NearArm = new(-135, -50, 20), FarArm = new(70, 20),
+        },
         Lunge with { Lean = 10, NearArm = new(125, 15, 50), Wind = 55 },
         Lunge with { NearArm = new(80, 5, 70), Wind = 70, Flutter = 0.3f },
         Lunge with { Lean = 24, NearArm = new(45, 10, 65), Wind = 50, Flutter = 0.6f },
@@ -33,7 +36,10 @@ internal static class BipedMoves
     [
         Struck,
         Struck with { Hip = new(-0.3f, 0.12f), Lean = -26, Wind = -10, Flutter = 0.3f },
-        Struck with { Hip = new(-0.2f, 0.2f), Lean = 0, Nod = 12, NearArm = new(0, 50), FarArm = new(30, 50), Flutter = 0.6f },
+        Struck with
+        {
+            Hip = new(-0.2f, 0.2f), Lean = 0, Nod = 12, NearArm = new(0, 50), FarArm = new(30, 50), Flutter = 0.6f,
+        },
         AtEase with { Hip = new(-0.08f, 0.16f), Lean = 10, Flutter = 0.9f },
     ];
 
@@ -42,7 +48,10 @@ internal static class BipedMoves
     [
         Struck,
         Struck with { Hip = new(-0.25f, -0.1f), Roll = -25, FarFoot = new(0.3f, -0.4f), Wind = -15 },
-        Struck with { Hip = new(-0.4f, 0.2f), Roll = -55, Lean = -10, NearFoot = new(-0.3f, 0), Wind = -25, Flutter = 0.3f },
+        Struck with
+        {
+            Hip = new(-0.4f, 0.2f), Roll = -55, Lean = -10, NearFoot = new(-0.3f, 0), Wind = -25, Flutter = 0.3f,
+        },
         Fallen with { Lean = -4, NearArm = new(70, 30), FarArm = new(90, 20), FarFoot = new(0.2f, 0.6f) },
         Fallen with { Hip = new(-0.5f, 0.72f), Lean = 8, Nod = 12, NearArm = new(35, 30), FarArm = new(50, 30) },
         Fallen,

@@ -1,7 +1,8 @@
 namespace Skarnholt.Baker;
 
 /// <summary>
-/// A pose that fits any biped: places are in leg lengths (x forward, y down), angles in degrees. The default stands at ease.
+/// A pose that fits any biped: places are in leg lengths (x forward, y down), angles in degrees. The default stands at
+/// ease.
 /// </summary>
 internal record BipedPose
 {

@@ -20,11 +20,13 @@ internal static class Motion
     }
 
     /// <summary>The pen angle that points a part drawn straight down from one joint at the next.</summary>
-    public static float Aim(Vector2 from, Vector2 to) => float.RadiansToDegrees(MathF.Atan2(from.X - to.X, to.Y - from.Y));
+    public static float Aim(Vector2 from, Vector2 to) =>
+        float.RadiansToDegrees(MathF.Atan2(from.X - to.X, to.Y - from.Y));
 
     /// <summary>Where the middle joint and the end of a two-boned limb lie when it reaches for a target.</summary>
     /// <param name="bend">1 for a knee that points forward, -1 for a hock or an elbow.</param>
-    public static (Vector2 Joint, Vector2 End) Reach(Vector2 root, Vector2 target, float upper, float lower, int bend = 1)
+    public static (Vector2 Joint, Vector2 End) Reach(
+        Vector2 root, Vector2 target, float upper, float lower, int bend = 1)
     {
         var direction = (target - root).Direction();
         var span = Math.Clamp(Vector2.Distance(root, target), MathF.Abs(upper - lower) + 1, upper + lower - 0.01f);

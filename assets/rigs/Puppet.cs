@@ -1,6 +1,8 @@
 namespace Skarnholt.Baker;
 
-/// <summary>A character that can be painted in any pose. It faces right, with its pivot on the ground under it.</summary>
+/// <summary>
+/// A character that can be painted in any pose. It faces right, with its pivot on the ground under it.
+/// </summary>
 internal abstract class Puppet<TPose> : Sheet
 {
     /// <summary>How far a fallen body may settle into the grass or the snow, in pixels.</summary>
@@ -32,7 +34,9 @@ internal abstract class Puppet<TPose> : Sheet
         Parts(moves.Hurt.Poses.First()),
     ];
 
-    /// <summary>Each <see cref="Pen.Piece"/> on its own, still where it is in the pose: what the body bursts into.</summary>
+    /// <summary>
+    /// Each <see cref="Pen.Piece"/> on its own, still where it is in the pose: what the body bursts into.
+    /// </summary>
     protected Entry Parts(TPose pose)
     {
         List<string> pieces = [];

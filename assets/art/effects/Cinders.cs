@@ -8,7 +8,8 @@ internal sealed class Cinders : Sheet
 
     public override IEnumerable<Entry> Draw() =>
     [
-        Entry.List("Ash", [Speck("01/1.", Grey), Speck("001/.11", Grey), Speck("11", Grey), Speck(".01/001/1..", Grey)]),
+        Entry.List(
+            "Ash", [Speck("01/1.", Grey), Speck("001/.11", Grey), Speck("11", Grey), Speck(".01/001/1..", Grey)]),
         Entry.List("Embers", [Speck("0/1/2", Hot), Speck(".2./202/.2.", Hot), Speck("01/12", Hot), Speck("1", Hot)]),
     ];
 

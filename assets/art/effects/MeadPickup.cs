@@ -18,7 +18,8 @@ internal sealed class MeadPickup : Sheet
         }
 
         var bubble = MathF.Sin(MathF.Tau * phase);
-        var drips = Shape.Limb(new(-7, -13), new(-8, -4 + bubble), 2.2f, 1.6f) + Shape.Limb(new(6, -13), new(6, -8), 2, 1.4f);
+        var drips =
+            Shape.Limb(new(-7, -13), new(-8, -4 + bubble), 2.2f, 1.6f) + Shape.Limb(new(6, -13), new(6, -8), 2, 1.4f);
         pen.Part(drips, Palette.Gold);
         var head = Shape.Disc(-6.5f, -15, 3.8f) + Shape.Disc(-0.5f, -17, 4.6f + 0.6f * bubble);
         pen.Part(head + Shape.Disc(6, -15, 4 - 0.5f * bubble), Foam);

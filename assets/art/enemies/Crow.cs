@@ -35,7 +35,8 @@ internal sealed class Crow : WingedEnemy
             pen.Part("M0 0 H9 L6 1.6 L0 2.6 Z", Horn, Finish.Flat);
         }
 
-        pen.Part("M-3 -2 L-5 -5 L-1 -4.5 L-2 -6.5 L3 -4.5 Q6.5 -3 6 1 L3 3.5 L1 5.5 L0 3.5 L-3 3 Z", Plume, Finish.Flat);
+        pen.Part(
+            "M-3 -2 L-5 -5 L-1 -4.5 L-2 -6.5 L3 -4.5 Q6.5 -3 6 1 L3 3.5 L1 5.5 L0 3.5 L-3 3 Z", Plume, Finish.Flat);
         using (pen.At(5, 0, -pose.Jaw * 0.4f))
         {
             pen.Part("M0 -3 Q6 -3 8.5 0.8 L0 0.3 Z", Horn, Finish.Flat);

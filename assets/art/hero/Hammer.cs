@@ -6,9 +6,10 @@ internal static class Hammer
     /// <summary>From the grip to the point about which a thrown hammer spins.</summary>
     public const float Balance = 11;
 
-    private static readonly Ramp Pelt = new(0x4a5068, 0x9098b0, 0xe0e6f0);
+    public static readonly Ramp Pelt = new(0x4a5068, 0x9098b0, 0xe0e6f0);
+    public static readonly Ramp Scale = new(0x1c4a48, 0x348468, 0x78cc88);
+
     private static readonly Ramp Basalt = new(0x281c28, 0x483440, 0x785458);
-    private static readonly Ramp Scale = new(0x1c4a48, 0x348468, 0x78cc88);
 
     /// <summary>Smith's steel with a thunder rune.</summary>
     public static void Base(Pen pen)
@@ -24,7 +25,8 @@ internal static class Hammer
     {
         Haft(pen, Palette.Iron, Pelt);
         pen.Part("M0 -13 L10 -11 L9 -8.5 L-1 -9 Z", Pelt.Far);
-        pen.Part("M-10 -11 L-7 -14 L-11 -17 L-6 -19 L-6 -25 L-1 -20.5 L4 -19 L12 -17 V-14 H3 L0 -10 Z", Pelt, Finish.Metal);
+        pen.Part(
+            "M-10 -11 L-7 -14 L-11 -17 L-6 -19 L-6 -25 L-1 -20.5 L4 -19 L12 -17 V-14 H3 L0 -10 Z", Pelt, Finish.Metal);
         pen.Line("M9.5 -13.5 V-12.5 M6 -13.5 V-12.5", Palette.White, 1.2f);
         pen.Dots(0, -18, "00", Pigment.Hex(0xff4030));
     }

@@ -16,7 +16,8 @@ internal abstract class HeroPuppet : Biped
         using var clasp = pen.At(-5, -19, -pose.Lean);
         var spine = Motion.Trail(31, pose.Wind * 0.6f + 12, pose.Wind, pose.Flutter, 14 + pose.Wind * 0.3f);
         var hem = spine[^1] - spine[^2];
-        var tear = Shape.Polygon(spine[^2] - hem * 0.3f, spine[^1] + hem + hem.Turned(90), spine[^1] + hem - hem.Turned(90));
+        var tear =
+            Shape.Polygon(spine[^2] - hem * 0.3f, spine[^1] + hem + hem.Turned(90), spine[^1] + hem - hem.Turned(90));
         pen.Part(Shape.Ribbon(spine, t => 3.5f + 4.5f * t) - tear, Palette.Red);
         pen.Inlay(Shape.Ribbon(spine[2..], t => 0.3f + t), Palette.Red.Far);
     }
@@ -31,7 +32,8 @@ internal abstract class HeroPuppet : Biped
     }
 
     protected override void Mantle(Pen pen, BipedPose pose) =>
-        pen.Part("M-13 -17 L-11 -21 L-12 -23 L-8 -23.5 L-6 -25 L-2 -22 L-1 -18 L-3 -18.5 L-4 -15.5 L-7 -17.5 L-9 -15 L-10 -17.5 Z", Pelt, Finish.Fur);
+        pen.Part("M-13 -17 L-11 -21 L-12 -23 L-8 -23.5 L-6 -25 L-2 -22 L-1 -18 L-3 -18.5 "
+            + "L-4 -15.5 L-7 -17.5 L-9 -15 L-10 -17.5 Z", Pelt, Finish.Fur);
 
     protected override void Head(Pen pen, BipedPose pose)
     {
@@ -44,7 +46,8 @@ internal abstract class HeroPuppet : Biped
         pen.Part("M3 -14 Q9 -15 8 -22 Q13 -15 6 -11 Z", Palette.Bone.Far);
         pen.Part("M-6 -10 H6.5 V-7 L8.5 -4 L6.5 -3 V1 H-5 Z", Palette.Skin, Finish.Flat);
         var sway = pose.Wind * 0.035f + 0.6f * Motion.Wave(pose.Flutter);
-        pen.Part($"M-6 -9 H-3 L-2 -4 L1 -3 L4 -3.5 L8 -2.5 Q9.5 3 {6 - sway} 7 L{4 - sway} 11 L{1 - sway} 7 Q-5 4 -6 -2 Z", Ginger, Finish.Hair);
+        pen.Part($"M-6 -9 H-3 L-2 -4 L1 -3 L4 -3.5 L8 -2.5 Q9.5 3 {6 - sway} 7 "
+            + $"L{4 - sway} 11 L{1 - sway} 7 Q-5 4 -6 -2 Z", Ginger, Finish.Hair);
         Face(pen, pose.Mood);
         pen.Part("M-7 -10 Q-7 -18 0 -18.5 Q7 -18 7 -10 Z", Palette.Steel, Finish.Metal);
         pen.Inlay(Shape.Box(-8, -12, 16, 2) + Shape.Box(2, -19, 1.6f, 8), Palette.Gold);

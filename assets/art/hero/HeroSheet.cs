@@ -62,12 +62,16 @@ internal abstract class HeroSheet(Action<Pen>? hammer) : HeroPuppet
     /// <summary>The hammer trails behind him, where its outline stands clear of his own.</summary>
     private BipedPose Running(float phase) => hammer is null
         ? BipedMoves.Run(phase)
-        : BipedMoves.Run(phase) with { NearArm = new(-42 - 16 * Motion.Wave(phase + 0.3f), 28, 112 + 10 * Motion.Wave(phase + 0.1f)) };
+        : BipedMoves.Run(phase) with
+        {
+            NearArm = new(-42 - 16 * Motion.Wave(phase + 0.3f), 28, 112 + 10 * Motion.Wave(phase + 0.1f)),
+        };
 
     private static BipedPose Somersault(float phase) => new()
     {
         Hip = new(0, -0.25f), Roll = 30 + 330 * phase, Lean = 30, Nod = 15, Wind = 40, Flutter = phase,
-        NearFoot = new(-0.05f, -0.8f, 40), FarFoot = new(0.25f, -0.85f, 30), NearArm = new(15, 60, 20), FarArm = new(40, 70),
+        NearFoot = new(-0.05f, -0.8f, 40), FarFoot = new(0.25f, -0.85f, 30),
+        NearArm = new(15, 60, 20), FarArm = new(40, 70),
     };
 
     private static BipedPose[] Grab() =>
@@ -115,10 +119,24 @@ internal abstract class HeroSheet(Action<Pen>? hammer) : HeroPuppet
                 NearArm = new(88 + gulp, 18, 100), FarArm = new(85, 50), Flutter = gulp / 8f,
             }),
             holding with { Lean = -12, NearArm = new(150, 10, 90), FarArm = new(140, 20) },
-            holding with { Hip = new(0.1f, 0.35f), Lean = 32, NearArm = new(70, 5, 80), Mood = Mood.Roaring, Wind = 70 },
-            holding with { Barrel = false, Hip = new(0, 0.25f), Lean = 15, NearArm = new(20, 20), Wind = 50, Flutter = 0.4f },
-            holding with { Barrel = false, Lean = -8, Nod = -14, NearArm = new(-80, -80), FarArm = new(80, 80), Mood = Mood.Roaring },
-            holding with { Barrel = false, Lean = -10, Nod = -16, NearArm = new(-85, -90), FarArm = new(85, 90), Mood = Mood.Roaring, Flutter = 0.4f },
+            holding with
+            {
+                Hip = new(0.1f, 0.35f), Lean = 32, NearArm = new(70, 5, 80), Mood = Mood.Roaring, Wind = 70,
+            },
+            holding with
+            {
+                Barrel = false, Hip = new(0, 0.25f), Lean = 15, NearArm = new(20, 20), Wind = 50, Flutter = 0.4f,
+            },
+            holding with
+            {
+                Barrel = false, Lean = -8, Nod = -14,
+                NearArm = new(-80, -80), FarArm = new(80, 80), Mood = Mood.Roaring,
+            },
+            holding with
+            {
+                Barrel = false, Lean = -10, Nod = -16,
+                NearArm = new(-85, -90), FarArm = new(85, 90), Mood = Mood.Roaring, Flutter = 0.4f,
+            },
         ];
     }
 

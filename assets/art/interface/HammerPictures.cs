@@ -3,9 +3,9 @@ namespace Skarnholt.Baker;
 /// <summary>The four hammers at the size at which they are chosen, upright about their middle.</summary>
 internal sealed class HammerPictures : Sheet
 {
-    private static readonly Ramp Silver = new(0x4a5068, 0x9098b0, 0xe0e6f0);
+    private static readonly Ramp Silver = Hammer.Pelt;
     private static readonly Ramp Basalt = new(0x342430, 0x58404c, 0x886064);
-    private static readonly Ramp Scale = new(0x1c4a48, 0x348468, 0x78cc88);
+    private static readonly Ramp Scale = Hammer.Scale;
 
     public override IEnumerable<Entry> Draw() =>
     [

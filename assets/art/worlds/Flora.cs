@@ -27,8 +27,10 @@ internal static class Flora
         var (seed, clumps) = ((int)(x * 7 + y), (int)(radiusX * radiusY / 9) + 5);
         Shape Clump(int i, float spread)
         {
-            var at = new Vector2(MathF.Sqrt(Noise.Hash(i, seed)) * spread, 0).Turned(i * 137.5f) * new Vector2(radiusX, radiusY);
-            return Shape.Oval(x + at.X, y + at.Y, 3 + 2.5f * Noise.Hash(i, seed, 1), 2.2f + 1.5f * Noise.Hash(i, seed, 2));
+            var at = new Vector2(MathF.Sqrt(Noise.Hash(i, seed)) * spread, 0).Turned(i * 137.5f)
+                * new Vector2(radiusX, radiusY);
+            return Shape.Oval(
+                x + at.X, y + at.Y, 3 + 2.5f * Noise.Hash(i, seed, 1), 2.2f + 1.5f * Noise.Hash(i, seed, 2));
         }
 
         var mass = Shape.Oval(x, y, radiusX * 0.8f, radiusY * 0.8f);
@@ -52,7 +54,8 @@ internal static class Flora
     /// <summary>Blades or fronds that fan out from the origin and bow under their weight.</summary>
     public static void Tuft(Pen pen, int blades, float length, float width, Ramp ramp)
     {
-        foreach (var side in Enumerable.Range(0, blades).Select(i => 2f * i / (blades - 1) - 1).OrderByDescending(MathF.Abs))
+        var sides = Enumerable.Range(0, blades).Select(i => 2f * i / (blades - 1) - 1);
+        foreach (var side in sides.OrderByDescending(MathF.Abs))
         {
             var spine = Motion.Trail(length * (1 - 0.25f * MathF.Abs(side)), 180 + side * 12, 184 + side * 70, 0, 0);
             pen.Part(Shape.Ribbon(spine, t => 0.5f + width * MathF.Sin(t * MathF.PI)), ramp);
@@ -65,7 +68,8 @@ internal static class Flora
         var edge = Enumerable.Range(0, teeth + 1).Select(i =>
         {
             var side = 2f * i / teeth - 1;
-            return new Vector2(side * half * (i % 2 == 0 ? 1 : 0.86f), hem + (1 - side * side) * 4 - i % 2 * 5 + 4 * Noise.Hash(i, seed));
+            return new Vector2(side * half * (i % 2 == 0 ? 1 : 0.86f),
+                hem + (1 - side * side) * 4 - i % 2 * 5 + 4 * Noise.Hash(i, seed));
         });
         var waist = new Vector2(half * 0.36f, float.Lerp(top, hem, 0.56f));
         return Shape.Polygon([new(0, top), waist with { X = -waist.X }, .. edge, waist]);

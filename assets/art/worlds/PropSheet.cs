@@ -14,7 +14,8 @@ internal abstract class PropSheet : Sheet
     private Drawing Hazed(int reach, Action<Pen> paint)
     {
         var drawing = Pen.Draw(reach, paint);
-        drawing.Raster.Repaint((_, _, color) => color.Mix(Haze, color == Palette.Ink ? 0.3f : 0.14f) with { A = color.A });
+        drawing.Raster.Repaint((_, _, color) =>
+            color.Mix(Haze, color == Palette.Ink ? 0.3f : 0.14f) with { A = color.A });
         return drawing;
     }
 }

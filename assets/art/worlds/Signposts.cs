@@ -30,7 +30,8 @@ internal sealed class Signposts : Sheet
         foreach (var (i, cap) in caps.Index())
         {
             var x = (2 * i - keys.Length + 1) * pitch / 2;
-            pen.Part(Shape.Box(x - pitch / 2 + 2, KeyRow - 7, pitch - 4, 15, 2), Palette.Bone.Toward(Palette.White, 0.4f), Finish.Flat);
+            pen.Part(Shape.Box(x - pitch / 2 + 2, KeyRow - 7, pitch - 4, 15, 2),
+                Palette.Bone.Toward(Palette.White, 0.4f), Finish.Flat);
             raster.Stamp(cap, Reach + x, Reach + KeyRow);
             raster.Stamp(icon, Reach + x, Reach + IconRow);
         }

@@ -29,7 +29,8 @@ internal sealed record Stones(int Columns, int Rows, Color32 Dark, params Ramp[]
             return toAir < 0 ? default : Palette.Ink;
         }
 
-        var gloom = MathF.Floor(Maths.Clamp01(pixel.Depth * 1.15f + (stone.Id - 0.5f) * 0.3f * pixel.Depth + shade) * 5) / 5;
+        var gloom =
+            MathF.Floor(Maths.Clamp01(pixel.Depth * 1.15f + (stone.Id - 0.5f) * 0.3f * pixel.Depth + shade) * 5) / 5;
         if (toCrack < 0.55f + pixel.Depth * 0.9f)
         {
             return Dark;

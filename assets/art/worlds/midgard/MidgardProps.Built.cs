@@ -18,9 +18,11 @@ internal sealed partial class MidgardProps
         }
 
         pen.Part(Shape.Box(-58, -150, 116, 4, 2), Palette.Wood);
-        pen.Part("M-62 2 Q-100 -8 -98 -62 Q-98 -80 -84 -78 Q-76 -72 -84 -66 Q-90 -68 -89 -58 Q-86 -34 -60 -30 H60 Q88 -36 86 -76 "
+        pen.Part("M-62 2 Q-100 -8 -98 -62 Q-98 -80 -84 -78 Q-76 -72 -84 -66 Q-90 -68 -89 -58 "
+            + "Q-86 -34 -60 -30 H60 Q88 -36 86 -76 "
             + "L82 -92 L91 -88 Q104 -92 114 -82 L101 -79 L110 -73 L98 -73 Q104 -8 62 2 Z", Palette.Wood);
-        pen.Crease("M-92 -36 Q-80 -20 -56 -21 H58 Q84 -22 94 -42 M-84 -18 Q-74 -13 -56 -13 H58 Q78 -14 87 -22 M-70 -6 H70");
+        pen.Crease(
+            "M-92 -36 Q-80 -20 -56 -21 H58 Q84 -22 94 -42 M-84 -18 Q-74 -13 -56 -13 H58 Q78 -14 87 -22 M-70 -6 H70");
         pen.Dots(96, -86, "00/01", Palette.Gold.Light, Palette.Ink);
         for (var shield = 0; shield < 8; shield++)
         {
@@ -37,7 +39,8 @@ internal sealed partial class MidgardProps
             pen.Crease($"M{x} 2 V-110");
         }
 
-        pen.Part(Shape.Box(-62, -62, 124, 5) + Shape.Box(-64, -60, 7, 62) + Shape.Box(57, -60, 7, 62), Palette.Wood, Finish.Flat);
+        pen.Part(Shape.Box(-62, -62, 124, 5) + Shape.Box(-64, -60, 7, 62) + Shape.Box(57, -60, 7, 62), Palette.Wood,
+            Finish.Flat);
         pen.Part("M-20 2 V-42 Q0 -64 20 -42 V2 Z", Palette.Wood, Finish.Mail);
         pen.Part("M-14 2 V-39 Q0 -55 14 -39 V2 Z", Palette.Fire.Toward(Palette.Leather.Dark, 0.4f), Finish.Glow);
         Shield(pen, -38, -36, 0);
@@ -47,7 +50,8 @@ internal sealed partial class MidgardProps
         {
             using var mirrored = pen.Scaled(side, 1);
             pen.Part("M0 -122 Q52 -84 84 -34 L78 -36 L76 -29 L70 -35 L65 -31 Q36 -72 0 -102 Z", Thatch, Finish.Rough);
-            pen.Part("M66 -32 Q36 -76 -12 -116 L-17 -128 L-27 -126 L-30 -132 L-14 -137 L-8 -121 Q42 -80 70 -35 Z", Palette.Wood);
+            pen.Part("M66 -32 Q36 -76 -12 -116 L-17 -128 L-27 -126 L-30 -132 L-14 -137 L-8 -121 Q42 -80 70 -35 Z",
+                Palette.Wood);
         }
     }
 
@@ -72,7 +76,8 @@ internal sealed partial class MidgardProps
             pen.Part("M0 -62 L2.8 -52 L0 -48 L-2.8 -52 Z", Palette.Steel, Finish.Flat);
         }
 
-        pen.Part(Shape.Box(-23, -32, 4, 34) + Shape.Box(19, -32, 4, 34) + Shape.Box(-25, -28, 50, 4), Palette.Wood, Finish.Flat);
+        pen.Part(Shape.Box(-23, -32, 4, 34) + Shape.Box(19, -32, 4, 34) + Shape.Box(-25, -28, 50, 4), Palette.Wood,
+            Finish.Flat);
         Shield(pen, -9, -20, 1);
         Shield(pen, 9, -9, 0);
     }

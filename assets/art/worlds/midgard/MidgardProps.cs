@@ -49,7 +49,8 @@ internal sealed partial class MidgardProps : PropSheet
         foreach (var (x, height) in new[] { (-7, 15), (0, 22), (7, 17) })
         {
             pen.Line($"M{x / 2} 0 L{x} {-height}", Leaves.Dark);
-            pen.Part(Shape.Limb(new(x, -height + 6), new(x, -height), 2.2f, 1), new Ramp(0x6c3488, 0xb058b8, 0xf0a0d8), Finish.Mail);
+            pen.Part(Shape.Limb(new(x, -height + 6), new(x, -height), 2.2f, 1), new Ramp(0x6c3488, 0xb058b8, 0xf0a0d8),
+                Finish.Mail);
         }
 
         Flora.Tuft(pen, 5, 10, 1, Leaves);

@@ -7,7 +7,8 @@ internal sealed class MidgardTiles : Terrain
     private static readonly Water Fjord = new(Pigment.Hexes(0x88d0e0, 0x3c88b8, 0x2c6498, 0x204478));
 
     private static readonly Stones Boulders = new(14, 8, Pigment.Hex(0x1c1424),
-        new Ramp(0x4c3438, 0x74503f, 0xa87c54), new Ramp(0x44323c, 0x684a42, 0x987058), new Ramp(0x403c50, 0x686070, 0x988c90));
+        new Ramp(0x4c3438, 0x74503f, 0xa87c54), new Ramp(0x44323c, 0x684a42, 0x987058),
+        new Ramp(0x403c50, 0x686070, 0x988c90));
 
     private static readonly Stones CaveWall = new(9, 5, Pigment.Hex(0x201c30), new Ramp(0x2a2638, 0x343044, 0x423c50));
 
@@ -52,7 +53,8 @@ internal sealed class MidgardTiles : Terrain
     {
         foreach (var stake in new[] { 1, 3, 0, 2 })
         {
-            var (height, lean) = (17 + 7 * Noise.Hash(stake, variant), (stake - 1.5f) * 5 + 10 * (Noise.Hash(stake, variant, 1) - 0.5f));
+            var (height, lean) =
+                (17 + 7 * Noise.Hash(stake, variant), (stake - 1.5f) * 5 + 10 * (Noise.Hash(stake, variant, 1) - 0.5f));
             using var planted = pen.At(-10 + stake * 6.7f, 1, lean);
             pen.Part($"M-2.6 2 V{9 - height} L0 {-height} L2.6 {9 - height} V2 Z", Palette.Wood, Finish.Hair);
             pen.Inlay(Shape.Box(-4, -height, 8, 10), Palette.Bone);

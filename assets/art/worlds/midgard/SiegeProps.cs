@@ -16,7 +16,6 @@ internal sealed class SiegeProps : PropSheet
         Prop("Catapult", 130, Catapult),
         Prop("Ram", 110, Ram),
         Prop("Battlements", 70, Battlements),
-        Prop("Gatehouse", 220, Gatehouse),
         Prop("Ladder", 130, Ladder),
         Prop("Barrels", 50, Barrels),
         Prop("Rubble", 40, Rubble),
@@ -86,27 +85,6 @@ internal sealed class SiegeProps : PropSheet
 
     private static void Battlements(Pen pen) =>
         Coursed(pen, "M-48 2 V-18 H-42 V-38 H-22 V-18 H-10 V-38 H10 V-18 H22 V-38 H42 V-18 H48 V2 Z", 48, 38);
-
-    private static void Gatehouse(Pen pen)
-    {
-        Coursed(pen, "M-70 2 V-140 h45 v-14 h16 v14 h18 v-14 h16 v14 H70 V2 Z", 70, 154);
-        foreach (var x in new[] { -72, 72 })
-        {
-            using var tower = pen.At(x, 0);
-            Coursed(pen, "M-24 2 V-150 l-6 -10 v-32 h14 v12 h9 v-12 h14 v12 h9 v-12 h14 v32 l-6 10 V2 Z", 30, 192);
-            pen.Fill(Shape.Box(-2, -140, 5, 18, 2), Palette.Fire.Mid);
-            pen.Part("M-12 -108 H12 V-52 L0 -62 L-12 -52 Z", Royal, Finish.Flat);
-            Crown(pen, 0, -86);
-        }
-
-        pen.Part("M-44 2 V-64 Q-40 -100 0 -116 Q40 -100 44 -64 V2 Z", Palette.Stone, Finish.Rough);
-        pen.Part("M-35 2 V-62 Q-32 -92 0 -105 Q32 -92 35 -62 V2 Z", Palette.Iron.Far, Finish.Flat);
-        for (var x = -27; x < 30; x += 11)
-        {
-            pen.Inlay($"M{x - 1} -110 h3 V-66 l-1.5 7 l-1.5 -7 Z M-36 -74 h72 v2 h-72 Z M-36 -86 h72 v2 h-72 Z",
-                Palette.Steel);
-        }
-    }
 
     private static void Coursed(Pen pen, Shape wall, int reach, int height)
     {

@@ -49,7 +49,8 @@ internal sealed partial class NiflheimProps
         pen.Part(Shape.Box(-2, -132, 4, 134) + "M-5 -130 L0 -150 L5 -130 Z", Bark);
         Shape Blown(Shape cloth) => cloth.Warped(at => at
             + new Vector2(0, at.X * 0.09f * Motion.Wave(phase + at.X / 50)));
-        pen.Part(Blown("M-2 -126 L-20 -125 L-40 -123 L-68 -120 L-50 -111 L-62 -103 L-48 -99 L-64 -88 L-40 -88 L-20 -87 L-2 -86 Z"), Needles);
+        pen.Part(Blown("M-2 -126 L-20 -125 L-40 -123 L-68 -120 L-50 -111 L-62 -103 L-48 -99 "
+            + "L-64 -88 L-40 -88 L-20 -87 L-2 -86 Z"), Needles);
         pen.Line(Blown("M-24 -119 V-94 M-34 -113 L-14 -100 M-14 -113 L-34 -100"), Snow.Light, 2);
     }
 }

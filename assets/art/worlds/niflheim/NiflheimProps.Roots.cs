@@ -3,7 +3,7 @@ namespace Skarnholt.Baker;
 // What lies about the dragon's feeding ground.
 internal sealed partial class NiflheimProps
 {
-    private static readonly Ramp Sap = new(0xc05c30, 0xf8a838, 0xffe890);
+    private static readonly Ramp Sap = RootTiles.Sap;
 
     private static void GnawedStump(Pen pen, float phase)
     {

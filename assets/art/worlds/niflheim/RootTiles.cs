@@ -5,9 +5,10 @@ internal sealed class RootTiles : NiflheimTiles
 {
     private const int Strands = 4;
 
+    public static readonly Ramp Sap = new(0xc05c30, 0xf8a838, 0xffe890);
+
     private static readonly Color32 Dark = Pigment.Hex(0x140a24);
     private static readonly Ramp Wood = Ramp.Of(0x281830, 0x482c44, 0x6c4454, 0x946468, 0xbc9490);
-    private static readonly Ramp Sap = new(0xc05c30, 0xf8a838, 0xffe890);
 
     protected override Ramp Water { get; } = new(0xa84420, 0xe88420, 0xffd850);
 
