@@ -4,9 +4,10 @@ namespace Skarnholt.Content;
 public sealed class ButtonFace(Button button) : Component
 {
     private const float Travel = 2;
-    private const float DisabledAlpha = 0.4f;
 
     public Button Button => button;
+
+    public float DisabledAlpha { get; set; } = 0.4f;
 
     protected override void WhenCreated() => Owner.Add<CanvasGroup>();
 

@@ -5,6 +5,9 @@ public static partial class Widgets
     private const int ButtonHeight = 30;
     private const int KeyCapHeight = 16;
 
+    /// <summary>Words on a disabled button must still be read, so they pale less than an icon.</summary>
+    private const float LegibleAlpha = 0.75f;
+
     public static Button TextButton(this SceneObject parent, string text, Spot spot, float width, Action action) =>
         parent.Lettered(Art.Buttons.Wide, text, spot, width).Does(action);
 
@@ -57,6 +60,7 @@ public static partial class Widgets
     private static Button Lettered(this SceneObject parent, Sprite[] looks, string text, Spot spot, float width)
     {
         var face = parent.ButtonFace(text, looks, spot.Sized(width, ButtonHeight));
+        face.DisabledAlpha = LegibleAlpha;
         face.Owner.Text(text, TextStyle.Caption, Spot.Inset(14, 0).Moved(0, 1));
         return face.Button;
     }

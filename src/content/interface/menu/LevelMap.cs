@@ -95,9 +95,9 @@ internal static class LevelMap
 
         var done = chart.Text("Completed!", TextStyle.Note, spot.Moved(0, 22).Sized(90, 14));
         done.Color = Color.Clear;
-        var (button, stars) = chart.Stars(spot.Moved(0, -50), () => level);
+        var (button, stars) = chart.Stars(spot.Moved(0, -54), () => level);
         button.Owner.Active = isOpen;
-        chart.Text(level.LevelSubName, TextStyle.Note, spot.Moved(0, -28).Sized(120, 14));
+        chart.Text(level.LevelSubName, TextStyle.Body, spot.Moved(0, -33).Sized(120, 14));
         return (face.Button.Require<Image>(), done, stars);
     }
 
