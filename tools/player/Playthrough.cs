@@ -88,7 +88,7 @@ public sealed class Playthrough
 
     private void FollowStage()
     {
-        var now = pilot?.Warrior.IsInPlay == true ? Stage.Playing : StageOnScreen();
+        var now = pilot?.Warrior.IsInPlay == true ? Stage.Playing : Stages.OnScreen();
         if (now == Stage)
         {
             return;
@@ -103,20 +103,6 @@ public sealed class Playthrough
 
         pilot?.Abandon();
         pilot = null;
-    }
-
-    private static Stage StageOnScreen()
-    {
-        if (LevelManager.Instance is not { } manager || Player.Instance is not { } player)
-        {
-            return Stage.Loading;
-        }
-
-        return manager.winscreen is { IsActiveInScene: true } ? Stage.WinScreen
-            : manager.IsWon ? (manager.levelComplete ? Stage.Fading : Stage.RatingPrompt)
-            : player.IsOutOfPlay ? Stage.Dying
-            : player.Require<HammerSelection>().selectedWeapon is null ? Stage.HammerPanel
-            : Stage.Playing;
     }
 
     private void WorkScreen()

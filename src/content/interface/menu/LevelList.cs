@@ -67,7 +67,7 @@ internal static class LevelList
             OnClickSound = Sounds.Button,
         });
         tile.Add(new TileHover(() => element.IsLocked));
-        name.Owner.Add(new TextFollows(() => element.thisLevel?.LevelSubName ?? ""));
+        name.Owner.Add(new EveryFrame(() => name.Text = element.thisLevel?.LevelSubName ?? ""));
         picture.Owner.Picture(Art.Tablets.Padlock, Spot.Center()).Owner.ShowWhile(() => element.IsLocked);
         return element;
     }
