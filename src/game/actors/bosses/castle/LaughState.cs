@@ -10,8 +10,8 @@ public sealed class LaughState : KingState
     private readonly bool partOfAttack;
     private readonly int depth;
 
-    public LaughState(UnitAnimator king, bool partOfAttack = true, int depth = 0)
-        : base(king, "Laugh", "laugh", seconds: 2)
+    public LaughState(UnitAnimator king, float fullLaughTime = 2, bool partOfAttack = true, int depth = 0)
+        : base(king, "Laugh", "laugh", fullLaughTime)
     {
         (this.partOfAttack, this.depth) = (partOfAttack, depth);
         Log.Info($"{depth}");

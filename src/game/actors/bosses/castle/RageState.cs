@@ -3,7 +3,7 @@ using Skarnholt.Game.Statemachine;
 namespace Skarnholt.Game;
 
 /// <summary>The king fumes after being hurt.</summary>
-public sealed class RageState(UnitAnimator king) : KingState(king, "Rage", "Rage", seconds: 1.25f)
+public sealed class RageState(UnitAnimator king, float rageTimer = 1.25f) : KingState(king, "Rage", "Rage", rageTimer)
 {
     protected override State? WhenTimeIsUp() => new RallyState(animator);
 }

@@ -5,14 +5,15 @@ namespace Skarnholt.Game;
 /// <summary>The king orders his men out. Only lightning can stop him now.</summary>
 public sealed class SpawnState : KingState
 {
-    private const int SpawnAmount = 3;
     private const float SecondsBetweenUnits = 0.5f;
 
     private readonly Template[] unitsToSpawn;
+    private readonly int spawnAmount;
 
-    public SpawnState(UnitAnimator king, IEnumerable<Template> units) : base(king, "Spawn", "Spawn", seconds: 1.4f)
+    public SpawnState(UnitAnimator king, IEnumerable<Template> units, float spawnTimer = 1.4f, int spawnAmount = 3)
+        : base(king, "Spawn", "Spawn", spawnTimer)
     {
-        unitsToSpawn = [.. units];
+        (unitsToSpawn, this.spawnAmount) = ([.. units], spawnAmount);
         Log.Info("spawnstate");
     }
 
@@ -21,7 +22,7 @@ public sealed class SpawnState : KingState
 
     protected override State? WhenTimeIsUp()
     {
-        for (var i = 0; i < SpawnAmount; i++)
+        for (var i = 0; i < spawnAmount; i++)
         {
             CastleBoss.Spawn(unitsToSpawn.GetRandom(), i * SecondsBetweenUnits);
         }

@@ -3,7 +3,8 @@ using Skarnholt.Game.Statemachine;
 namespace Skarnholt.Game;
 
 /// <summary>The king reels from lightning, and takes no more of it meanwhile.</summary>
-public sealed class TakeDamageState(UnitAnimator king) : KingState(king, "TakeDamage", "Damage", seconds: 1.5f)
+public sealed class TakeDamageState(UnitAnimator king, float takeDamageTimer = 1.5f)
+    : KingState(king, "TakeDamage", "Damage", takeDamageTimer)
 {
     public override void Exit() => Log.Info("Exit");
 

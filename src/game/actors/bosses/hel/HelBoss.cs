@@ -36,15 +36,29 @@ public sealed class HelBoss : Boss
 
     public float SkeletonHeight { get; init; } = 1.04f;
 
+    /// <summary>None before the first summons, and in a scene that has not exactly two borders.</summary>
+    public Vector2? LeftArenaBorder { get; private set; }
+
+    public Vector2? RightArenaBorder { get; private set; }
+
+    /// <summary>The column of the last summons: just outside the view, but never outside the arena.</summary>
+    public Vector2 LeftPos { get; private set; }
+
+    public Vector2 RightPos { get; private set; }
+
+    public Vector2 LeftGroundPosition { get; private set; }
+
+    public Vector2 RightGroundPosition { get; private set; }
+
     public void SpawnMinions()
     {
-        var left = GroundUnder(-Outside, Math.Max, Border(isRight: false));
-        var right = GroundUnder(1 + Outside, Math.Min, Border(isRight: true));
+        ChooseColumns();
+        (LeftGroundPosition, RightGroundPosition) = (GroundUnder(LeftPos), GroundUnder(RightPos));
         OnSummon.Raise();
-        Summon(Skeleton, left, facesRight: true);
-        Summon(Skeleton, right, facesRight: false);
+        Summon(Skeleton, LeftGroundPosition, facesRight: true);
+        Summon(Skeleton, RightGroundPosition, facesRight: false);
         var onTheLeft = Dice.Integer(1, 10) <= 5;
-        Summon(Draugr, onTheLeft ? left : right, facesRight: onTheLeft);
+        Summon(Draugr, onTheLeft ? LeftGroundPosition : RightGroundPosition, facesRight: onTheLeft);
         MakeInVurnerable();
     }
 
@@ -76,15 +90,22 @@ public sealed class HelBoss : Boss
 
     protected override void EachFrame() => LookAtThor();
 
-    private ArenaBorder? Border(bool isRight) =>
-        borders.Count == 2 ? borders.Find(border => border.IsRightBorder == isRight) : null;
-
-    private Vector2 GroundUnder(float viewportX, Func<float, float, float> inner, ArenaBorder? border)
+    private void ChooseColumns()
     {
-        var column = cam.ViewportToWorld(new Vector2(viewportX, 0.5f)).XY();
-        column.X = inner(column.X, border?.Placement.Position.X ?? column.X);
-        return Physics.Raycast(column, -Vector2.UnitY, LongestDrop, GroundLayers)?.Point ?? column;
+        if (borders.Count == 2)
+        {
+            LeftArenaBorder ??= borders.Find(border => !border.IsRightBorder)?.Placement.Position2D;
+            RightArenaBorder ??= borders.Find(border => border.IsRightBorder)?.Placement.Position2D;
+        }
+
+        var left = cam.ViewportToWorld(new Vector2(-Outside, 0.5f)).XY();
+        var right = cam.ViewportToWorld(new Vector2(1 + Outside, 0.5f)).XY();
+        LeftPos = left with { X = Math.Max(left.X, LeftArenaBorder?.X ?? left.X) };
+        RightPos = right with { X = Math.Min(right.X, RightArenaBorder?.X ?? right.X) };
     }
+
+    private Vector2 GroundUnder(Vector2 column) =>
+        Physics.Raycast(column, -Vector2.UnitY, LongestDrop, GroundLayers)?.Point ?? column;
 
     private void Summon(Template template, Vector2 ground, bool facesRight) => Minions.Add(template.Spawn(minion =>
     {
