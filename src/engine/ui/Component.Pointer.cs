@@ -10,4 +10,10 @@ public abstract partial class Component
 
     /// <summary>The press that began here has ended here.</summary>
     protected internal virtual void WhenClicked() { }
+
+    /// <summary>A press that began here has moved too far to be a slip of the hand.</summary>
+    protected internal virtual void WhenDragBegan() { }
+
+    /// <summary>In every frame in which the pointer moves, from the beginning of a drag to the press's end.</summary>
+    protected internal virtual void WhenDragged() { }
 }

@@ -6,7 +6,10 @@ namespace Skarnholt.Engine;
 internal static class PointerHandlers
 {
     private static readonly string[] Callbacks =
-        [nameof(Component.WhenPointerDown), nameof(Component.WhenPointerUp), nameof(Component.WhenClicked)];
+    [
+        nameof(Component.WhenPointerDown), nameof(Component.WhenPointerUp), nameof(Component.WhenClicked),
+        nameof(Component.WhenDragBegan), nameof(Component.WhenDragged),
+    ];
 
     private static readonly Dictionary<Type, bool> IsHandlerType = [];
 

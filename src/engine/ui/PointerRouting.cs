@@ -5,7 +5,15 @@ namespace Skarnholt.Engine;
 /// </summary>
 public static class PointerRouting
 {
+    /// <summary>In pixels of the screen.</summary>
+    private const float DragThreshold = 10;
+
     private static readonly List<Button> ShortcutButtons = [];
+
+    /// <summary>Where the press began, or where its drag was last reported.</summary>
+    private static Vector2 heldAt;
+
+    private static bool isDragging;
 
     static PointerRouting() => FreshStart.Register(() =>
         (Target, Hovered, Pressed, PressedByKey) = (null, null, null, null));
@@ -63,7 +71,7 @@ public static class PointerRouting
 
         if (Pointer.WentDown)
         {
-            Pressed = Hovered;
+            (Pressed, heldAt, isDragging) = (Hovered, Pointer.Position, false);
             Tell(Pressed, static component => component.WhenPointerDown());
         }
 
@@ -72,6 +80,7 @@ public static class PointerRouting
             EndPress();
         }
 
+        FollowDrag();
         PressShortcut();
     }
 
@@ -84,6 +93,22 @@ public static class PointerRouting
     }
 
     private static SceneObject? HandlerAt(Vector2 pixel) => PointerHandlers.AtOrAbove(TargetAt(pixel)?.Owner);
+
+    private static void FollowDrag()
+    {
+        if (Pressed is null || Vector2.Distance(heldAt, Pointer.Position) <= (isDragging ? 0 : DragThreshold))
+        {
+            return;
+        }
+
+        if (!isDragging)
+        {
+            Tell(Pressed, static component => component.WhenDragBegan());
+        }
+
+        (heldAt, isDragging) = (Pointer.Position, true);
+        Tell(Pressed, static component => component.WhenDragged());
+    }
 
     private static void EndPress()
     {

@@ -41,6 +41,25 @@ public sealed class PointerRoutingTests : CanvasTest
         Assert.Null(button.Require<Image>().OverrideSprite);
     }
 
+    [Fact]
+    public void ADragBeginsOnlyBeyondASlipOfTheHandAndIsReportedWhileItMoves()
+    {
+        var listener = button.Owner.Add<PressListener>();
+        var start = button.Require<UiRect>().ScreenPoint;
+        Pointer.Press();
+        RunFrames();
+        foreach (var way in (float[])[3, 30, 30, 31])
+        {
+            Pointer.MoveTo(start + new Vector2(way, 0));
+            RunFrames();
+        }
+
+        Pointer.Release();
+        Pointer.MoveTo(start);
+        RunFrames();
+        Assert.Equal(["down", "drag began", "dragged", "dragged", "up"], listener.Heard);
+    }
+
     [Theory]
     [InlineData(1, true, 0)]
     [InlineData(1, false, 2)]
@@ -94,5 +113,9 @@ public sealed class PointerRoutingTests : CanvasTest
         protected internal override void WhenPointerDown() => Heard.Add("down");
 
         protected internal override void WhenPointerUp() => Heard.Add("up");
+
+        protected internal override void WhenDragBegan() => Heard.Add("drag began");
+
+        protected internal override void WhenDragged() => Heard.Add("dragged");
     }
 }
