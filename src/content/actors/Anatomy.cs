@@ -35,4 +35,12 @@ internal static class Anatomy
 
     public static void Plays(this Listeners happening, AudioSource voice, AudioClip clip) =>
         happening.Add(() => voice.PlayOnce(clip), voice);
+
+    /// <summary>An animation event that plays the clip on the helper of the animated object's parent.</summary>
+    public static Action<Animator> Sound(AudioClip clip) => animator =>
+    {
+        var helper = animator.GetInParents<AudioAnimationHelper>()!;
+        helper.SetMyClip(clip);
+        helper.PlayMyClip();
+    };
 }

@@ -35,6 +35,7 @@ internal sealed class BossBuilder
         Boss.Add<AIDispatcher>();
         Boss.Add<BossAI>();
         Voice = Boss.Add<AudioSource>();
+        Boss.Add<AudioAnimationHelper>();
         Figure = Boss.AddChild("Figure", Floor).Add(new SpriteRenderer { Sprite = look });
         fight = Arena.Add(new BossFight
         {
@@ -53,6 +54,7 @@ internal sealed class BossBuilder
         Threshold = Mark("Threshold", TriggerInset - left, 0);
         Threshold.Layer = GameLayers.PlayerTriggers;
         Threshold.Add(Column(isTrigger: true));
+        Threshold.Add<CenterCameraDuringBoss>();
         Threshold.Add<StartTrigger>().DefaultAction.Add(fight.Begin);
     }
 

@@ -37,7 +37,6 @@ public sealed class BossFight : Component
     internal void Begin()
     {
         HasBegun = true;
-        CameraFollow.Instance?.OnBoss();
         CameraFollow.Instance?.Stage = Rect.Between(Room.Min - new Vector2(0, GroundShown), Room.Max);
         Find.First<BossBar>()?.Show(this);
         Began.Raise();

@@ -18,7 +18,7 @@ public static partial class Bosses
         var b = new BossBuilder(EnemyType.Type.Nidhogg, "Nidhogg", Art.Nidhogg.Entrance.Frames[0], Left, Right);
         var size = new Vector2(4.8f, 8);
         var health = b.Health(points: 420, score: 200);
-        var animator = b.Animate(NidhoggAnimations.Graph(b.Voice), NidhoggAnimations.Clips);
+        var animator = b.Animate(NidhoggAnimations.Graph(), NidhoggAnimations.Clips);
         b.Figure.Owner.Add<NidhoggAttacks>();
         b.Boss.Add(new NidhoggHide(animator, health, b.Solid(size), b.Hurtable<HurtBox>(size)));
         b.Wall("Coils", Chest + BossBuilder.WallThickness / 2);

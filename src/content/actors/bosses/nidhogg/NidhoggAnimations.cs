@@ -30,15 +30,15 @@ internal static class NidhoggAnimations
         ["Death"] = Art.Nidhogg.Death,
     };
 
-    public static AnimatorGraph Graph(AudioSource voice)
+    public static AnimatorGraph Graph()
     {
         var graph = new AnimatorGraph();
         graph.Timed("Buried").To("Entrance", When.Trigger(BossBuilder.EnterParameterKey));
         graph.Once("Entrance")
             .With(new EnemyStartAnimationSate())
-            .At(0, Sound(Sounds.WyrmRise))
+            .At(0, Anatomy.Sound(Sounds.WyrmRise))
             .At(0, _ => Shaking.Screen(RisingShakeSeconds, RisingShake))
-            .AtFrame(RoarFrame, Sound(Sounds.WyrmRoar))
+            .AtFrame(RoarFrame, Anatomy.Sound(Sounds.WyrmRoar))
             .Then("Idle");
 
         var idle = graph.Loop("Idle").Lasting(RestSeconds);
@@ -50,19 +50,17 @@ internal static class NidhoggAnimations
             idle.Then(state, level).After(ShareOfRestEnraged, state, level, When.True(EnragedParameterKey));
             hurt.Then(state, level);
             graph.Once(state)
-                .At(0, Sound(Sounds.WyrmInhale))
+                .At(0, Anatomy.Sound(Sounds.WyrmInhale))
                 .AtFrame(SpitFrame, animator => spit(animator.Require<NidhoggAttacks>()))
-                .AtFrame(SpitFrame, Sound(Sounds.WyrmSpit))
+                .AtFrame(SpitFrame, Anatomy.Sound(Sounds.WyrmSpit))
                 .At(1, animator => animator.ResetTrigger(CharacterDamageAnimations.tookDamageKey))
                 .Then("Idle");
         }
 
         // The level ends only after he has fallen and frozen.
         graph.FromAny("Death", When.True(Boss.DeadParameterKey));
-        graph.Once("Death").At(0, Sound(Sounds.WyrmDeath)).Then("Dead");
+        graph.Once("Death").At(0, Anatomy.Sound(Sounds.WyrmDeath)).Then("Dead");
         graph.Timed("Dead").With(new NidhoggDead());
         return graph;
-
-        Action<Animator> Sound(AudioClip clip) => _ => voice.PlayOnce(clip);
     }
 }

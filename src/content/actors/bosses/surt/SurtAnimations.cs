@@ -47,15 +47,15 @@ internal static class SurtAnimations
     {
         var graph = new AnimatorGraph();
         graph.Loop(Waiting).To(Enter, When.Trigger(BossBuilder.EnterParameterKey));
-        graph.Once(Enter).With(new SurtEnter()).At(0, Play(Sounds.SurtRise))
+        graph.Once(Enter).With(new SurtEnter()).At(0, Anatomy.Sound(Sounds.SurtRise))
             .Drives((_, progress) => hearth.Kindle(progress)).Then(Idle);
         graph.Loop(Idle).After(IdlePasses, WindUp);
 
-        graph.Once(WindUp).Lasting(WindUpSeconds).At(0, Play(Sounds.SurtWindUp))
+        graph.Once(WindUp).Lasting(WindUpSeconds).At(0, Anatomy.Sound(Sounds.SurtWindUp))
             .Drives((_, _) => hearth.Burn(Art.Surt.Embers)).Then(Swing);
-        graph.Once(Swing).Lasting(SwingSeconds).At(0, Play(Sounds.SurtSwing))
+        graph.Once(Swing).Lasting(SwingSeconds).At(0, Anatomy.Sound(Sounds.SurtSwing))
             .Drives((_, _) => hearth.Burn(Art.Surt.Flare)).Then(Smash);
-        graph.Once(Smash).With(new SurtSmash()).At(0, Play(Sounds.SurtSmash))
+        graph.Once(Smash).With(new SurtSmash()).At(0, Anatomy.Sound(Sounds.SurtSmash))
             .Drives((_, progress) => hearth.Erupt(progress))
             .Then(WindUp, When.True(SmashAgainKey)).Then(ScreamStart);
 
@@ -63,16 +63,14 @@ internal static class SurtAnimations
         graph.Loop(Scream).Lasting(ScreamPassSeconds).With(new SurtScream())
             .To(Reel, When.True(StungKey)).After(ScreamPasses, ScreamEnd);
         graph.Once(Reel).Lasting(ReelSeconds).Then(ScreamEnd);
-        graph.Once(ScreamEnd).At(0, _ => voice.Stop()).At(0, Play(Sounds.SurtShut)).Then(Idle);
+        graph.Once(ScreamEnd).At(0, _ => voice.Stop()).At(0, Anatomy.Sound(Sounds.SurtShut)).Then(Idle);
 
         graph.FromAny(Dying, When.True(Boss.DeadParameterKey));
-        graph.Once(Dying).Uninterruptible().At(0, _ => voice.Stop()).At(0, Play(Sounds.SurtDeath))
-            .AtFrame(CollapseFrame, Play(Sounds.SurtCollapse))
+        graph.Once(Dying).Uninterruptible().At(0, _ => voice.Stop()).At(0, Anatomy.Sound(Sounds.SurtDeath))
+            .AtFrame(CollapseFrame, Anatomy.Sound(Sounds.SurtCollapse))
             .Drives((_, progress) => hearth.Glow(1 - progress)).After(DyingPasses, Dead);
         graph.Timed(Dead).With(new SurtDead());
         return graph;
-
-        Action<Animator> Play(AudioClip sound) => _ => voice.PlayOnce(sound);
     }
 
     private static ClipSet ClipsWith(Flipbook scream) => new()
