@@ -84,6 +84,7 @@ internal static class LevelMap
 
         var face = chart.ButtonFace(level.LevelName, Art.Buttons.Round, spot.Sized(50, 52));
         face.Button.Does(() => Start(level));
+        face.Button.Owner.Add<NewLevelUIElement>();
         if (isOpen)
         {
             face.Owner.Text($"{level.LevelID}", TextStyle.Title, Spot.Whole.Moved(0, 1));

@@ -13,6 +13,7 @@ internal static class StarPopUp
         var root = canvas.Group(LevelSelectAchievementShower.ObjectName, Spot.Whole);
         var screen = root.Screen("Stars");
         screen.Active = false;
+        screen.Add<NewLevelAchievementPopup>();
         var panel = screen.Panel(SelectWidgets.ListBoard);
         var title = ArchedTitle(panel);
         var shower = root.Add(new LevelSelectAchievementShower
