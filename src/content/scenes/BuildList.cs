@@ -3,10 +3,11 @@ using PrebuiltLevel = Skarnholt.Game.NewWorld.LevelData;
 
 namespace Skarnholt.Content;
 
-/// <summary>The scenes in their order. Contests rely on it: every level has a scene at its id + 2.</summary>
+/// <summary>The scenes in their order. Contests rely on it: levels 1 to 7 each have a scene at their id + 2.</summary>
 internal static class BuildList
 {
     private const int PrebuiltLevels = 6;
+    private const int FirstTileLevel = 7;
 
     public static SceneDefinition[] Make() =>
     [
@@ -14,7 +15,7 @@ internal static class BuildList
         Scene(LevelHandler.MenuSceneName, MenuScene.Build),
         Scene("Tile level", TileLevelScene.Build),
         .. Enumerable.Range(1, PrebuiltLevels).Select(Prebuilt),
-        .. Catalogue.Levels.Skip(PrebuiltLevels).Select(ForContests),
+        Scene("First tile level", () => TileLevelScene.BuildFor(Catalogue.Find(FirstTileLevel)!)),
         new(AddGameScene.SceneName, PrebuiltLevelScene.BuildBase),
     ];
 
@@ -22,9 +23,6 @@ internal static class BuildList
     private static SceneDefinition Prebuilt(int id) => Catalogue.Find(id) is PrebuiltLevel level
         ? Scene(level.LevelName, () => PrebuiltLevelScene.Build(level))
         : Scene($"No level {id}", MenuScene.Build);
-
-    private static SceneDefinition ForContests(Level level) =>
-        Scene($"Tile level {level.LevelID}", () => TileLevelScene.BuildFor(level));
 
     private static SceneDefinition Scene(string name, Action build) => new(name, () =>
     {

@@ -174,7 +174,7 @@ public sealed class ContestLoaderTests : EngineTest
     [InlineData("\"eDay\": 17", "\"eDay\": \"soon\"")]
     [InlineData("\"yule\"", "null")]
     [InlineData("\"levelIndex\": 7", "\"levelIndex\": 0")]
-    [InlineData("\"levelIndex\": 7", "\"levelIndex\": 13")]
+    [InlineData("\"levelIndex\": 7", "\"levelIndex\": 8")]
     public void ARecordThatIsNotValidChangesNothing(string part, string spoilt)
     {
         LoadABestTime();

@@ -26,6 +26,5 @@ internal static class ContestVisit
     }
 
     private static bool IsReached(Level level) =>
-        level.LevelID <= Preferences.GetInt(LevelSelectManager.UNLOCKED_LEVEL_KEY, 1)
-        || (Catalogue.Find(level.LevelID - 1) is { } before && Preferences.GetInt(before.LevelName) == 1);
+        level.LevelID <= Preferences.GetInt(LevelSelectManager.UNLOCKED_LEVEL_KEY, 1);
 }

@@ -15,7 +15,7 @@ internal static class Ending
     /// <summary>To be called as a level is left after a win.</summary>
     public static void NoteWin(Level? level)
     {
-        if (level == Catalogue.Levels[^1] && !ContestVisit.IsGuest)
+        if (level == Catalogue.Levels[^1])
         {
             isDue = true;
             MenuController.LastChapter = null;
@@ -34,7 +34,6 @@ internal static class Ending
         var screen = canvas.Screen("Ending");
         screen.Require<Image>().Color = Inks.Night;
         screen.Add<CanvasGroup>();
-        screen.Add(new FB_EVENT_SENDER { eventName = "SagaCompleted", sendOnStart = true });
         var picture = screen.Picture(Art.Sunrise.Wide, Spot.Center());
         var panel = screen.Add(new GameOverScreen
         {

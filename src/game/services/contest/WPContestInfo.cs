@@ -6,7 +6,7 @@ namespace Skarnholt.Game;
 public sealed class WPContestInfo
 {
     /// <summary>Levels 1 to this have a scene of their own, in which a contest can be run.</summary>
-    public const int LastLevel = 12;
+    public const int LastLevel = 7;
 
     public int sYear { get; init; }
 
