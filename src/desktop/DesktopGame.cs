@@ -66,10 +66,7 @@ internal static class DesktopGame
 
     private static void Play(GameWindow window, QuitSignals signals)
     {
-        window.RunFrame(0);
-        window.Show();
-        Log.Info(GameWindow.FirstFrameLine);
-
+        ShowFirstScene(window);
         var pacer = new FramePacer();
         while (!App.IsQuitRequested && !signals.Received && !GameWindow.IsCloseRequested)
         {
@@ -84,6 +81,15 @@ internal static class DesktopGame
                 window.Show();
             }
         }
+    }
+
+    private static void ShowFirstScene(GameWindow window)
+    {
+        // A scene loads at the end of one frame and is drawn in the next. Neither takes any of its time.
+        window.RunFrame(0);
+        window.RunFrame(0);
+        window.Show();
+        Log.Info(GameWindow.FirstFrameLine);
     }
 
     private static void EchoWarning(LogLevel level, string line)

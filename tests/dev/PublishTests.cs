@@ -13,7 +13,8 @@ public sealed class PublishTests
         Assert.Equal(0, new PublishVerb().Parse([folder]).Invoke());
 
         using var display = new VirtualDisplay();
-        var start = new ProcessStartInfo(Path.Combine(folder, "Skarnholt"), ["--data", data]) { WorkingDirectory = "/" };
+        var program = Path.Combine(folder, "Skarnholt");
+        var start = new ProcessStartInfo(program, ["--data", data]) { WorkingDirectory = "/" };
         using var game = new RunningGame(display.Name, start);
         game.WaitUntil("a picture shows", () => display.Look().Pixels.Distinct().Count() > 100);
         Assert.Contains(Path.Combine(folder, "libcoreclr.so"), game.MappedFiles);

@@ -22,8 +22,8 @@ internal sealed class PublishVerb : Command
     private static int Publish(string folder)
     {
         // Build servers would outlive the tool, and hold its output open.
-        using var dotnet = Process.Start(
-            "dotnet", ["publish", Project, "-c", Configuration, "-o", folder, "-v", "quiet", "--disable-build-servers"]);
+        string[] options = ["-c", Configuration, "-o", folder, "-v", "quiet", "--disable-build-servers"];
+        using var dotnet = Process.Start("dotnet", ["publish", Project, .. options]);
         dotnet.WaitForExit();
         if (dotnet.ExitCode == 0)
         {
