@@ -9,6 +9,13 @@ internal static class Baked
 
     public static string PathOf(string file) => Path.Combine(AppContext.BaseDirectory, "baked", file);
 
+    /// <summary>The paths of all the files that the baker made.</summary>
+    public static string[] Paths()
+    {
+        using var list = new StreamReader(typeof(Baked).Assembly.GetManifestResourceStream("baked.list")!);
+        return Array.ConvertAll(list.ReadToEnd().Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries), PathOf);
+    }
+
     public static DataAsset Data(string file) => new(file, () => File.ReadAllBytes(PathOf(file)));
 
     public static Texture Texture(string file, int width, int height) => new FileTexture(PathOf(file), width, height);

@@ -7,6 +7,10 @@ public static class GameContent
 
     public static string IconPath => Baked.PathOf("WindowIcon.png");
 
+    /// <summary>The path of a shipped file that is not there, or is empty; null if the installation is whole.</summary>
+    public static string? FindMissingFile() =>
+        Array.Find(Baked.Paths(), path => new FileInfo(path) is not { Exists: true, Length: > 0 });
+
     public static void Install()
     {
         GameLayers.Install();

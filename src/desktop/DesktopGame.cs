@@ -15,6 +15,12 @@ internal static class DesktopGame
     /// <returns>The program's exit code.</returns>
     public static int Run(LaunchOptions options)
     {
+        // Better now than in the middle of a level that cannot be built.
+        if (GameContent.FindMissingFile() is { } missing)
+        {
+            return Refusal.Report($"\"{missing}\" is missing or empty. Install the game again; your progress is kept.");
+        }
+
         if (!DataFolder.TryClaim(options.DataFolder, out var claim))
         {
             return Refusal.Report($"the game is already running with the data folder \"{options.DataFolder}\".");

@@ -39,6 +39,11 @@ public sealed class CampaignScenario : ScenarioTest
 
         Assert.NotNull(GameOverScreen.Instance);
 
+        // Most bosses report their fall twice, at the last blow and at the level's end; nothing is earned twice by it.
+        var earned = AchievementManager.INSTANCE!.GetAllCompletedAchievements();
+        Assert.Equal(earned.Count, AchievementManager.INSTANCE.achievementsCollected);
+        Assert.Contains(earned, feat => feat.NAME == "Heavy is the Head");
+
         Preferences.Close();
         Preferences.Open(folder.Root);
         Assert.All(Catalogue.Levels, level => Assert.Equal(1, Preferences.GetInt(level.LevelName)));

@@ -5,6 +5,9 @@ var verbs = new RootCommand("The developers' tool of Skarnholt.")
 {
     new RunVerb(),
     new ShotsVerb(),
+    new MonkeyVerb(),
+    new KillSavesVerb(),
+    new EndlessSaveVerb(),
     new BenchVerb(),
     new PublishVerb(),
     new ResaveVerb(),

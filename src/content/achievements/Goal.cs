@@ -15,8 +15,8 @@ internal static class Goal
     public static Achievement LifetimeKills(Foe kind, int amount) =>
         new() { typeOfAchievement = AchievementType.Kills, TypeOfEnemy = kind, amount = amount };
 
-    /// <summary>Nothing counts kings, so the fall of one is a kill that reports 0.</summary>
-    public static Achievement SlayTheKing() => InOneRun(AchievementType.Kills, 0, CheckTime.OnIncrease, Foe.King);
+    /// <summary>A boss's fall is not reported as a kill, so this asks for any health at all at his.</summary>
+    public static Achievement SlayTheKing() => HealthAtFallOf(BossType.King, 0);
 
     /// <summary>Judged at the level's end, because enemies that are still asleep do not count as alive.</summary>
     public static Achievement SlayEvery(Foe kind) =>

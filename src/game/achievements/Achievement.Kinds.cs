@@ -50,6 +50,7 @@ public sealed partial class Achievement
         Nidhogg = EnemyType.Type.Nidhogg,
         Hel = EnemyType.Type.Hel,
         Any = EnemyType.Type.All,
+        King = EnemyType.Type.King,
     }
 
     /// <summary>A level, by its id.</summary>

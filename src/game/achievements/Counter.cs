@@ -8,7 +8,8 @@ public sealed class Counter(string key)
 
     public int Total { get; private set; }
 
-    internal void Add() => (ThisLevel, Total) = (ThisLevel + 1, Total + 1);
+    // A stored count may be anything, and must not wrap round.
+    internal void Add() => (ThisLevel, Total) = (ThisLevel + 1, Total == int.MaxValue ? Total : Total + 1);
 
     internal bool EitherIsMultipleOf(int step) => ThisLevel % step == 0 || Total % step == 0;
 
@@ -16,7 +17,7 @@ public sealed class Counter(string key)
 
     internal void Load()
     {
-        Total = Preferences.GetInt(key);
+        Total = Math.Max(Preferences.GetInt(key), 0);
         Save();
     }
 

@@ -63,7 +63,7 @@ public sealed class LevelSelectScenarios : ScenarioTest
     }
 
     [Theory]
-    [InlineData(0, 0, 0)]
+    [InlineData(0, 1, 0)]
     [InlineData(3, 3, 2)]
     [InlineData(99, 6, 6)]
     public void TheMapOpensAsManyLevelsAsAreStoredAndNoMoreThanItHas(int stored, int open, int done)

@@ -25,6 +25,5 @@ internal static class ContestVisit
         }
     }
 
-    private static bool IsReached(Level level) =>
-        level.LevelID <= Preferences.GetInt(LevelSelectManager.UNLOCKED_LEVEL_KEY, 1);
+    private static bool IsReached(Level level) => level.LevelID <= LevelSelectManager.UnlockedCount;
 }

@@ -14,7 +14,7 @@ internal static class LevelMap
 
     private static int LevelCount => Stops.Length - 1;
 
-    private static int Unlocked => Preferences.GetInt(LevelSelectManager.UNLOCKED_LEVEL_KEY, 1);
+    private static int Unlocked => LevelSelectManager.UnlockedCount;
 
     public static void Build(SceneObject screen)
     {

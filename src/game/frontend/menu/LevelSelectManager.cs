@@ -27,6 +27,9 @@ public sealed class LevelSelectManager : Component
 
     public Sprite? notClearedStar { get; init; }
 
+    /// <summary>How many levels are open. The first always is, whatever is stored.</summary>
+    public static int UnlockedCount => Math.Max(Preferences.GetInt(UNLOCKED_LEVEL_KEY), 1);
+
     public static void LoadLevel(string levelName) => Scenes.Load(levelName);
 
     /// <summary>Shows which levels are open and done, and their stars. Too high a count opens them all.</summary>
@@ -37,7 +40,7 @@ public sealed class LevelSelectManager : Component
             Preferences.SetInt(UNLOCKED_LEVEL_KEY, 1);
         }
 
-        var unlocked = Preferences.GetInt(UNLOCKED_LEVEL_KEY, 1);
+        var unlocked = UnlockedCount;
         foreach (var (place, level) in levels.Index())
         {
             var isOpen = place < unlocked;

@@ -42,7 +42,7 @@ public sealed class LevelHandler : LevelManager
         Log.Info($"Leaving {levelData}, level {LevelID}");
         Report("LevelCleared", LevelID);
         var next = LevelID + 1;
-        if (next >= Preferences.GetInt(LevelSelectManager.UNLOCKED_LEVEL_KEY, 1))
+        if (next >= LevelSelectManager.UnlockedCount)
         {
             Log.Info("new level won");
             Preferences.SetInt(LevelSelectManager.UNLOCKED_LEVEL_KEY, next);
