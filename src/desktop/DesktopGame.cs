@@ -18,7 +18,7 @@ internal static class DesktopGame
         // Better now than in the middle of a level that cannot be built.
         if (GameContent.FindMissingFile() is { } missing)
         {
-            return Refusal.Report($"\"{missing}\" is missing or empty. Install the game again; your progress is kept.");
+            return Refusal.Report($"\"{missing}\" is missing or empty. Install the game again; progress is kept.");
         }
 
         if (!DataFolder.TryClaim(options.DataFolder, out var claim))

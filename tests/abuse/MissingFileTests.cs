@@ -43,8 +43,11 @@ public sealed class MissingFileTests : IDisposable
     private (int ExitCode, string[] Lines) Launch()
     {
         string[] arguments = [copy.PathOf("Skarnholt.dll"), "--data", copy.PathOf("data")];
-        using var game = Process.Start(
-            new ProcessStartInfo("dotnet", arguments) { RedirectStandardError = true, Environment = { ["DISPLAY"] = "" } })!;
+        using var game = Process.Start(new ProcessStartInfo("dotnet", arguments)
+        {
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = "" },
+        })!;
         var lines = game.StandardError.ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         game.WaitForExit();
         return (game.ExitCode, lines);

@@ -6,6 +6,8 @@ namespace Skarnholt.Abuse.Tests;
 
 public sealed class SaveFileTests : ScenarioTest
 {
+    private static List<string>? keys;
+
     private readonly TemporaryFolder folder = new();
 
     private string SaveFile => folder.PathOf("preferences.json");
@@ -44,7 +46,8 @@ public sealed class SaveFileTests : ScenarioTest
     [InlineData("\"\\u0000{0}<b>\\n\\ud83d\\ude00 99999999999:99.9\"")]
     public void WithAnAbsurdValueUnderEveryKeyALevelCanBeWon(string json)
     {
-        var entries = EveryKey().Select(key => KeyValuePair.Create(key, JsonNode.Parse(json)));
+        keys ??= EveryKey();
+        var entries = keys.Select(key => KeyValuePair.Create(key, JsonNode.Parse(json)));
         File.WriteAllText(SaveFile, new JsonObject(entries).ToJsonString());
         Preferences.Open(folder.Root);
 
@@ -60,10 +63,16 @@ public sealed class SaveFileTests : ScenarioTest
         Click("To battle!");
         Visitor.Tap(Key.Space);
         LevelManager.Instance!.CompleteLevel();
+        WaitFor("the level's end", () => Choice("Close") is not null);
         WayOn.Walk();
 
         Assert.True(LevelSelectManager.UnlockedCount >= 2);
         Assert.InRange(AchievementManager.INSTANCE!.Counters.Jumps.Total, 1, int.MaxValue);
+
+        // The game remarks that the stored count of achievements is not that of their flags.
+        Assert.All(
+            TakeErrors().Where(line => !ErrorLines.IsExpected(line)),
+            line => Assert.StartsWith("Not correct value on collected achievements", line));
     }
 
     private static void LookAt(params string[] buttons)

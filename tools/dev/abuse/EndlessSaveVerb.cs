@@ -1,6 +1,6 @@
 namespace Skarnholt.Dev;
 
-/// <summary>The victim of <see cref="KillSavesVerb"/>: counts up, saves, and prints each number that it has saved.</summary>
+/// <summary>The victim of <see cref="KillSavesVerb"/>: counts up, and prints each number once it is saved.</summary>
 internal sealed class EndlessSaveVerb : Command
 {
     public const string Verb = "endless-save";

@@ -2,7 +2,7 @@ using static Skarnholt.TestPlayer.Visitor;
 
 namespace Skarnholt.TestPlayer;
 
-/// <summary>Shows that a game, in whatever state, can still be played: by clicks, to the title and into a level.</summary>
+/// <summary>Shows that a game in any state can still be played: by clicks, to the title and into a level.</summary>
 public static class WayOn
 {
     private const int MostSteps = 30;
