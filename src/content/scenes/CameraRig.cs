@@ -22,8 +22,9 @@ internal static class CameraRig
         var rig = new SceneObject("Camera rig");
         rig.Placement.Position = new Vector3(0, 0, -Distance);
 
-        // Before the follower, whose bounds it sets.
+        // Before the follower, whose bounds they set.
         rig.Add<CameraFraming>();
+        rig.Add<FootingInView>();
         var follow = rig.Add(new CameraFollow { offset = Lead, speed = FollowRate, MinY = LowestCentre });
         follow.setCameraStrength(CameraFollow.UsualStrength);
         follow.DeepestLook = DeepestLook;

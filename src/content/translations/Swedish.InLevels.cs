@@ -20,6 +20,7 @@ public static partial class Swedish
         ("Call the rush! (V)", "Kalla på stormningen! (V)"),
         ("Hel", "Hel"),
         ("To battle!", "Till strid!"),
+        ("You run by yourself. Z turns you around.", "Du springer av dig själv. Vänd med Z."),
 
         ("No hammer bites on his stone", "Ingen hammare biter på hans sten"),
         ("Get ready to jump...", "Gör dig redo att hoppa..."),

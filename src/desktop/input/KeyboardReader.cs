@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace Skarnholt.Desktop;
 
-/// <summary>Passes the real keyboard on to the engine. F11 belongs to the window.</summary>
+/// <summary>Passes the real keyboard on to the engine. Both Enter keys are one; F11 belongs to the window.</summary>
 internal static class KeyboardReader
 {
     private static readonly Dictionary<KeyboardKey, Key> Keys = Enum.GetValues<Key>().ToDictionary(NativeKey);
@@ -12,12 +12,12 @@ internal static class KeyboardReader
         // The queue holds every press; the library's per-key state misses a tap shorter than a frame.
         for (var code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
         {
-            Pressed((KeyboardKey)code);
+            Pressed((KeyboardKey)code == KeyboardKey.KpEnter ? KeyboardKey.Enter : (KeyboardKey)code);
         }
 
         foreach (var (native, key) in Keys)
         {
-            if (!Raylib.IsKeyDown(native))
+            if (!IsDown(native))
             {
                 Keyboard.Release(key);
             }
@@ -41,6 +41,9 @@ internal static class KeyboardReader
             }
         }
     }
+
+    private static bool IsDown(KeyboardKey native) =>
+        Raylib.IsKeyDown(native) || (native == KeyboardKey.Enter && Raylib.IsKeyDown(KeyboardKey.KpEnter));
 
     private static void Pressed(KeyboardKey native)
     {

@@ -27,6 +27,23 @@ public sealed class HudTests : EngineTest
         Assert.Equal(PlayerWeapon.WeaponType.Nidhogg, Hero.Require<HammerSelection>().selectedWeapon!.weaponType);
     }
 
+    [Theory]
+    [InlineData(Key.Space)]
+    [InlineData(Key.X)]
+    public void APlayingKeyTakesTheHammerAndIsNoCommand(Key key)
+    {
+        Open(PrebuiltLevel);
+        List<Command> obeyed = [];
+        Hero.Require<PlayerDispatcher>().CommandRequested.Add(obeyed.Add);
+
+        Press(Key.Escape, key, Key.Escape);
+        Assert.Null(Hero.Require<HammerSelection>().selectedWeapon);
+
+        Press(key);
+        Assert.NotNull(Hero.Require<HammerSelection>().selectedWeapon);
+        Assert.Empty(obeyed);
+    }
+
     [Fact]
     public void APauseKeepsTheWarriorsLeapAndLetsNoCommandThrough()
     {

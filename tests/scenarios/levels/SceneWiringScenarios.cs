@@ -59,6 +59,27 @@ public sealed class SceneWiringScenarios : ScenarioTest
         Assert.True(view.Contains(Player.Instance!.Placement.Position2D));
     }
 
+    [Fact]
+    public void ADoubleJumpLeavesTheGroundWellInView()
+    {
+        Start(level: 1);
+        Tap(Key.Enter);
+        RunFor(0.5);
+        var (warrior, standing) = (Player.Instance!.Placement, Player.Instance.Placement.Position.Y);
+        for (var jump = 0; jump < 2; jump++)
+        {
+            Keyboard.Press(Key.Space);
+            RunFor(0.4);
+            Keyboard.Release(Key.Space);
+            RunFrames();
+        }
+
+        RunFor(0.15);
+
+        Assert.InRange(warrior.Position.Y - standing, 4, 7);
+        Assert.InRange(standing - Camera.Main!.ViewAt(0).Min.Y, 3.2f, 5);
+    }
+
     private static void Start(int level)
     {
         GameContent.StartLevel(level);

@@ -7,7 +7,7 @@ namespace Skarnholt.Content;
 internal static class AchievementBanner
 {
     private const int OverAllScreens = 100;
-    private const int Width = 408;
+    private const int Width = 388;
     private const int Height = 66;
     private const int EmblemSize = 48;
     private const int TextWidth = Width - EmblemSize - 40;
@@ -17,17 +17,13 @@ internal static class AchievementBanner
     private const int DescriptionWrap = 34;
     private const float DescriptionScale = 0.7f;
 
-    /// <summary>The narrowest canvas on which the banner fits between the warrior's gauges and his score.</summary>
-    private const int RoomyWidth = 740;
-
     public static bool IsUp => AchievementShower.Instance is { showing: true };
-
-    public static bool CoversStatus => IsUp && Canvas.Area.Width < RoomyWidth;
 
     public static void Build()
     {
         var canvas = new SceneObject("Achievement banner").Add(new Canvas { Order = OverAllScreens }).Owner;
-        var banner = canvas.Group("Banner", Spot.Top(0, -Height / 2 - 3).Sized(Width, Height));
+        var banner = canvas.Group("Banner", Spot.Top(0, -Height / 2).Sized(Width, Height));
+        banner.Add<ClearOfGauges>();
         var board = banner.Board(Art.Boards.Iron, Spot.Whole);
         var trimmings = banner.Group("Trimmings", Spot.Whole);
         var emblemSpot = Spot.Left(EmblemSize / 2 + 11);

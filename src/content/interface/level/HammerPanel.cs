@@ -23,8 +23,11 @@ internal static class HammerPanel
         page.Text("Choose your hammer", TextStyle.Aside, Spot.Top(0, -17).Sized(160, 12));
         var name = page.Text("", TextStyle.Heading, Spot.Top(0, -38).Sized(160, 20));
         var flight = page.Text("", TextStyle.Body.Wrapped, Spot.Bottom(0, 28).Sized(160, 40));
-        panel.MainButton("To battle!", Spot.Right(-118, -50), width: 180, selection.SelectHammer).Owner
-            .KeyCap(Key.Enter, Spot.Bottom(0, -5));
+        var start = panel.MainButton("To battle!", Spot.Right(-118, -50), width: 180, selection.SelectHammer).Owner;
+        start.KeyCap(Key.Enter, Spot.Bottom(0, -5));
+
+        // The panel returns after each death, when the player's hand is on these.
+        start.Add(new AlsoPressedBy(Key.Space, Key.X));
 
         screen.Add(new HammerShowcase(selection, name, flight, halo));
         return screen;

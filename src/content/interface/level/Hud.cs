@@ -17,8 +17,8 @@ public static class Hud
         var hammerPanel = HammerPanel.Build(run, warrior.Require<HammerSelection>());
         TitleCard.Build(run, manager)
             .Add(new FadeWith(() => hammerPanel.Active && !AchievementBanner.IsUp, seconds: 0.4f));
-        StatusPanel.Build(run, warrior)
-            .Add(new FadeWith(() => !hammerPanel.Active && !AchievementBanner.CoversStatus, seconds: 0.4f));
+        StatusPanel.Build(run, warrior).Add(new FadeWith(() => !hammerPanel.Active, seconds: 0.4f));
+        RunningHint.Build(run, manager, hammerPanel);
         BossBar.Build(run);
         var controls = CommandButtons.Build(run, warrior.Require<CharacterPower>());
         DebugPanel.BuildForLevel(run, warrior);

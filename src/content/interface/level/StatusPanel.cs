@@ -3,6 +3,12 @@ namespace Skarnholt.Content;
 /// <summary>Health and power in the top left corner; score and time in the top right.</summary>
 internal static class StatusPanel
 {
+    /// <summary>From the left edge to the tip of the health bar.</summary>
+    public const int GaugesWidth = 240;
+
+    /// <summary>From the score's plate to the right edge.</summary>
+    public const int ScoreWidth = 138;
+
     public static SceneObject Build(SceneObject parent, SceneObject warrior)
     {
         var panel = parent.Group("Status", Spot.Whole);

@@ -66,7 +66,7 @@ internal static class WinScreen
     private static void Table(SceneObject page, LevelManager manager)
     {
         manager.ChapterNameRight = page.Text("", TextStyle.Heading, Spot.Top(0, -21).Sized(240, 20));
-        manager.LevelNameRight = page.Text("", TextStyle.Aside, Spot.Top(0, -39).Sized(240, 12));
+        page.Text("High scores", TextStyle.Aside, Spot.Top(0, -39).Sized(240, 12));
         manager.WinScreenScore = [.. Enumerable.Range(1, Rows).Select(position => Row(page, position))];
     }
 

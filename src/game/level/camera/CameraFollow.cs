@@ -59,7 +59,8 @@ public sealed class CameraFollow : Singleton<CameraFollow>
     /// <summary>The downward look goes no further than this, however high he climbs.</summary>
     public float DeepestLook { get; set; } = float.MaxValue;
 
-    private Vector2 extraYOffset => new(0, -Math.Clamp(
+    /// <summary>The downward look at the warrior's present height.</summary>
+    public Vector2 extraYOffset => new(0, -Math.Clamp(
         extraYStrength * (playerTransform.Position.Y - startY) / (maxYOffset - startY), 0, DeepestLook));
 
     private Vector2 Target => playerTransform.Position2D + offset + extraYOffset;

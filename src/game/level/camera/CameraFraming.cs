@@ -17,6 +17,9 @@ public sealed class CameraFraming : Component
         var lead = Math.Abs(follow.SavedOffset.X);
         follow.SavedOffset = follow.SavedOffset with { X = warrior.isFacingRight ? lead : -lead };
 
+        // The downward look waits for the run: it would lift a warrior on high ground behind the hammer panel.
+        follow.startPosOffset = -follow.extraYOffset;
+
         // Every frame, since the view's width changes with the window's shape.
         if (MapWidth is { } width)
         {

@@ -1,0 +1,25 @@
+namespace Skarnholt.Content;
+
+/// <summary>
+/// Tells a newcomer that there are no keys for walking: as the first level begins, and there whenever he tries one.
+/// </summary>
+internal sealed class RunningHint(LevelManager manager, SceneObject hammerPanel) : Component
+{
+    private const int FirstLevel = 1;
+    private const float ReadingSeconds = 4;
+
+    private float secondsLeft;
+
+    private bool IsWanted => hammerPanel.Active ? !Player.HasDiedOnce : Keyboard.Axis("Horizontal") != 0;
+
+    public static void Build(SceneObject parent, LevelManager manager, SceneObject hammerPanel)
+    {
+        var lines = parent.Group("Running hint", Spot.Bottom(0, 70));
+        lines.Text("You run by yourself. Z turns you around.", TextStyle.Caption, Spot.Center().Sized(540, 22));
+        var hint = lines.Add(new RunningHint(manager, hammerPanel));
+        lines.Add(new FadeWith(() => hint.secondsLeft > 0, seconds: 0.4f));
+    }
+
+    protected override void EachFrame() =>
+        secondsLeft = manager.LevelID == FirstLevel && IsWanted ? ReadingSeconds : secondsLeft - Clock.Delta;
+}
