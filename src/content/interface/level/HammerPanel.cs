@@ -8,6 +8,7 @@ internal static class HammerPanel
         var screen = selection.canvas = parent.Group("Hammer panel", Spot.Whole);
         screen.Active = false;
         screen.Add<BlockInputWhenActive>();
+        screen.Add(new WardsTheReturned(selection.Require<CharacterHP>()));
         var panel = screen.Panel(Spot.Center(0, 52).Sized(520, 184));
 
         var rack = panel.Group("Rack", Spot.Left(166));

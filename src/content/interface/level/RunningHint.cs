@@ -8,9 +8,12 @@ internal sealed class RunningHint(LevelManager manager, SceneObject hammerPanel)
     private const int FirstLevel = 1;
     private const float ReadingSeconds = 4;
 
+    private static readonly Key[] Walking = [Key.Left, Key.Right, Key.A, Key.D];
+
     private float secondsLeft;
 
-    private bool IsWanted => hammerPanel.Active ? !Player.HasDiedOnce : Keyboard.Axis("Horizontal") != 0;
+    private bool IsWanted =>
+        hammerPanel.Active ? !Player.HasDiedOnce : Array.Exists(Walking, Keyboard.WentDown);
 
     public static void Build(SceneObject parent, LevelManager manager, SceneObject hammerPanel)
     {
