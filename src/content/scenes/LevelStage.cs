@@ -20,6 +20,7 @@ internal static class LevelStage
         manager.ParallaxParent = new SceneObject("Parallax").Placement;
         manager.FadeoutTime = CompletionFadeSeconds;
         level.Add(new ReloadSceneAfterDeath { delay = MourningSeconds });
+        level.Add<CollectsAfterLoad>();
 
         GameConfig.SetState(GameState.Game);
         GameConfig.BlockScreenOff();

@@ -23,6 +23,7 @@ internal sealed unsafe class RaylibGraphics : IGraphicsDevice
     public void BeginFrame(Rect area)
     {
         picture = area;
+        textures.UploadPrepared();
         Rlgl.DisableFramebuffer();
         Raylib.ClearBackground(Native.Color.Black);
     }
@@ -63,6 +64,8 @@ internal sealed unsafe class RaylibGraphics : IGraphicsDevice
     }
 
     public bool Supports(Shader shader) => shaders.Compiles(shader);
+
+    public void Prepare(Texture texture) => textures.Prepare(texture);
 
     public void Release(Texture texture) => textures.Release(texture);
 

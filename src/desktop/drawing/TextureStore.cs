@@ -6,10 +6,31 @@ internal sealed unsafe class TextureStore
     private const double UnusedAfterSeconds = 60;
 
     private readonly Dictionary<Texture, (Native.RenderTexture2D Native, double LastUse)> loaded = [];
+    private readonly Dictionary<FileTexture, Task<Native.Image>> decoding = [];
 
     public uint TextureId(Texture texture) => Use(texture).Texture.Id;
 
     public uint FramebufferId(RenderTexture texture) => Use(texture).Id;
+
+    /// <summary>Starts to decode a file on another thread. A large atlas takes many frames' time.</summary>
+    public void Prepare(Texture texture)
+    {
+        if (texture is FileTexture file && !loaded.ContainsKey(file) && !decoding.ContainsKey(file))
+        {
+            decoding[file] = DecodeAside(file.Path);
+        }
+    }
+
+    public void UploadPrepared()
+    {
+        foreach (var (file, image) in decoding)
+        {
+            if (image.IsCompleted)
+            {
+                Use(file);
+            }
+        }
+    }
 
     public void Release(Texture texture)
     {
@@ -46,12 +67,12 @@ internal sealed unsafe class TextureStore
         return native;
     }
 
-    private static Native.RenderTexture2D Load(Texture texture)
+    private Native.RenderTexture2D Load(Texture texture)
     {
         var native = texture switch
         {
-            FileTexture file => new() { Texture = Upload(Decode(file.Path)) },
-            PictureTexture made => new() { Texture = Upload(Images.From(made.Picture)) },
+            FileTexture file => new() { Texture = Upload(TakeImage(file)) },
+            PictureTexture made => new() { Texture = Upload(Premultiplied(Images.From(made.Picture))) },
             _ => Raylib.LoadRenderTexture(texture.Width, texture.Height),
         };
 
@@ -61,26 +82,36 @@ internal sealed unsafe class TextureStore
         return native;
     }
 
-    private static Native.Image Decode(string path)
+    private Native.Image TakeImage(FileTexture file)
     {
-        var image = Raylib.LoadImage(path);
+        var image = decoding.Remove(file, out var begun) ? begun.Result : Decode(file.Path);
         if (image.Data is not null)
         {
             return image;
         }
 
-        Log.Error($"The picture \"{path}\" is missing or damaged");
+        Log.Error($"The picture \"{file.Path}\" is missing or damaged");
         return Raylib.GenImageColor(1, 1, Native.Color.Magenta);
     }
 
-    private static Native.Texture2D Upload(Native.Image image)
+    private static Task<Native.Image> DecodeAside(string path) => Task.Run(() => Decode(path));
+
+    /// <returns>An image without data if the file cannot be read.</returns>
+    private static Native.Image Decode(string path) => Premultiplied(Raylib.LoadImage(path));
+
+    private static Native.Image Premultiplied(Native.Image image)
     {
         Raylib.ImageFormat(ref image, Native.PixelFormat.UncompressedR8G8B8A8);
-        foreach (ref var pixel in Images.PixelsOf(image))
+        foreach (ref var pixel in image.Data is null ? [] : Images.PixelsOf(image))
         {
             pixel = Images.Premultiplied(pixel);
         }
 
+        return image;
+    }
+
+    private static Native.Texture2D Upload(Native.Image image)
+    {
         var texture = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
         return texture;

@@ -7,7 +7,18 @@ public sealed partial class ParticleSystem
     public Sprite[] Sprites { get; set; } = [Sprite.Blank];
 
     /// <summary>Replaces <see cref="Sprites"/>: each particle plays it once, stretched over its life.</summary>
-    public Flipbook? Flipbook { get; set; }
+    public Flipbook? Flipbook
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value is { Frames: [var first, ..] })
+            {
+                Graphics.Device.Prepare(first.Texture);
+            }
+        }
+    }
 
     /// <summary>Plays whenever it is enabled.</summary>
     public bool PlaysAtOnce { get; set; }

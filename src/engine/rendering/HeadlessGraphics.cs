@@ -12,6 +12,8 @@ public class HeadlessGraphics : IGraphicsDevice
 
     public bool Supports(Shader shader) => true;
 
+    public virtual void Prepare(Texture texture) { }
+
     public void Release(Texture texture) { }
 
     public void ReleaseUnused() { }

@@ -12,6 +12,9 @@ public interface IGraphicsDevice
 
     bool Supports(Shader shader);
 
+    /// <summary>Says that a texture may be drawn later, so that no frame has to wait for its file then.</summary>
+    void Prepare(Texture texture);
+
     void Release(Texture texture);
 
     /// <summary>Frees the files' textures that have not been drawn for a while. They load again when needed.</summary>

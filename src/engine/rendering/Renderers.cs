@@ -6,7 +6,7 @@ namespace Skarnholt.Engine;
 internal static class Renderers
 {
     private static readonly List<Renderer> All = [];
-    private static readonly List<(int Layer, int Order, float Nearness, int Index)> InView = [];
+    private static readonly List<Turn> InView = [];
 
     static Renderers() => FreshStart.Register(All.Clear);
 
@@ -34,7 +34,7 @@ internal static class Renderers
                 var (layer, order, nearness) = renderer.SortKey;
                 if (bounds.Overlaps(ViewFor(-nearness)))
                 {
-                    InView.Add((layer, order, nearness, i));
+                    InView.Add(new Turn(layer, order, nearness, i));
                 }
             }
         }
@@ -54,5 +54,15 @@ internal static class Renderers
         {
             All[i].ReportVisibility();
         }
+    }
+
+    /// <summary>A renderer's place in the order of drawing. A tuple would do, but sorts more slowly.</summary>
+    private readonly record struct Turn(int Layer, int Order, float Nearness, int Index) : IComparable<Turn>
+    {
+        public int CompareTo(Turn other) =>
+            Layer != other.Layer ? Layer.CompareTo(other.Layer)
+            : Order != other.Order ? Order.CompareTo(other.Order)
+            : Nearness != other.Nearness ? Nearness.CompareTo(other.Nearness)
+            : Index.CompareTo(other.Index);
     }
 }

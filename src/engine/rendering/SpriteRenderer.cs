@@ -3,7 +3,20 @@ namespace Skarnholt.Engine;
 /// <summary>Draws one sprite at its object's placement.</summary>
 public sealed class SpriteRenderer : Renderer
 {
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            // A boss is built with his level, long before he is seen.
+            if (value is not null && value.Texture != field?.Texture)
+            {
+                Graphics.Device.Prepare(value.Texture);
+            }
+
+            field = value;
+        }
+    }
 
     public Color Color { get; set; } = Color.White;
 

@@ -12,5 +12,12 @@ internal sealed record SpeedTarget(string Name, Func<Measurement> Measure, doubl
         new("Window: a drawn frame", DrawingBenchmarks.FrameToBareLoop, 1.5, "times a bare loop"),
         new("Window: launch to logo", LaunchBenchmarks.TimeToEmptyWindow, 3, "times an empty window"),
         new("Window: memory at the title", LaunchBenchmarks.MemoryAboveEmptyWindow, 200, "MB above an empty window"),
+        new("Frame in the busiest fight", PlayBenchmarks.BusiestFight, 1, "ms at the 99th percentile"),
+        new("Frame in play allocates", PlayBenchmarks.Allocation, 1024, "bytes"),
+        new("Frames in play with a full collection", PlayBenchmarks.FullCollections, 0, "frames"),
+        new("Frame in play waits for a picture of", PlayBenchmarks.LargestLatePicture, 0.5, "megapixels"),
+        new("Reload of a pre-built level", LoadBenchmarks.PrebuiltReload, 100, "ms"),
+        new("Reload of a tile level", LoadBenchmarks.TileReload, 100, "ms"),
+        new("Growth over 100 level loads", LoadBenchmarks.Growth, 0.1, "MB"),
     ];
 }

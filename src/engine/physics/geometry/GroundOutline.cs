@@ -47,7 +47,13 @@ internal static class GroundOutline
         {
             // Bodies pass through a platform, so it hides nothing of solid ground.
             var hidesFrom = forPlatform || collider.Platform is null ? collider.LayersMet : default;
-            tiles.AddRange(collider.Figures.Where(figure => figure.IsPolygon).Select(f => new Tile(f, hidesFrom)));
+            foreach (var figure in collider.Figures)
+            {
+                if (figure.IsPolygon)
+                {
+                    tiles.Add(new Tile(figure, hidesFrom));
+                }
+            }
         }
 
         return tiles;

@@ -11,8 +11,8 @@ internal static class EdgeJoints
     public static EdgeShape ShapeOf(GroundEdge edge, List<GroundEdge> around)
     {
         var (start, end) = edge.Line;
-        var before = Continuation(edge, around.Where(other => Meet(other.Line.End, start)));
-        var after = Continuation(edge, around.Where(other => Meet(other.Line.Start, end)));
+        var before = Continuation(edge, around, atStart: true);
+        var after = Continuation(edge, around, atStart: false);
         if (!edge.IsOneWay && !edge.IsFloor && Math.Abs(edge.Line.Span.Y) > 2 * WallClearance)
         {
             var clearance = edge.Line.Span.Direction() * WallClearance;
@@ -41,16 +41,27 @@ internal static class EdgeJoints
         edges.Exists(edge => edge.IsOneWay && (Meet(edge.Line.Start, point) || Meet(edge.Line.End, point)));
 
     /// <summary>At a fork, prefers floor after floor, then the same kind, then what stops the same layers.</summary>
-    private static Segment? Continuation(GroundEdge edge, IEnumerable<GroundEdge> candidates) =>
-        candidates
-            .Select(other => (
-                other.Line,
-                Rank: (
-                    BothFloors: edge.IsFloor && other.IsFloor,
-                    SameKind: edge.IsOneWay == other.IsOneWay,
-                    SharedLayers: int.PopCount(edge.Blocks.Bits & other.Blocks.Bits))))
-            .Where(other => other.Rank.SharedLayers > 0 && (other.Rank.BothFloors || other.Rank.SameKind))
-            .OrderByDescending(other => other.Rank)
-            .Select(other => (Segment?)other.Line)
-            .FirstOrDefault();
+    private static Segment? Continuation(GroundEdge edge, List<GroundEdge> around, bool atStart)
+    {
+        Segment? best = null;
+        (bool, bool, int) bestRank = default;
+        foreach (var other in around)
+        {
+            if (!(atStart ? Meet(other.Line.End, edge.Line.Start) : Meet(other.Line.Start, edge.Line.End)))
+            {
+                continue;
+            }
+
+            var rank = (
+                BothFloors: edge.IsFloor && other.IsFloor,
+                SameKind: edge.IsOneWay == other.IsOneWay,
+                SharedLayers: int.PopCount(edge.Blocks.Bits & other.Blocks.Bits));
+            if (rank.SharedLayers > 0 && (rank.BothFloors || rank.SameKind) && rank.CompareTo(bestRank) > 0)
+            {
+                (best, bestRank) = (other.Line, rank);
+            }
+        }
+
+        return best;
+    }
 }

@@ -1,0 +1,37 @@
+namespace Skarnholt.Dev.Bench;
+
+/// <summary>Levels played through without a window. Each figure is that of the level where it is worst.</summary>
+internal static class PlayBenchmarks
+{
+    /// <summary>The packs of wolves, the most lamps and the largest bosses. All twelve would take minutes.</summary>
+    private static readonly int[] HeaviestLevels = [2, 6, 9, 11, 12];
+
+    private static readonly Lazy<PlayedLevel[]> Levels =
+        new(() => [.. HeaviestLevels.Select(level => new PlayedLevel(new Recording(level)))]);
+
+    public static Measurement BusiestFight()
+    {
+        var (level, fight) = Levels.Value
+            .Select(level => (level.Level, Fight: level.BusiestFight()))
+            .MaxBy(each => each.Fight.Percentile99);
+        var longest = Levels.Value.Max(each => each.LongestFrame);
+        return new(
+            fight.Percentile99,
+            $"level {level} from {fight.StartSeconds:0} s on; the longest frame of all took {longest:0.#} ms");
+    }
+
+    public static Measurement Allocation()
+    {
+        var worst = Levels.Value.MaxBy(level => level.BytesPerFrame)!;
+        return new(worst.BytesPerFrame, $"the mean over level {worst.Level}, all that it spawns included");
+    }
+
+    public static Measurement FullCollections() =>
+        new(Levels.Value.Sum(level => level.FullCollections), $"in levels {string.Join(", ", HeaviestLevels)}");
+
+    public static Measurement LargestLatePicture()
+    {
+        var largest = Levels.Value.Select(level => level.LargestLatePicture).MaxBy(PictureWatch.PixelsOf);
+        return new(PictureWatch.PixelsOf(largest) / 1e6, Path.GetFileName(largest?.Path) ?? "there is none");
+    }
+}
