@@ -49,10 +49,22 @@ internal static class Renderers
 
     public static void EndFrame()
     {
-        All.RemoveAll(static renderer => !renderer.IsAlive());
+        var anyDestroyed = false;
         for (int i = 0, count = All.Count; i < count; i++)
         {
-            All[i].ReportVisibility();
+            if (All[i].IsAlive())
+            {
+                All[i].ReportVisibility();
+            }
+            else
+            {
+                anyDestroyed = true;
+            }
+        }
+
+        if (anyDestroyed)
+        {
+            All.RemoveAll(static renderer => !renderer.IsAlive());
         }
     }
 

@@ -79,25 +79,31 @@ public sealed class Canvas : Renderer
 
     private void Collect(SceneObject member, float alpha, bool blocksPointer, Rect? clip)
     {
-        member.Get<UiRect>()?.Place();
-        if (member.Get<Row>() is { IsRunning: true } row)
+        var parts = new WidgetParts(member);
+        if (parts.Canvas is not null && member != Owner)
+        {
+            return; // A canvas within a canvas draws itself, at its own order.
+        }
+
+        parts.Rect?.Place();
+        if (parts.Row is { IsRunning: true } row)
         {
             row.PlaceChildren();
         }
 
-        if (member.Get<ScrollView>() is { } view)
+        if (parts.View is { } view)
         {
             view.PlaceContent();
             clip = view.Window.Within(clip ?? Area);
         }
 
-        if (member.Get<CanvasGroup>() is { IsRunning: true } group)
+        if (parts.Group is { IsRunning: true } group)
         {
             alpha *= Maths.Clamp01(group.Alpha);
             blocksPointer &= group.BlocksPointer;
         }
 
-        if (member.Get<Graphic>() is { IsRunning: true } graphic)
+        if (parts.Graphic is { IsRunning: true } graphic)
         {
             shown.Add(new ShownGraphic(graphic, alpha, blocksPointer && graphic.IsPointerTarget, clip));
         }
@@ -105,8 +111,7 @@ public sealed class Canvas : Renderer
         var children = member.Placement.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            // A canvas within a canvas draws itself, at its own order.
-            if (children[i].Owner is { Active: true } child && child.Get<Canvas>() is null)
+            if (children[i].Owner is { Active: true } child)
             {
                 Collect(child, alpha, blocksPointer, clip);
             }

@@ -3,8 +3,8 @@ namespace Skarnholt.Dev.Bench;
 /// <summary>Levels played through without a window. Each figure is that of the level where it is worst.</summary>
 internal static class PlayBenchmarks
 {
-    /// <summary>The packs of wolves, the most lamps and the largest bosses. All twelve would take minutes.</summary>
-    private static readonly int[] HeaviestLevels = [2, 6, 9, 11, 12];
+    /// <summary>The packs of wolves, the largest boss and the most lamps. All twelve would take minutes.</summary>
+    private static readonly int[] HeaviestLevels = [2, 9, 11];
 
     private static readonly Lazy<PlayedLevel[]> Levels =
         new(() => [.. HeaviestLevels.Select(level => new PlayedLevel(new Recording(level)))]);

@@ -48,6 +48,12 @@ internal sealed class Figure
         Vector2.LessThanOrEqualAll(Bounds.Min, other.Bounds.Max + new Vector2(margin))
         && Vector2.LessThanOrEqualAll(other.Bounds.Min, Bounds.Max + new Vector2(margin));
 
+    /// <summary>Whether the figure is an upright box, and holds the whole of the line.</summary>
+    public bool IsBoxAround(Segment line) =>
+        Area == Bounds.Width * Bounds.Height
+        && Vector2.LessThanOrEqualAll(Bounds.Min, Vector2.Min(line.Start, line.End))
+        && Vector2.LessThanOrEqualAll(Vector2.Max(line.Start, line.End), Bounds.Max);
+
     public bool Contains(Vector2 point)
     {
         if (!IsPolygon)

@@ -10,7 +10,7 @@ internal static class GroundOutline
     public static List<GroundEdge> Of(Collider collider, List<Collider> neighbours)
     {
         var (platform, blocks) = (collider.Platform, collider.LayersMet);
-        var tiles = TilesOf(neighbours, forPlatform: platform is not null);
+        var tiles = TilesAround(collider, neighbours);
         List<GroundEdge> edges = [];
         List<Tile> touching = [];
         List<float> cuts = [];
@@ -20,7 +20,9 @@ internal static class GroundOutline
             for (var i = 0; i < figure.Points.Length; i++)
             {
                 var side = figure.Side(i);
-                if (side.Span.Length() < Tolerance || platform?.Carries(side.Normal) == false)
+                if (side.Span.Length() < Tolerance
+                    || platform?.Carries(side.Normal) == false
+                    || IsBuried(side, blocks, touching))
                 {
                     continue;
                 }
@@ -40,8 +42,10 @@ internal static class GroundOutline
         return edges;
     }
 
-    private static List<Tile> TilesOf(List<Collider> colliders, bool forPlatform)
+    private static List<Tile> TilesAround(Collider middle, List<Collider> colliders)
     {
+        var forPlatform = middle.Platform is not null;
+        var reach = Rect.Around(middle.Bounds.Center, middle.Bounds.Size + new Vector2(4 * Tolerance));
         List<Tile> tiles = [];
         foreach (var collider in colliders)
         {
@@ -49,7 +53,7 @@ internal static class GroundOutline
             var hidesFrom = forPlatform || collider.Platform is null ? collider.LayersMet : default;
             foreach (var figure in collider.Figures)
             {
-                if (figure.IsPolygon)
+                if (figure.IsPolygon && figure.Bounds.Overlaps(reach))
                 {
                     tiles.Add(new Tile(figure, hidesFrom));
                 }
@@ -69,6 +73,22 @@ internal static class GroundOutline
                 touching.Add(tile);
             }
         }
+    }
+
+    /// <summary>A short cut for most sides, which lie against a whole square of the same ground.</summary>
+    private static bool IsBuried(Segment side, LayerMask blocks, List<Tile> touching)
+    {
+        var outward = side.Normal * Tolerance;
+        var justOutside = new Segment(side.Start + outward, side.End + outward);
+        foreach (var (figure, hidesFrom) in touching)
+        {
+            if ((blocks.Bits & ~hidesFrom.Bits) == 0 && figure.IsBoxAround(justOutside))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>The fractions of the side, from 0 to 1, at which other outlines meet it.</summary>
