@@ -62,9 +62,6 @@ public class Label : Graphic
     /// <summary>Lets a subclass move or tint the letters each time that they have been laid out.</summary>
     protected virtual void Reshape(Span<PlacedGlyph> letters) { }
 
-    /// <summary>For a subclass whose <see cref="Reshape"/> would now give another result.</summary>
-    protected void LayOutAgain() => laidOut = null;
-
     private protected override void Draw(in Brush brush, Rect area, Color tint)
     {
         var letters = Glyphs;

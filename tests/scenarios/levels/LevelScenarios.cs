@@ -39,6 +39,10 @@ public sealed class LevelScenarios : ScenarioTest
         const int StartsHighUp = 9;
         GameContent.Install();
         GameContent.StartLevel(StartsHighUp);
+        RunFor(1);
+
+        // The downward look begins with the run.
+        Tap(Key.Enter);
         RunFor(1.5);
 
         var topOfView = CameraFollow.Instance!.Placement.Position.Y + CameraFollow.HalfViewHeight;
