@@ -41,7 +41,7 @@ internal static class DesktopGame
             catch (Exception crash)
             {
                 Log.Error($"The game has crashed: {crash}");
-                return 1;
+                return Refusal.Report($"the game has crashed; game.log in \"{options.DataFolder}\" tells how.");
             }
             finally
             {
