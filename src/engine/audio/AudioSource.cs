@@ -25,8 +25,6 @@ public sealed class AudioSource : Component
     /// <summary>The group of <see cref="Clip"/>; null for "Sound". One-shots always belong to "Sound".</summary>
     public AudioGroup? Group { get; set; }
 
-    public float Volume { get; set; } = 1;
-
     /// <summary>Read when the clip starts.</summary>
     public bool Loop { get; set; }
 
@@ -76,14 +74,14 @@ public sealed class AudioSource : Component
     {
         if (!FadesWithDistance || Camera.Main is not { } camera)
         {
-            return new Vector2(Volume);
+            return Vector2.One;
         }
 
         var halfView = new Vector2(camera.OrthographicSize * camera.Aspect, camera.OrthographicSize);
         var offset = (Placement.Position2D - camera.Placement.Position2D) / halfView;
         var nearness = Maths.Clamp01(2 - Math.Max(Math.Abs(offset.X), Math.Abs(offset.Y)));
         var pan = Math.Clamp(offset.X, -1, 1) * WidestPan;
-        return Vector2.Min(new Vector2(1 - pan, 1 + pan), Vector2.One) * (Volume * nearness * nearness);
+        return Vector2.Min(new Vector2(1 - pan, 1 + pan), Vector2.One) * (nearness * nearness);
     }
 
     protected internal override void WhenEnabled()

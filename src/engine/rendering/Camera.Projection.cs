@@ -37,12 +37,6 @@ public sealed partial class Camera
     public Vector3 ScreenToWorld(Vector2 pixel, float distance = 0) =>
         ViewportToWorld((pixel - PixelViewport.Min) / PixelViewport.Size, distance);
 
-    public Vector2 WorldToScreen(Vector3 point)
-    {
-        var clip = Vector4.Transform(point, WorldToClip);
-        return PixelViewport.Center + new Vector2(clip.X, clip.Y) / clip.W * PixelViewport.Size / 2;
-    }
-
     /// <summary>The box around what this camera sees of the world's plane at <paramref name="z"/>.</summary>
     public Rect ViewAt(float z) =>
         new Corners(Sight(new(0, 0), z), Sight(new(1, 0), z), Sight(new(1, 1), z), Sight(new(0, 1), z)).Bounds;

@@ -22,8 +22,6 @@ public static class Find
     public static List<T> All<T>() where T : class =>
         [.. ActiveObjects.Where(holder => holder.Get<T>() is not null).SelectMany(holder => holder.GetAll<T>())];
 
-    public static SceneObject? Named(string name) => ActiveObjects.FirstOrDefault(candidate => candidate.Name == name);
-
     public static SceneObject? Tagged(string tag) => ActiveObjects.FirstOrDefault(candidate => candidate.Tag == tag);
 
     public static List<SceneObject> AllTagged(string tag) =>

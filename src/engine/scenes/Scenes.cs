@@ -19,8 +19,6 @@ public static class Scenes
     /// <summary>The build index of the scene loaded last, additive ones aside; -1 before the first.</summary>
     public static int ActiveIndex { get; private set; } = -1;
 
-    public static string ActiveName => ActiveIndex < 0 ? "" : BuildList[ActiveIndex].Name;
-
     /// <summary>Raised when a scene has replaced the last one and its objects are created, before any starts.</summary>
     public static Listeners Loaded { get; } = new();
 

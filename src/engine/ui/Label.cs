@@ -59,9 +59,6 @@ public class Label : Graphic
 
     public bool HasAllGlyphs => ShownText.All(letter => letter == '\n' || Font?.Has(letter) == true);
 
-    /// <summary>Lets a subclass move or tint the letters each time that they have been laid out.</summary>
-    protected virtual void Reshape(Span<PlacedGlyph> letters) { }
-
     private protected override void Draw(in Brush brush, Rect area, Color tint)
     {
         var letters = Glyphs;
@@ -99,7 +96,6 @@ public class Label : Graphic
             laidOut = wanted;
             glyphs.Clear();
             textSize = wanted?.Place(glyphs) ?? Vector2.Zero;
-            Reshape(CollectionsMarshal.AsSpan(glyphs));
         }
     }
 }

@@ -14,18 +14,18 @@ public sealed class DebugPanelTests : EngineTest
         GameContent.Install();
         Scenes.Load(LevelManager.MenuSceneIndex);
         RunFor(1);
-        Assert.Equal(developmentBuild, Find.Named("Debug") is not null);
+        Assert.Equal(developmentBuild, Widget("Debug") is not null);
 
         DebugEnabler.Enable();
         Preferences.SetInt("Anything", 1);
         Click("Debug");
-        Assert.Equal(developmentBuild, Find.Named("Unlock levels") is not null);
-        var tab = Find.Named("Debug");
+        Assert.Equal(developmentBuild, Widget("Unlock levels") is not null);
+        var tab = Widget("Debug")?.Owner;
         Click("Reset preferences");
 
         Assert.False(Preferences.HasKey("Anything"));
         Assert.False(tab.IsAlive());
-        Assert.NotNull(Find.Named("Debug"));
+        Assert.NotNull(Widget("Debug"));
     }
 
     [Fact]
@@ -76,10 +76,12 @@ public sealed class DebugPanelTests : EngineTest
     private static void Click(string name)
     {
         RunFrames();
-        Pointer.MoveTo(Find.Named(name)!.Require<UiRect>().ScreenPoint);
+        Pointer.MoveTo(Widget(name)!.ScreenPoint);
         Pointer.Press();
         RunFrames();
         Pointer.Release();
         RunFrames(3);
     }
+
+    private static UiRect? Widget(string name) => Find.All<UiRect>().Find(rect => rect.Owner.Name == name);
 }

@@ -124,7 +124,6 @@ public sealed class CallbackTests : ProbeTest
 
         Assert.Same(off, Find.First<Probe>());
         Assert.Same(off, root.GetInChildren<Probe>());
-        Assert.Same(off.Owner, Find.Named("twin"));
         Assert.Equal([off.Owner], Find.AllTagged("Player"));
         Assert.Equal([below, off], root.GetAllInChildren<Probe>(includeInactive: true));
     }

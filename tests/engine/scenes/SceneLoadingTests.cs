@@ -16,7 +16,7 @@ public sealed class SceneLoadingTests : ProbeTest
 
         Calls.RemoveRange(0, Calls.IndexOf("b:late") + 1);
         Expect("a:disabled b:disabled a:destroyed b:destroyed new:created new:enabled");
-        Assert.Equal((1, "Level"), (Scenes.ActiveIndex, Scenes.ActiveName));
+        Assert.Equal(1, Scenes.ActiveIndex);
         Assert.True(kept.IsAlive() && kept.Parent.IsAlive());
     }
 
@@ -32,7 +32,7 @@ public sealed class SceneLoadingTests : ProbeTest
         Load("Level");
         RunFrames();
         Assert.Equal(["level:created", "base:created", "base:enabled", "level:enabled"], Calls[..4]);
-        Assert.Equal("Level", Scenes.ActiveName);
+        Assert.Equal(0, Scenes.ActiveIndex);
 
         Load("Menu");
         Assert.Contains("base:destroyed", Calls);
@@ -41,7 +41,11 @@ public sealed class SceneLoadingTests : ProbeTest
     [Fact]
     public void AnObjectThatDestroysItselfAsItsSceneLoadsNeverStarts()
     {
-        Scenes.BuildList = [new("Level", () => AddProbe("copy")["created"] = () => Find.Named("copy")!.Destroy())];
+        Scenes.BuildList = [new("Level", () =>
+        {
+            var copy = AddProbe("copy");
+            copy["created"] = () => copy.Owner.Destroy();
+        })];
         Load("Level");
         RunFrames();
         Expect("copy:created copy:enabled copy:disabled copy:destroyed");
@@ -53,7 +57,7 @@ public sealed class SceneLoadingTests : ProbeTest
         Scenes.BuildList = [new("Menu", () => { })];
         AddProbe("barrel")["destroyed"] = () => AddProbe("splinter");
         Load("Menu");
-        Assert.Null(Find.Named("splinter"));
+        Assert.DoesNotContain(Scenes.Objects, each => each.Name == "splinter");
     }
 
     [Fact]

@@ -92,7 +92,7 @@ public sealed class CompletionTests : LevelTest
         ((LevelHandler)Manager).QuelmarkExit();
         RunFrames();
         Assert.Equal((1, unlockedAfter), (Preferences.GetInt("Midgard II"), Preferences.GetInt("UnlockedLevels")));
-        Assert.Equal("Quelmark Menu", Scenes.ActiveName);
+        Assert.Equal("Quelmark Menu", Scenes.BuildList[Scenes.ActiveIndex].Name);
         Assert.True(LevelSelectManager.StartInLevelSelect && !Player.HasDiedOnce);
     }
 }

@@ -34,7 +34,7 @@ public sealed class SharingTests : EngineTest
             data.PathOf("shared/screenShot-17-03-25.png"));
         Assert.Equal([expected, expected], shared.Select(request => (request.Text, request.FilePath)));
         Assert.Same(first, sharing.screenTexture);
-        Assert.Null(Find.Named("shotcam"));
+        Assert.DoesNotContain(Find.All<Camera>(), camera => camera.Owner.Name == "shotcam");
     }
 
     [Fact]

@@ -66,8 +66,9 @@ public sealed class MapQueryTests : TileTest
     [InlineData(-4, -2, false)]
     public void AScreenPointIsTakenAtTheLayersDepth(float worldX, int column, bool inside)
     {
-        Cam.Orthographic = false;
-        var pixel = Cam.WorldToScreen(new Vector3(worldX, 2, 5));
+        // The layer lies 15 units in front of the camera, where a right angle of view makes a unit 24 pixels.
+        (Cam.Orthographic, Cam.FieldOfView) = (false, 90);
+        var pixel = new Vector2(640 + 24 * worldX, 360 + 24 * 2);
 
         Assert.Equal(inside, Tile.ScreenToMapPosition(pixel, Wide, out var cell));
         Assert.Equal(new Int2(column, 2), cell);
