@@ -21,7 +21,7 @@ public sealed class Routine
     internal bool IsDueAt(ResumePoint point)
     {
         // A wait begun in this frame's updates must not end in the same frame.
-        var tooSoon = point == ResumePoint.Frame && lastFrame == Clock.Frame && wait.Other is null;
+        var tooSoon = point == ResumePoint.Frame && lastFrame == Clock.Frame;
         return IsRunning && wait.Point == point && !tooSoon && wait.IsOver;
     }
 

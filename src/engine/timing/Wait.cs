@@ -3,8 +3,8 @@ namespace Skarnholt.Engine;
 /// <summary>What a routine yields: when it wants to go on.</summary>
 public readonly struct Wait
 {
-    private Wait(ResumePoint point, double time = 0, double realTime = 0, Routine? other = null) =>
-        (Point, Time, RealTime, Other) = (point, time, realTime, other);
+    private Wait(ResumePoint point, double time = 0, double realTime = 0) =>
+        (Point, Time, RealTime) = (point, time, realTime);
 
     public static Wait NextFrame => new(ResumePoint.Frame);
 
@@ -16,10 +16,8 @@ public readonly struct Wait
 
     internal ResumePoint Point { get; }
 
-    internal Routine? Other { get; }
-
-    internal bool IsOver => Clock.HasReached(Time) && Clock.HasReachedReal(RealTime)
-        && Other is not { IsRunning: true } && Request is not { IsDone: false };
+    internal bool IsOver =>
+        Clock.HasReached(Time) && Clock.HasReachedReal(RealTime) && Request is not { IsDone: false };
 
     private double Time { get; }
 
@@ -30,9 +28,6 @@ public readonly struct Wait
     public static Wait Seconds(float seconds) => new(ResumePoint.Frame, time: Clock.Time + seconds);
 
     public static Wait RealSeconds(float seconds) => new(ResumePoint.Frame, realTime: Clock.RealTime + seconds);
-
-    /// <summary>Until another routine has ended.</summary>
-    public static Wait For(Routine other) => new(ResumePoint.Frame, other: other);
 
     /// <summary>Until a request has been answered or has failed.</summary>
     public static Wait For(WebRequest request) => new(ResumePoint.Frame) { Request = request };

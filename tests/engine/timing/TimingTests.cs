@@ -51,27 +51,6 @@ public sealed class TimingTests : ProbeTest
         }
     }
 
-    [Fact]
-    public void ARoutineGoesOnWhenTheOneItWaitsForHasEndedEvenByAnException()
-    {
-        host.StartRoutine(Outer());
-        RunFor(1);
-        Assert.InRange(Assert.Single(frames), 50, 51);
-        Assert.Contains("\"host\"", Assert.Single(TakeErrors()));
-
-        IEnumerator<Wait> Outer()
-        {
-            yield return Wait.For(host.StartRoutine(Inner()));
-            NoteFrame();
-        }
-
-        static IEnumerator<Wait> Inner()
-        {
-            yield return Wait.Seconds(0.5f);
-            throw new InvalidOperationException();
-        }
-    }
-
     [Theory]
     [InlineData("disabled", true, true)]
     [InlineData("deactivated for a moment", false, true)]
