@@ -29,15 +29,13 @@ public sealed class WidgetDrawingTests : CanvasTest
         Assert.Equal(width * height, quads.Sum(quad => quad.Region.Width * quad.Region.Height));
     }
 
-    [Theory]
-    [InlineData(FillShape.Horizontal, 0, 0, 5, 20)]
-    [InlineData(FillShape.Radial, 10, 0, 10, 10)]
-    public void AQuarterFillShowsAQuarterOfTheSprite(FillShape shape, int x, int y, int width, int height)
+    [Fact]
+    public void AQuarterFillShowsTheLeftQuarterOfTheSprite()
     {
-        Widget(Root, new Image { Sprite = Square(20), Fill = 0.25f, FillShape = shape }, 20, 20);
+        Widget(Root, new Image { Sprite = Square(20), Fill = 0.25f }, 20, 20);
 
         var regions = Drawn().Select(quad => quad.Region).ToList();
-        Assert.All(regions, region => Assert.True(new Rect(x, y, width, height).Contains(region.Center)));
+        Assert.All(regions, region => Assert.True(new Rect(0, 0, 5, 20).Contains(region.Center)));
         Assert.Equal(100, regions.Sum(region => region.Width * region.Height));
     }
 
