@@ -6,8 +6,6 @@ internal sealed class OrderedSet<T>
     private readonly List<T> ordered = [];
     private readonly HashSet<T> members = [];
 
-    public int Count => ordered.Count;
-
     public void Add(T item)
     {
         if (members.Add(item))

@@ -9,6 +9,12 @@ public class Blur : CameraEffect
     private const int VerticalPass = 1;
     private const int HorizontalPass = 2;
 
+    /// <summary>The work is done at the picture's size divided by two to this power.</summary>
+    private const int Downsample = 2;
+
+    private const float Size = 3;
+    private const int Iterations = 2;
+
     // Seven taps of a bell curve, the spread apart (in source pixels).
     private const string Bell = $$"""
         uniform vec4 {{SpreadName}};
@@ -28,13 +34,6 @@ public class Blur : CameraEffect
         Bell + "vec4 shade() { return 0.25 * (pair(vec2(1, 1)) + pair(vec2(1, -1))); }",
         Bell + "vec4 shade() { return bell(vec2(0, 1)); }",
         Bell + "vec4 shade() { return bell(vec2(1, 0)); }");
-
-    /// <summary>The work is done at the picture's size divided by two to this power.</summary>
-    public int Downsample { get; set; } = 2;
-
-    public float Size { get; set; } = 3;
-
-    public int Iterations { get; set; } = 2;
 
     private Material Material { get; } = new("Blur", Shader, Blend.Opaque);
 

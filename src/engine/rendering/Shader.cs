@@ -9,8 +9,6 @@ public sealed class Shader(string name, params string[] passes)
 {
     public static Shader Sprite { get; } = new("Sprite", "vec4 shade() { return sharp(uv) * tint; }");
 
-    public string Name => name;
-
     public IReadOnlyList<string> Passes => passes;
 
     public override string ToString() => name;

@@ -4,16 +4,10 @@ namespace Tesselvane;
 public static partial class Tile
 {
     /// <summary>Redraws every visible cell of one layer, or of all.</summary>
-    internal static void UpdateScreenSprites(bool singleLayer, int layer) =>
-        UpdateScreenSprites(singleLayer, layer, 0, cams.Length);
-
-    internal static void UpdateScreenSprites(bool singleLayer, int layer, int camNumber) =>
-        UpdateScreenSprites(singleLayer, layer, camNumber, camNumber + 1);
-
-    internal static void UpdateScreenSprites(bool singleLayer, int layer, int camStart, int camEnd)
+    internal static void UpdateScreenSprites(bool singleLayer, int layer)
     {
         var (first, end) = singleLayer ? (layer, layer + 1) : (0, tileLayers.Count);
-        for (var camera = camStart; camera < camEnd; camera++)
+        for (var camera = 0; camera < cams.Length; camera++)
         {
             for (var each = first; each < end; each++)
             {

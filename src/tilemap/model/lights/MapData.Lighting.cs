@@ -11,8 +11,6 @@ public sealed partial class MapData
     /// <summary>The stored light itself, not a copy.</summary>
     internal Light? GetLightRefNoAlloc(Int2 p) => lightRefs.TryGetValue(p, out var light) ? light : null;
 
-    internal bool AreaContainsLighting(Int2 p1, Int2 p2) => lightRefs.Keys.Any(new CellRange(p1, p2).Contains);
-
     internal Int2 GetStartPosClamped(Int2 p, LightInfo lightInfo) => Int2.Max(Int2.zero, p - lightInfo.radius);
 
     internal Int2 GetEndPosClamped(Int2 p, LightInfo lightInfo) => Int2.Min(maxMapPos, p + lightInfo.radiusR);
