@@ -28,9 +28,6 @@ public sealed class Swell : Component
         }
 
         var goal = lowest + Height * (1 - MathF.Cos(phase)) / 2;
-        var topSpeed = MathF.PI * Height / Period;
-        var body = Require<Body>();
-        var climb = Math.Clamp((goal - Placement.Position.Y) / Clock.Step, -topSpeed, topSpeed);
-        body.Velocity = body.Velocity with { Y = climb };
+        Require<Body>().ClimbToward(goal, topSpeed: MathF.PI * Height / Period);
     }
 }

@@ -29,9 +29,7 @@ public sealed class Swoop : Component
 
         Aim(movement);
         var goal = movement.isShocked ? Placement.Position.Y : diveHeight ?? cruisingHeight;
-        var body = Require<Body>();
-        var climb = Math.Clamp((goal - Placement.Position.Y) / Clock.Step, -Speed, Speed);
-        body.Velocity = body.Velocity with { Y = climb };
+        Require<Body>().ClimbToward(goal, Speed);
     }
 
     // The dive never turns upward, so that a jump can dodge it.
