@@ -10,9 +10,8 @@ public sealed class AchievementCanvas : Component
 
     protected override void WhenCreated()
     {
-        if (INSTANCE is not null)
+        if (this.GivesWayTo(INSTANCE))
         {
-            Owner.Destroy();
             return;
         }
 

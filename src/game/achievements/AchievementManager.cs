@@ -92,10 +92,8 @@ public sealed partial class AchievementManager : Component
 
     protected override void WhenCreated()
     {
-        if (INSTANCE is not null)
+        if (this.GivesWayTo(INSTANCE))
         {
-            Enabled = false;
-            Owner.Destroy();
             return;
         }
 

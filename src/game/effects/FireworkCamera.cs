@@ -19,9 +19,8 @@ public sealed class FireworkCamera : Component
 
     protected override void WhenCreated()
     {
-        if (INSTANCE is not null)
+        if (this.GivesWayTo(INSTANCE))
         {
-            Owner.Destroy();
             return;
         }
 

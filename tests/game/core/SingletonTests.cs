@@ -44,5 +44,33 @@ public sealed class SingletonTests : EngineTest
         Assert.Null(Service.Instance);
     }
 
+    [Fact]
+    public void TheFirstOfAKindForTheRunOutlivesLoadsAndALaterCopyNeverRuns()
+    {
+        var first = new SceneObject("First").Add<AchievementCanvas>();
+        var copy = new SceneObject("Copy").Add<AchievementCanvas>();
+        Assert.False(copy.Enabled);
+        RunFrames();
+        Assert.False(copy.Owner.IsAlive());
+
+        Scenes.Load("Level");
+        RunFrames();
+        Assert.Same(first, AchievementCanvas.INSTANCE);
+    }
+
+    [Fact]
+    public void TheFirstOfAKindForASceneGoesWithIt()
+    {
+        var first = new SceneObject("First").Add<Screenshake>();
+        var copy = new SceneObject("Copy").Add<Screenshake>();
+        RunFrames();
+        Assert.Equal((true, false), (first.IsAlive(), copy.Owner.IsAlive()));
+        Assert.Same(first, Screenshake.INSTANCE);
+
+        Scenes.Load("Level");
+        RunFrames();
+        Assert.Null(Screenshake.INSTANCE);
+    }
+
     private sealed class Service : BKSingleton<Service>;
 }

@@ -14,13 +14,9 @@ public sealed class TimeStutter : Component
 
     protected override void WhenCreated()
     {
-        if (INSTANCE is null)
+        if (!this.GivesWayTo(INSTANCE))
         {
             INSTANCE = this;
-        }
-        else
-        {
-            Owner.Destroy();
         }
     }
 

@@ -31,13 +31,9 @@ public sealed class Screenshake : Component
 
     protected override void WhenCreated()
     {
-        if (INSTANCE is null)
+        if (!this.GivesWayTo(INSTANCE))
         {
             INSTANCE = this;
-        }
-        else
-        {
-            Owner.Destroy();
         }
     }
 

@@ -96,9 +96,8 @@ public sealed class WpContestLoader : Component
 
     protected override void WhenCreated()
     {
-        if (Instance is not null)
+        if (this.GivesWayTo(Instance))
         {
-            Owner.Destroy();
             return;
         }
 

@@ -93,14 +93,9 @@ public sealed class CastleBoss : Boss
 
     protected override void WhenCreated()
     {
-        if (INSTANCE is null)
+        if (!this.GivesWayTo(INSTANCE))
         {
             INSTANCE = this;
-        }
-        else
-        {
-            Enabled = false;
-            Owner.Destroy();
         }
     }
 
