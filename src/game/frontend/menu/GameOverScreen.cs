@@ -3,9 +3,6 @@ namespace Skarnholt.Game;
 /// <summary>A panel over the whole screen, with a picture to suit the screen's shape and one way out.</summary>
 public sealed class GameOverScreen : Singleton<GameOverScreen>
 {
-    private const float NarrowAspect = 4f / 3;
-    private const float Tolerance = 0.001f;
-
     private Action? _backButtonAction;
 
     public required Image _background { get; init; }
@@ -18,7 +15,7 @@ public sealed class GameOverScreen : Singleton<GameOverScreen>
 
     public void Show(Action? backAction)
     {
-        _background.Sprite = Math.Abs(Camera.Main!.Aspect - NarrowAspect) < Tolerance ? _ipad : _iphone;
+        _background.Sprite = ScreenShape.IsTablet ? _ipad : _iphone;
         var group = Require<CanvasGroup>();
         (group.Alpha, group.BlocksPointer, group.Interactable) = (1, true, true);
         _backButtonAction = backAction;

@@ -3,9 +3,6 @@ namespace Skarnholt.Game;
 /// <summary>A picture that counts some seconds down, in real time, and then calls back.</summary>
 public sealed class NoVideoPanel : Component
 {
-    private const float TabletAspect = 4f / 3;
-    private const float AspectTolerance = 0.001f;
-
     private Action? _onDisableCallback;
 
     public required Image _background { get; init; }
@@ -28,8 +25,7 @@ public sealed class NoVideoPanel : Component
     public void Setup(Action callback)
     {
         _onDisableCallback = callback;
-        var isTablet = Camera.Main is { } camera && Math.Abs(camera.Aspect - TabletAspect) < AspectTolerance;
-        var pictures = isTablet ? resIpad : resPhone;
+        var pictures = ScreenShape.IsTablet ? resIpad : resPhone;
         _background.Sprite = pictures[Dice.Integer(0, pictures.Count)];
     }
 
