@@ -14,8 +14,12 @@ internal sealed class RootTiles : NiflheimTiles
 
     protected override Ramp Ledge => Wood;
 
-    public override Color32 Wall(GroundPixel pixel) =>
-        Inside(pixel) <= 0 ? default : Weave(pixel, gloom: 0.6f).Mix(Pigment.Hex(0x241448), 0.5f);
+    public override Color32 Wall(GroundPixel pixel) => Frayed(pixel) switch
+    {
+        <= 0 => default,
+        < 2 => Dark,
+        _ => Weave(pixel, gloom: 0.6f).Mix(Pigment.Hex(0x241448), 0.5f),
+    };
 
     protected override Color32 Bedrock(GroundPixel pixel, float shade) => Inside(pixel) switch
     {
@@ -24,6 +28,15 @@ internal sealed class RootTiles : NiflheimTiles
         < 3 => Wood.Light,
         _ => Weave(pixel, Maths.Clamp01(pixel.Depth + shade) * 0.8f),
     };
+
+    /// <summary>Where a back wall ends in the open, its roots break off unevenly rather than in a cut.</summary>
+    /// <remarks>The break varies mostly from row to row, so that it leaves no islands, and never reaches the depth
+    /// at which the distance to the air stops being counted, so that it leaves no holes.</remarks>
+    private static float Frayed(GroundPixel pixel)
+    {
+        var ragged = Noise.Rough(pixel.X / 64f, pixel.Y / 16f, 1, PeriodX / 64, PeriodY / 16, 2);
+        return pixel.Inside - Math.Clamp(11 + 40 * (ragged - 0.5f), 0, 20);
+    }
 
     /// <summary>The distance from the open air, less some knots so that no edge is straight.</summary>
     private static float Inside(GroundPixel pixel) =>
