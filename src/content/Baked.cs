@@ -9,11 +9,16 @@ internal static class Baked
 
     public static string PathOf(string file) => Path.Combine(AppContext.BaseDirectory, "baked", file);
 
-    /// <summary>The paths of all the files that the baker made.</summary>
-    public static string[] Paths()
+    /// <summary>All the files that the baker made, each with the SHA-256 digest of its bytes as built.</summary>
+    public static (string Path, byte[] Digest)[] Files()
     {
         using var list = new StreamReader(typeof(Baked).Assembly.GetManifestResourceStream("baked.list")!);
-        return Array.ConvertAll(list.ReadToEnd().Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries), PathOf);
+        var lines = list.ReadToEnd().Split(['\r', '\n'], StringSplitOptions.RemoveEmptyEntries);
+        return Array.ConvertAll(lines, line =>
+        {
+            var space = line.IndexOf(' ');
+            return (PathOf(line[(space + 1)..]), Convert.FromHexString(line[..space]));
+        });
     }
 
     public static DataAsset Data(string file) => new(file, () => File.ReadAllBytes(PathOf(file)));

@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+
 namespace Skarnholt.Content;
 
 /// <summary>Tells the engine what this game is made of, and starts its levels.</summary>
@@ -9,7 +11,12 @@ public static class GameContent
 
     /// <summary>The path of a shipped file that is not there, or is empty; null if the installation is whole.</summary>
     public static string? FindMissingFile() =>
-        Array.Find(Baked.Paths(), path => new FileInfo(path) is not { Exists: true, Length: > 0 });
+        Array.Find(Baked.Files(), file => new FileInfo(file.Path) is not { Exists: true, Length: > 0 }).Path;
+
+    /// <summary>The path of a shipped file whose bytes are not those that were built; null if all are whole.</summary>
+    /// <remarks>Reads all 20 MB, in a few hundredths of a second. Threads would cost more than they save.</remarks>
+    public static string? FindDamagedFile() =>
+        Array.Find(Baked.Files(), file => !IsAsBuilt(file.Path, file.Digest)).Path;
 
     public static void Install()
     {
@@ -38,6 +45,19 @@ public static class GameContent
         else
         {
             Scenes.Load(LevelManager.TileLevelSceneIndex);
+        }
+    }
+
+    private static bool IsAsBuilt(string path, byte[] digest)
+    {
+        try
+        {
+            using var file = File.OpenRead(path);
+            return SHA256.HashData(file).AsSpan().SequenceEqual(digest);
+        }
+        catch (Exception fault) when (fault.IsFileFault())
+        {
+            return false;
         }
     }
 }

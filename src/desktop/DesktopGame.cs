@@ -21,6 +21,11 @@ internal static class DesktopGame
             return Refusal.Report($"\"{missing}\" is missing or empty. Install the game again; progress is kept.");
         }
 
+        if (GameContent.FindDamagedFile() is { } damaged)
+        {
+            return Refusal.Report($"\"{damaged}\" is damaged. Install the game again; progress is kept.");
+        }
+
         if (!DataFolder.TryClaim(options.DataFolder, out var claim))
         {
             return Refusal.Report($"the game is already running with the data folder \"{options.DataFolder}\".");
