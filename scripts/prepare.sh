@@ -40,7 +40,7 @@ install_missing() {
 
   say "installing ${packages[*]}"
   "${as_root[@]}" apt-get update -qq >&2 &&
-    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${packages[@]}" >/dev/null ||
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive DEBCONF_NOWARNINGS=yes apt-get install -y -qq "${packages[@]}" >/dev/null ||
     stop "could not install ${packages[*]}."
 }
 
