@@ -12,6 +12,7 @@ game_needs=(
   libXinerama.so.1:libxinerama1
   libXrandr.so.2:libxrandr2
   libGL.so.1:libgl1
+  libasound.so.2:libasound2
 )
 virtual_display_needs=(Xvfb:xvfb xauth:xauth xdotool:xdotool)
 
