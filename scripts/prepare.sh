@@ -12,6 +12,7 @@ game_needs=(
   libXinerama.so.1:libxinerama1
   libXrandr.so.2:libxrandr2
   libGL.so.1:libgl1
+  libasound.so.2:libasound2
 )
 virtual_display_needs=(Xvfb:xvfb xauth:xauth xdotool:xdotool)
 
@@ -40,7 +41,7 @@ install_missing() {
 
   say "installing ${packages[*]}"
   "${as_root[@]}" apt-get update -qq >&2 &&
-    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${packages[@]}" >/dev/null ||
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive DEBCONF_NOWARNINGS=yes apt-get install -y -qq "${packages[@]}" >/dev/null ||
     stop "could not install ${packages[*]}."
 }
 
