@@ -27,9 +27,9 @@ public static class Backdrops
     public static Backdrop MidgardIII => new(
         Art.SiegeBackdrop.Sky,
         new(Art.SiegeBackdrop.Pall, Nearness: 0.03f, Drifts: true),
-        new(Art.SiegeBackdrop.Keep, Nearness: 0.05f),
-        new(Art.SiegeBackdrop.Walls, Nearness: 0.16f),
-        new(Art.SiegeBackdrop.Host, Nearness: 0.38f))
+        new(Art.SiegeBackdrop.Keep, Nearness: 0.05f) { Loops = Art.SiegeBackdrop.KeepLoops },
+        new(Art.SiegeBackdrop.Walls, Nearness: 0.16f) { Loops = Art.SiegeBackdrop.WallsLoops },
+        new(Art.SiegeBackdrop.Host, Nearness: 0.38f) { Loops = Art.SiegeBackdrop.HostLoops })
     {
         Weather = Weather.SiegeSparks,
     };
