@@ -38,7 +38,7 @@ public static class Backdrops
         Art.AshenBackdrop.Sky,
         new(Art.AshenBackdrop.Clouds, Nearness: 0.02f, Drifts: true),
         new(Art.AshenBackdrop.Cones, Nearness: 0.05f),
-        new(Art.AshenBackdrop.Stairs, Nearness: 0.16f),
+        new(Art.AshenBackdrop.Stairs, Nearness: 0.16f) { Loops = Art.AshenBackdrop.StairsLoops },
         new(Art.AshenBackdrop.Crags, Nearness: 0.42f))
     {
         Weather = Weather.Ash,
@@ -47,8 +47,8 @@ public static class Backdrops
     public static Backdrop MuspelheimII => new(
         Art.BlazeBackdrop.Sky,
         new(Art.BlazeBackdrop.Clouds, Nearness: 0.02f, Drifts: true),
-        new(Art.BlazeBackdrop.Eruption, Nearness: 0.05f),
-        new(Art.BlazeBackdrop.Falls, Nearness: 0.15f),
+        new(Art.BlazeBackdrop.Eruption, Nearness: 0.05f) { Loops = Art.BlazeBackdrop.EruptionLoops },
+        new(Art.BlazeBackdrop.Falls, Nearness: 0.15f) { Loops = Art.BlazeBackdrop.FallsLoops },
         new(Art.BlazeBackdrop.Crags, Nearness: 0.42f))
     {
         Weather = Weather.AshAndEmbers,
@@ -56,8 +56,8 @@ public static class Backdrops
 
     public static Backdrop MuspelheimIII => new(
         Art.ForgeBackdrop.Sky,
-        new(Art.ForgeBackdrop.Vaults, Nearness: 0.05f),
-        new(Art.ForgeBackdrop.Works, Nearness: 0.14f),
+        new(Art.ForgeBackdrop.Vaults, Nearness: 0.05f) { Loops = Art.ForgeBackdrop.VaultsLoops },
+        new(Art.ForgeBackdrop.Works, Nearness: 0.14f) { Loops = Art.ForgeBackdrop.WorksLoops },
         new(Art.ForgeBackdrop.Chains, Nearness: 0.28f),
         new(Art.ForgeBackdrop.Piers, Nearness: 0.45f))
     {
