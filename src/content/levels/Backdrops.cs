@@ -93,7 +93,7 @@ public static class Backdrops
         new(Art.CorpseShoreBackdrop.Clouds, Nearness: 0.02f, Drifts: true),
         new(Art.CorpseShoreBackdrop.Peaks, Nearness: 0.05f),
         new(Art.CorpseShoreBackdrop.Bridge, Nearness: 0.1f),
-        new(Art.CorpseShoreBackdrop.Ship, Nearness: 0.17f),
+        new(Art.CorpseShoreBackdrop.Ship, Nearness: 0.17f) { Loops = Art.CorpseShoreBackdrop.ShipLoops },
         new(Art.CorpseShoreBackdrop.Mist, Nearness: 0.26f, Drifts: true),
         new(Art.CorpseShoreBackdrop.Strand, Nearness: 0.42f))
     {
@@ -103,7 +103,7 @@ public static class Backdrops
     public static Backdrop HelheimII => new(
         Art.SerpentHallBackdrop.Sky,
         new(Art.SerpentHallBackdrop.FarAisle, Nearness: 0.08f),
-        new(Art.SerpentHallBackdrop.Aisle, Nearness: 0.2f),
+        new(Art.SerpentHallBackdrop.Aisle, Nearness: 0.2f) { Loops = Art.SerpentHallBackdrop.AisleLoops },
         new(Art.SerpentHallBackdrop.Mist, Nearness: 0.28f, Drifts: true),
         new(Art.SerpentHallBackdrop.Pillars, Nearness: 0.4f),
         new(Art.SerpentHallBackdrop.Roof, Nearness: 0.5f))
@@ -114,9 +114,9 @@ public static class Backdrops
     public static Backdrop HelheimIII => new(
         Art.FeastHallBackdrop.Sky,
         new(Art.FeastHallBackdrop.Windows, Nearness: 0.08f),
-        new(Art.FeastHallBackdrop.Table, Nearness: 0.18f),
+        new(Art.FeastHallBackdrop.Table, Nearness: 0.18f) { Loops = Art.FeastHallBackdrop.TableLoops },
         new(Art.FeastHallBackdrop.Mist, Nearness: 0.26f, Drifts: true),
-        new(Art.FeastHallBackdrop.Posts, Nearness: 0.38f),
+        new(Art.FeastHallBackdrop.Posts, Nearness: 0.38f) { Loops = Art.FeastHallBackdrop.PostsLoops },
         new(Art.FeastHallBackdrop.Drapes, Nearness: 0.5f))
     {
         Weather = Weather.Wisps,
