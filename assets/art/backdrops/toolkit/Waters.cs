@@ -3,10 +3,13 @@ namespace Skarnholt.Baker;
 /// <summary>Open water, ice and falls.</summary>
 internal static class Waters
 {
-    /// <summary>How far a fall's strands run down in one turn of its flow.</summary>
-    private const int FallFlow = 64;
+    /// <summary>How far a fall's strands run down in one turn of its flow, near its lip.</summary>
+    private const int FallFlow = 48;
 
     private const int StrandLength = 16;
+
+    /// <summary>How far below its lip a fall runs twice as fast, and its strands are drawn out twice as long.</summary>
+    private const float Quickening = 32;
 
     /// <summary>How far the spray at its foot climbs in one turn.</summary>
     private const int SprayRise = 16;
@@ -45,12 +48,14 @@ internal static class Waters
         {
             var center = middle + (Noise.Smooth(y / 40f, 0, middle) - 0.5f) * 5;
             var reach = halfWidth * (0.7f + 0.7f * (y - top) / (foot - top));
+
+            // Water falls ever faster, so a length of it is stretched the further it has fallen.
+            var along = 2 * Quickening * (MathF.Sqrt(1 + (y - top) / Quickening * 3) - 1) / 3 - flowed;
             for (var x = (int)(center - reach) - 2; x <= center + reach; x++)
             {
-                var along = (y - flowed) / StrandLength;
-                var strand = Noise.Smooth(x / 1.3f, along, middle, periodY: FallFlow / StrandLength) * 3.2f
-                    + (x - center) / reach * 0.6f;
-                var stream = water[y < top + 3 || IsFoam(x, y - flowed, middle) ? 4 : 1 + (int)strand];
+                var strand = Noise.Smooth(x / 1.3f, along / StrandLength, middle, periodY: FallFlow / StrandLength)
+                    * 3.2f + (x - center) / reach * 0.6f;
+                var stream = water[y < top + 3 || IsFoam(x, along, middle) ? 4 : 1 + (int)strand];
                 layer[x, y] = x < center - reach ? layer[x, y].Mix(water.Deep, 0.5f) : stream;
             }
         }
