@@ -8,7 +8,7 @@ namespace Skarnholt.Baker;
 internal static class MovingLayer
 {
     /// <summary>The side of the squares in which changes are sought. Neighbouring squares' changes share a piece.</summary>
-    private const int Square = 8;
+    private const int Square = 4;
 
     /// <summary>The pieces are drawn over the layer, so together they may cover only a little of it.</summary>
     private const float MostCovered = 0.08f;

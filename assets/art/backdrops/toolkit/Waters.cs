@@ -117,7 +117,7 @@ internal static class Waters
         for (var ring = 0; ring < Rings; ring++)
         {
             var age = (ring / (float)Rings + phase) % 1;
-            var (reach, row) = ((int)(halfWidth * 1.4f + 5 + age * 22), shore + 1 + (int)(age * 6));
+            var (reach, row) = ((int)(halfWidth * 1.4f + 5 + age * 16), shore + 1 + (int)(age * 5));
             var (dash, faded) = (2 + (int)(6 * (1 - age)), MathF.Floor(age * 3) / 3);
             for (var i = 0; i < dash; i++)
             {
