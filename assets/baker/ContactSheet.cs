@@ -57,9 +57,12 @@ internal static class ContactSheet
         return page.Enlarged(zoom);
     }
 
-    private static List<Raster> CellsOf(Entry entry) => entry.Kind == Entry.Form.Clip
-        ? LinedUp(entry.Drawings)
-        : [.. entry.Drawings.SelectMany(drawing => LinedUp([drawing]))];
+    private static List<Raster> CellsOf(Entry entry) => entry.Kind switch
+    {
+        Entry.Form.Clip => LinedUp(entry.Drawings),
+        Entry.Form.Clips => [.. entry.Drawings.Chunk(entry.ClipLength).SelectMany(LinedUp)],
+        _ => [.. entry.Drawings.SelectMany(drawing => LinedUp([drawing]))],
+    };
 
     private static List<Raster> LinedUp(Drawing[] frames)
     {

@@ -27,6 +27,8 @@ internal static class SheetHandles
         {
             Entry.Form.Still => $"Sprite {entry.Name} {{ get; }} = {sprites}[0];",
             Entry.Form.List => $"Sprite[] {entry.Name} {{ get; }} = {sprites};",
+            Entry.Form.Clips => $"Flipbook[] {entry.Name} {{ get; }} = "
+                + $"Baked.Clips({sprites}, {entry.ClipLength}, {entry.FramesPerSecond}f);",
             _ => $"Flipbook {entry.Name} {{ get; }} = new({sprites}, {entry.FramesPerSecond}f);",
         };
     }

@@ -44,4 +44,8 @@ internal static class Baked
 
         return sprites;
     }
+
+    /// <summary>Cuts sprites that lie one clip after another into clips.</summary>
+    public static Flipbook[] Clips(Sprite[] sprites, int length, float framesPerSecond) =>
+        [.. sprites.Chunk(length).Select(frames => new Flipbook(frames, framesPerSecond))];
 }

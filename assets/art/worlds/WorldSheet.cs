@@ -28,7 +28,11 @@ internal abstract class WorldSheet<TTerrain, TProps>(params Type[] backdrops) : 
     private static Drawing Stacked(Sheet backdrop)
     {
         var view = new Raster(ViewWidth, ViewHeight);
-        backdrop.Entries.ForEach(layer => view.Stamp(layer.Drawings[0], ViewWidth / 2, ViewHeight / 2));
+        foreach (var drawing in backdrop.Entries.SelectMany(layer => layer.AtRest))
+        {
+            view.Stamp(drawing, ViewWidth / 2, ViewHeight / 2);
+        }
+
         return Drawing.Centered(view);
     }
 }

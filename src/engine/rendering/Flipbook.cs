@@ -4,4 +4,7 @@ namespace Skarnholt.Engine;
 public sealed record Flipbook(Sprite[] Frames, float FramesPerSecond)
 {
     public float Seconds => Frames.Length / FramesPerSecond;
+
+    /// <summary>The frame shown at a time, as the flipbook loops from time 0 on.</summary>
+    public Sprite FrameAt(double time) => Frames[(int)(time * FramesPerSecond) % Frames.Length];
 }

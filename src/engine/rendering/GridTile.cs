@@ -7,5 +7,5 @@ public sealed record GridTile(string Name, Flipbook Look)
     {
     }
 
-    internal Sprite Shown => Look.Frames[(int)(Clock.Time * Look.FramesPerSecond) % Look.Frames.Length];
+    internal Sprite Shown => Look.FrameAt(Clock.Time);
 }

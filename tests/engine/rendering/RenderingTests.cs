@@ -74,6 +74,30 @@ public sealed class RenderingTests : EngineTest
         Assert.Equal((new Vector3(0.5f, 0, 0), new Vector3(-1.5f, 1, 0)), (corners.LowerLeft, corners.UpperRight));
     }
 
+    [Fact]
+    public void CopiesOfLoopsShowOneFrameAndGoRoundAtTheirRateButOnlyInView()
+    {
+        Flipbook Loop(float pivot) => new([.. Enumerable.Range(0, 4)
+            .Select(frame => new Sprite("Fire", Texture.White, new Rect(frame * 8, 0, 8, 8), new(pivot, 0), 8))], 10);
+
+        // The view is 16 units wide, and a pivot 200 pixels to the left puts a loop 25 units to the right.
+        Flipbook[] loops = [Loop(4), Loop(-200)];
+        foreach (var x in new[] { -2f, 2f })
+        {
+            new SceneObject("Fire").Add(new LoopRenderer { Loops = loops }).Placement.Position2D = new Vector2(x, 0);
+        }
+
+        RunFor(0.8);
+
+        Assert.All(device.Lists, list => Assert.Equal(2, list.Length));
+        var shown = device.Lists.ConvertAll(list => list.Select(quad => (int)quad.Region.X / 8).Distinct().Single());
+        var changes = shown.Where((frame, index) => index == 0 || frame != shown[index - 1]);
+        Assert.Equal([0, 1, 2, 3, 0, 1, 2, 3], changes.Take(8));
+        Assert.InRange(shown.Count(frame => frame == 1), 18, 22);
+        var left = device.Lists[^1].Single(quad => quad.Corners.LowerLeft.X < 0);
+        Assert.Equal(new Vector3(-2.5f, 0, 0), left.Corners.LowerLeft);
+    }
+
     [Theory]
     [InlineData(true, 4.5f)]
     [InlineData(false, 10f)]

@@ -19,7 +19,7 @@ internal sealed class CorpseShoreBackdrop : Sheet
         Entry.Still("Clouds", Overcast().Finished()),
         Entry.Still("Peaks", Peaks().Finished()),
         Entry.Still("Bridge", Sound().Finished()),
-        Entry.Still("Ship", Anchorage().Finished()),
+        .. MovingLayer.Entries("Ship", CorpseLights.Frames, CorpseLights.FramesPerSecond, Anchorage),
         Entry.Still("Mist", Mist.Bank(292, 44, Pigment.Hex(0x90d0a0)).Finished()),
         Entry.Still("Strand", Strand().Finished()),
     ];
@@ -114,14 +114,14 @@ internal sealed class CorpseShoreBackdrop : Sheet
         }
     }
 
-    private static Panorama Anchorage()
+    private static Panorama Anchorage(float phase)
     {
         var layer = new Panorama();
         layer.StampAfloat(Pen.Draw(200, NailShip), 790, 284, Murk);
         layer.Veil(Murk.Mix(Pallor, 0.4f), 0.3f);
         layer.Haze(240, 290, Murk.Mix(Pallor, 0.4f), 0.5f);
-        layer.Flame(684, 200, 9);
-        layer.Flame(878, 210, 9);
+        layer.Flame(684, 200, 9, phase);
+        layer.Flame(878, 210, 9, phase);
         return layer;
     }
 

@@ -18,9 +18,9 @@ internal sealed class FeastHallBackdrop : Sheet
         Entry.Still("Sky", new Sky(
             Pigment.Hexes(0x184048, 0x286860, 0x48a078, 0x98dc98), 260, new(400, 130), 0.5f).Finished()),
         Entry.Still("Windows", Windows().Finished()),
-        Entry.Still("Table", Table().Finished()),
+        .. MovingLayer.Entries("Table", CorpseLights.Frames, CorpseLights.FramesPerSecond, Table),
         Entry.Still("Mist", Mist.Bank(318, 46, Pigment.Hex(0x60b890)).Finished()),
-        Entry.Still("Posts", Posts().Finished()),
+        .. MovingLayer.Entries("Posts", CorpseLights.Frames, CorpseLights.FramesPerSecond, Posts),
         Entry.Still("Drapes", Drapes().Finished()),
     ];
 
@@ -49,7 +49,7 @@ internal sealed class FeastHallBackdrop : Sheet
         return isLead ? Timber.Dark : across < 0 ? Velvet[pane < 0.5f ? 2 : 3] : Timber.Dark.Faded(pane * 0.4f);
     }
 
-    private static Panorama Table()
+    private static Panorama Table(float phase)
     {
         const int Board = 262;
         var layer = new Panorama();
@@ -75,7 +75,7 @@ internal sealed class FeastHallBackdrop : Sheet
         layer.Haze(320, 430, Timber.Deep, 0.8f);
         for (var x = Bay / 4; x < Panorama.Width; x += Bay / 2)
         {
-            layer.Flame(x, Board - 46, 11);
+            layer.Flame(x, Board - 46, 11, phase);
         }
 
         return layer;
@@ -121,7 +121,7 @@ internal sealed class FeastHallBackdrop : Sheet
         pen.Part("M55 -20 H73 L66 -14 V-5 L73 0 H55 L62 -5 V-14 Z", Palette.Gold.Far, Finish.Metal);
     }
 
-    private static Panorama Posts()
+    private static Panorama Posts(float phase)
     {
         var layer = new Panorama();
         var (post, wheel) = (Pen.Draw(280, Post), Pen.Draw(190, CandleWheel));
@@ -135,7 +135,7 @@ internal sealed class FeastHallBackdrop : Sheet
         layer.Haze(190, 370, Murk, 0.8f);
         for (var candle = 0; candle < 10; candle++)
         {
-            layer.Flame(candle / 5 * 2 * Bay + candle % 5 * 24 - 48, 58, 10);
+            layer.Flame(candle / 5 * 2 * Bay + candle % 5 * 24 - 48, 58, 10, phase);
         }
 
         return layer;

@@ -14,7 +14,7 @@ internal sealed class SerpentHallBackdrop : Sheet
         Entry.Still("Sky", new Sky(
             Pigment.Hexes(0x0c1420, 0x143038, 0x28605c, 0x4c9c7c, 0x98d898), 330, new(400, 220), 0.4f).Finished()),
         Entry.Still("FarAisle", FarAisle().Finished()),
-        Entry.Still("Aisle", Aisle().Finished()),
+        .. MovingLayer.Entries("Aisle", CorpseLights.Frames, CorpseLights.FramesPerSecond, Aisle),
         Entry.Still("Mist", Mist.Bank(300, 56, Pigment.Hex(0x70d098)).Finished()),
         Entry.Still("Pillars", Pillars().Finished()),
         Entry.Still("Roof", Roof().Finished()),
@@ -42,7 +42,7 @@ internal sealed class SerpentHallBackdrop : Sheet
         return layer;
     }
 
-    private static Panorama Aisle()
+    private static Panorama Aisle(float phase)
     {
         const int Bay = 256;
         var layer = new Panorama();
@@ -57,7 +57,7 @@ internal sealed class SerpentHallBackdrop : Sheet
         layer.Haze(330, 430, Scales.Dark, 0.9f);
         for (var x = Bay / 2; x < Panorama.Width; x += Bay)
         {
-            layer.Flame(x, 102, 18);
+            layer.Flame(x, 102, 18, phase);
         }
 
         return layer;

@@ -24,7 +24,7 @@ internal sealed class FjordBackdrop : Sheet
         Entry.Still("Sky", DawnSky()),
         Entry.Still("Clouds", CloudBanks().Finished()),
         Entry.Still("Peaks", Peaks().Finished()),
-        Entry.Still("Fjord", Fjord().Finished()),
+        .. MovingLayer.Entries("Fjord", frames: 16, framesPerSecond: 16, Fjord),
         Entry.Still("Village", Village().Finished()),
         Entry.Still("Shore", NearShore().Finished()),
     ];
@@ -61,7 +61,7 @@ internal sealed class FjordBackdrop : Sheet
         return layer;
     }
 
-    private static Panorama Fjord()
+    private static Panorama Fjord(float phase)
     {
         var layer = new Panorama();
         new Cliffs(Granite.Toward(Air, 0.5f), Turf.Toward(Air, 0.5f))
@@ -75,9 +75,12 @@ internal sealed class FjordBackdrop : Sheet
             (304, 118), (314, 70), (340, 60), (362, 0));
         cliffs.Paint(layer, Shore, (826, 0), (850, 44), (868, 52), (882, 104), (940, 114), (1000, 98),
             (1016, 56), (1050, 44), (1074, 0));
-        layer.Waterfall(236, Shore, 7, Spray);
-        layer.Waterfall(172, Shore, 2, Spray);
-        layer.Waterfall(930, Shore, 5, Spray);
+        (int Middle, float HalfWidth, float Phase)[] falls =
+            [(236, 7, phase), (172, 2, phase + 0.4f), (930, 5, phase + 0.7f)];
+        foreach (var fall in falls)
+        {
+            layer.Waterfall(fall.Middle, Shore, fall.HalfWidth, Spray, fall.Phase % 1);
+        }
 
         var firs = new Firs(Needles.Toward(Air, 0.35f), Turf.Toward(Air, 0.2f), 0.35f);
         (int, int)[] woods = [(142, 166), (180, 226), (248, 340), (850, 922), (940, 1050)];
@@ -89,7 +92,9 @@ internal sealed class FjordBackdrop : Sheet
         layer.Haze(196, Shore, Glow.Mix(Air, 0.4f), 0.5f);
         var water = Pigment.Hexes(0xfcd8ac, 0xecbca8, 0xc4a8b4, 0x9c9cbc, 0x7c90b8, 0x6480ac, 0x50709c,
             0x406088, 0x345074);
-        layer.Lake(Shore, water, Pigment.Hex(0xfff4d4), swell: 7);
+        var glint = Pigment.Hex(0xfff4d4);
+        layer.Lake(Shore, water, glint, swell: 7);
+        Array.ForEach(falls, fall => layer.Ripples(fall.Middle, Shore, fall.HalfWidth, glint, fall.Phase % 1));
         return layer;
     }
 

@@ -5,6 +5,9 @@ internal sealed class SiegeBackdrop : Sheet
 {
     private const int WallFoot = 330;
 
+    private const int Frames = 8;
+    private const float FramesPerSecond = 10;
+
     private static readonly Vector2 Moon = new(170, 110);
     private static readonly Color32 Blaze = Pigment.Hex(0xd86838);
     private static readonly Color32 Reek = Pigment.Hex(0x70506c);
@@ -19,9 +22,9 @@ internal sealed class SiegeBackdrop : Sheet
             .WithOrb(Moon, 20, Pigment.Hex(0xe0e4f0), seas: Pigment.Hex(0xa8b0d0))
             .Finished()),
         Entry.Still("Pall", Pall().Finished()),
-        Entry.Still("Keep", Keep().Finished()),
-        Entry.Still("Walls", Walls().Finished()),
-        Entry.Still("Host", Host().Finished()),
+        .. MovingLayer.Entries("Keep", Frames, FramesPerSecond, Keep),
+        .. MovingLayer.Entries("Walls", Frames, FramesPerSecond, Walls),
+        .. MovingLayer.Entries("Host", Frames, FramesPerSecond, Host),
     ];
 
     private static Panorama Pall()
@@ -33,7 +36,7 @@ internal sealed class SiegeBackdrop : Sheet
         return layer;
     }
 
-    private static Panorama Keep()
+    private static Panorama Keep(float phase)
     {
         var (layer, masons) = (new Panorama(), new Fortress(Reek, 0.34f));
         var rock = Ramp.Of(0x302444, 0x3c2a48, 0x48304c, 0x68384c, 0x884850);
@@ -44,7 +47,7 @@ internal sealed class SiegeBackdrop : Sheet
         layer.Stamp(masons.Tower(30, 140, spire: 0), 606, 250);
         layer.Stamp(masons.Tower(9, 128, spire: 34), 644, 250);
         layer.Stamp(masons.Curtain(84, 70), 604, 250);
-        layer.Stamp(Fire(26, 0.2f), 676, 154);
+        layer.Stamp(Fire(26, phase + 0.2f), 676, 154);
         layer.Stamp(masons.Tower(13, 98, spire: 0), 676, 250);
         layer.Stamp(masons.Tower(13, 92, spire: 30), 526, 250);
         layer.Repaint(250, Panorama.Bottom, (_, y, under) => y > 300 ? rock.Dark : under);
@@ -52,13 +55,13 @@ internal sealed class SiegeBackdrop : Sheet
         return layer;
     }
 
-    private static Panorama Walls()
+    private static Panorama Walls(float phase)
     {
         var (layer, masons) = (new Panorama(), new Fortress(Reek, 0.12f));
         foreach (var (x, y, size) in new[] { (96, 176, 44), (262, 252, 44), (730, 254, 44), (905, 196, 38) })
         {
             Plume(layer, x, y - 10, 200);
-            layer.Stamp(Fire(size, Noise.Hash(x)), x, y);
+            layer.Stamp(Fire(size, phase + Noise.Hash(x)), x, y);
         }
 
         for (var x = 64; x < Panorama.Width; x += 128)
@@ -75,13 +78,13 @@ internal sealed class SiegeBackdrop : Sheet
         return layer;
     }
 
-    private static Panorama Host()
+    private static Panorama Host(float phase)
     {
         var layer = new Panorama();
         var engines = new SiegeEngines(Ramp.Of(0x241c30, 0x2c2034, 0x38263a, 0x6c3c3c, 0x9c5440));
-        layer.Stamp(engines.Trebuchet(), 250, 352);
-        layer.Stamp(engines.Belfry(), 770, 352);
-        layer.Stamp(engines.Trebuchet(), 990, 372);
+        layer.Stamp(engines.Trebuchet(phase + 0.3f), 250, 352);
+        layer.Stamp(engines.Belfry(phase), 770, 352);
+        layer.Stamp(engines.Trebuchet(phase + 0.65f), 990, 372);
         for (var x = 0; x < Panorama.Width; x += 8)
         {
             layer.Stamp(engines.Spearman(x), x, 366 + (int)(Panorama.Grain(x, 0, 128, 1, 2) * 22 + Noise.Hash(x) * 8));
@@ -93,6 +96,7 @@ internal sealed class SiegeBackdrop : Sheet
         return layer;
     }
 
+    /// <param name="phase">Of its flicker; it repeats after one turn.</param>
     private static Drawing Fire(int size, float phase) => Pen.Draw(size * 2, pen =>
     {
         for (var ring = 1; ring <= 4; ring++)
@@ -100,7 +104,7 @@ internal sealed class SiegeBackdrop : Sheet
             pen.Fill(Shape.Disc(0, -size * 0.3f, size * ring * 0.32f), Blaze.Faded(0.1f));
         }
 
-        Flames.Paint(pen, size, size * 1.2f, phase, Palette.Fire.Toward(Blaze, 0.45f));
+        Flames.Paint(pen, size, size * 1.2f, phase % 1, Palette.Fire.Toward(Blaze, 0.45f));
     });
 
     /// <summary>Smoke that swells as it rises and leans with the wind, lit by the fire at its foot.</summary>

@@ -15,7 +15,7 @@ internal sealed class AshenBackdrop : Sheet
         Entry.Still("Sky", Twilight()),
         Entry.Still("Clouds", AshClouds().Finished()),
         Entry.Still("Cones", Cones().Finished()),
-        Entry.Still("Stairs", Stairs().Finished()),
+        .. MovingLayer.Entries("Stairs", frames: 8, framesPerSecond: 10, Stairs),
         Entry.Still("Crags", NearCrags().Finished()),
     ];
 
@@ -56,15 +56,15 @@ internal sealed class AshenBackdrop : Sheet
         return layer;
     }
 
-    private static Panorama Stairs()
+    private static Panorama Stairs(float phase)
     {
         var layer = new Panorama();
         var far = new Cyclopean(Stone.Toward(Dust, 0.5f), Lava);
-        layer.Stamp(far.Stair(11, 11, 8), 130, 292);
+        layer.Stamp(far.Stair(11, 11, 8, phase), 130, 292);
         layer.Stamp(far.Sentinel(0.55f), 480, 292);
         layer.LavaPlain(284, Stone.Toward(Dust, 0.5f), Lava.Toward(Dust, 0.45f), flooded: 0.02f);
         var near = new Cyclopean(Stone.Toward(Dust, 0.15f), Lava);
-        layer.Stamp(near.Stair(16, 17, 12), 690, 330);
+        layer.Stamp(near.Stair(16, 17, 12, phase + 0.5f), 690, 330);
         layer.Stamp(near.Sentinel(1), 985, 330);
         new Crags(Stone.Toward(Dust, 0.15f), 7).Fringe(layer, 292, 26);
         layer.Firelight(Soot[^2]);

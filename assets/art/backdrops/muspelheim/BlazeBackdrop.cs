@@ -17,8 +17,8 @@ internal sealed class BlazeBackdrop : Sheet
     [
         Entry.Still("Sky", RedSky()),
         Entry.Still("Clouds", Pall().Finished()),
-        Entry.Still("Eruption", Eruption().Finished()),
-        Entry.Still("Falls", Falls().Finished()),
+        .. MovingLayer.Entries("Eruption", frames: 8, framesPerSecond: 10, Eruption),
+        .. MovingLayer.Entries("Falls", frames: 16, framesPerSecond: 8, Falls),
         Entry.Still("Crags", NearCrags().Finished()),
     ];
 
@@ -39,7 +39,7 @@ internal sealed class BlazeBackdrop : Sheet
         return layer;
     }
 
-    private static Panorama Eruption()
+    private static Panorama Eruption(float phase)
     {
         var layer = new Panorama();
         foreach (var (x, summit) in new[] { (130, 160), (370, 176), (900, 150) })
@@ -48,29 +48,31 @@ internal sealed class BlazeBackdrop : Sheet
         }
 
         layer.Plume(560, 100, 170, 70, Soot);
-        layer.Stamp(Pen.Draw(90, Fountain), 560, 106);
+        layer.Stamp(Pen.Draw(90, pen => Fountain(pen, phase)), 560, 106);
         new Volcanoes(Rock.Toward(Glare, 0.22f), Lava).Paint(layer, 560, 102, 270, 1.1f);
         layer.Haze(170, Horizon + 10, Glare, 0.7f);
         return layer;
     }
 
-    private static void Fountain(Pen pen)
+    /// <summary>Jets of molten drops over a blaze. In a turn, a drop flies on to where the second after it was.</summary>
+    private static void Fountain(Pen pen, float phase)
     {
+        const int Drops = 6;
         for (var jet = -6; jet <= 6; jet++)
         {
             var (aside, height) = (jet * 7, 74 - Math.Abs(jet) * 6 - Noise.Hash(jet) * 24);
-            for (var drop = 0; drop < 6; drop++)
+            for (var drop = 0; drop < Drops; drop++)
             {
-                var flown = 0.3f + (drop + Noise.Hash(jet, drop)) * 0.2f;
-                var size = 2.2f - flown;
-                pen.Fill(Shape.Disc(aside * flown, -height * flown * (2 - flown), size), Lava[4 - drop / 2]);
+                var flown = 0.3f + (drop + Noise.Hash(jet, 1) + phase * 2) % Drops * 0.2f;
+                var (size, tone) = (2.2f - flown, 4 - (int)(flown * 2.5f - 0.75f));
+                pen.Fill(Shape.Disc(aside * flown, -height * flown * (2 - flown), size), Lava[tone]);
             }
         }
 
-        Flames.Paint(pen, 40, 52, phase: 0.2f, Lava);
+        Flames.Paint(pen, 40, 52, (phase + 0.2f) % 1, Lava);
     }
 
-    private static Panorama Falls()
+    private static Panorama Falls(float phase)
     {
         var layer = new Panorama();
         layer.LavaPlain(Horizon, Rock.Toward(Glare, 0.1f), Lava, flooded: 0.17f);
@@ -82,7 +84,7 @@ internal sealed class BlazeBackdrop : Sheet
             [(30, 4, 5), (232, 4, 15), (296, 13, 15), (790, 9, 13), (846, 3, 13)];
         foreach (var (x, halfWidth, foot) in falls)
         {
-            layer.LavaFall(x, layer.SkylineAt(x) + 3, Horizon + foot, halfWidth, Lava);
+            layer.LavaFall(x, layer.SkylineAt(x) + 3, Horizon + foot, halfWidth, Lava, (phase + Noise.Hash(x)) % 1);
         }
 
         layer.Haze(Horizon + 4, 310, Fumes, 0.4f);

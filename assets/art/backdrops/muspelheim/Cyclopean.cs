@@ -3,8 +3,10 @@ namespace Skarnholt.Baker;
 /// <summary>What the fire giants have built, seen from afar. Each piece stands on its pivot.</summary>
 internal sealed record Cyclopean(Ramp Stone, Ramp Fire)
 {
-    /// <summary>A flight on arches that climbs to the right, to a horned gate.</summary>
-    public Drawing Stair(int steps, int tread, int rise) => Pen.Draw(steps * Math.Max(tread / 2, rise) + 90, pen =>
+    /// <summary>A flight on arches that climbs to the right, to a horned gate, with fires on its treads.</summary>
+    /// <param name="flicker">The phase of the fires, which repeats after one turn.</param>
+    public Drawing Stair(int steps, int tread, int rise, float flicker) => Pen.Draw(
+        steps * Math.Max(tread / 2, rise) + 90, pen =>
     {
         var (left, top) = (-steps * tread / 2, -steps * rise);
         Shape flight = $"M{left} 0 {string.Concat(Enumerable.Repeat($"v{-rise} h{tread} ", steps))} h52 l14 {-top} Z";
@@ -24,7 +26,9 @@ internal sealed record Cyclopean(Ramp Stone, Ramp Fire)
         for (var step = 2; step < steps; step += 3)
         {
             using var onTread = pen.At(left + step * tread + tread / 2, -(step + 1) * rise);
-            pen.Part("M-3 -13 Q-4 -18 1 -24 Q5 -17 3 -13 Z", Fire, Finish.Glow);
+            var sway = Motion.Wave(flicker + step * 0.29f) * 1.5f;
+            var lift = Motion.Wave(flicker * 2 + step * 0.17f) * 2;
+            pen.Part($"M-3 -13 Q-4 -18 {1 + sway} {-24 - lift} Q5 -17 3 -13 Z", Fire, Finish.Glow);
             Mass(pen, "M-2 0 V-9 L-5 -14 H5 L2 -9 V0 Z", Finish.Flat);
         }
 
@@ -58,7 +62,8 @@ internal sealed record Cyclopean(Ramp Stone, Ramp Fire)
     });
 
     /// <summary>A furnace like a crowned head, with fire for eyes and mouth.</summary>
-    public Drawing Furnace() => Pen.Draw(340, pen =>
+    /// <param name="flicker">The phase of the fire in its mouth, which repeats after one turn.</param>
+    public Drawing Furnace(float flicker) => Pen.Draw(340, pen =>
     {
         Mass(pen, "M-104 0 L-84 -150 L-40 -214 L-34 -338 H34 L40 -214 L84 -150 L104 0 Z", Finish.Flat);
         Courses(pen, -104, 104, -338, 16);
@@ -66,7 +71,7 @@ internal sealed record Cyclopean(Ramp Stone, Ramp Fire)
         foreach (var x in new[] { -26, 26, 0 })
         {
             using var onGrate = pen.At(x, -38);
-            Flames.Paint(pen, 32, 44, x * 0.01f, Fire.Far);
+            Flames.Paint(pen, 32, 44, (flicker + x * 0.01f + 1) % 1, Fire.Far);
         }
 
         foreach (var side in new[] { -1, 1 })

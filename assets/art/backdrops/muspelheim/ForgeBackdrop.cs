@@ -15,8 +15,8 @@ internal sealed class ForgeBackdrop : Sheet
     public override IEnumerable<Entry> Draw() =>
     [
         Entry.Still("Sky", SmokyAir()),
-        Entry.Still("Vaults", Vaults().Finished()),
-        Entry.Still("Works", Works().Finished()),
+        .. MovingLayer.Entries("Vaults", frames: 16, framesPerSecond: 8, Vaults),
+        .. MovingLayer.Entries("Works", frames: 8, framesPerSecond: 10, Works),
         Entry.Still("Chains", Hangings().Finished()),
         Entry.Still("Piers", Piers().Finished()),
     ];
@@ -24,7 +24,7 @@ internal sealed class ForgeBackdrop : Sheet
     private static Drawing SmokyAir() =>
         new Sky(Pigment.Hexes(0x141424, 0x241c2c, 0x40282e, 0x643830, 0x8c5034), 270, new(400, 220), 0.4f).Finished();
 
-    private static Panorama Vaults()
+    private static Panorama Vaults(float phase)
     {
         const int Bay = 128;
         var layer = new Panorama();
@@ -36,19 +36,19 @@ internal sealed class ForgeBackdrop : Sheet
 
         foreach (var x in new[] { 64, 320, 576, 832 })
         {
-            layer.LavaFall(x, 6, Floor, 2, Melt.Toward(Glare, 0.35f));
+            layer.LavaFall(x, 6, Floor, 2, Melt.Toward(Glare, 0.35f), (phase + Noise.Hash(x)) % 1);
         }
 
         layer.Haze(110, 270, Glare, 0.6f);
         return layer;
     }
 
-    private static Panorama Works()
+    private static Panorama Works(float phase)
     {
         var layer = new Panorama();
         var built = new Cyclopean(Stone.Toward(Glare, 0.14f), Melt);
         layer.LavaPlain(Floor - 18, Stone.Toward(Glare, 0.14f), Melt, flooded: 0.05f);
-        layer.Stamp(built.Furnace(), 640, Floor - 12);
+        layer.Stamp(built.Furnace(phase), 640, Floor - 12);
         layer.Stamp(built.Anvil(), 340, Floor + 26);
         layer.Stamp(built.Sentinel(0.9f), 860, Floor);
         layer.Stamp(built.Sentinel(0.9f), 60, Floor);

@@ -5,9 +5,17 @@ internal static class LavaFlows
 {
     private const int GlowReach = 34;
 
+    /// <summary>How far a fall's ropes of lava slide down in one turn of its flow.</summary>
+    private const int FallFlow = 64;
+
+    private const int RopeLength = 16;
+
     /// <summary>A fall that lights the rock on both sides of it.</summary>
-    public static void LavaFall(this Panorama layer, int middle, int top, int foot, float halfWidth, Ramp lava)
+    /// <param name="phase">Of its flow, which repeats after one turn.</param>
+    public static void LavaFall(
+        this Panorama layer, int middle, int top, int foot, float halfWidth, Ramp lava, float phase)
     {
+        var flowed = phase * FallFlow;
         for (var y = top; y < foot; y++)
         {
             var fallen = (float)(y - top) / (foot - top);
@@ -17,7 +25,8 @@ internal static class LavaFlows
                 var (outside, under) = (Math.Abs(x) - half, layer[middle + x, y]);
                 if (outside < 0)
                 {
-                    var ropes = Noise.Smooth(x / 1.7f, y / 26f, middle) * 2.4f;
+                    var along = (y - flowed) / RopeLength;
+                    var ropes = Noise.Smooth(x / 1.7f, along, middle, periodY: FallFlow / RopeLength) * 2.4f;
                     layer[middle + x, y] = lava[(int)(2.7f + ropes - Math.Abs(x) / half * 1.8f - fallen)];
                 }
                 else if (under.A > 0)

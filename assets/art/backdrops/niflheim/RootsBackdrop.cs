@@ -23,7 +23,7 @@ internal sealed class RootsBackdrop : Sheet
         Entry.Still("Sky", NightSky()),
         Entry.Still("Aurora", NorthernLights().Finished()),
         Entry.Still("Tree", WorldTree().Finished()),
-        Entry.Still("Glacier", Glacier().Finished()),
+        .. MovingLayer.Entries("Glacier", frames: 16, framesPerSecond: 16, Glacier),
         Entry.Still("Spurs", Spurs().Finished()),
         Entry.Still("Woods", Woods().Finished()),
     ];
@@ -70,7 +70,7 @@ internal sealed class RootsBackdrop : Sheet
         return layer;
     }
 
-    private static Panorama Glacier()
+    private static Panorama Glacier(float phase)
     {
         var layer = new Panorama();
         var far = new Cliffs(Ice.Toward(Frost, 0.5f), Snow.Toward(Frost, 0.3f));
@@ -81,8 +81,8 @@ internal sealed class RootsBackdrop : Sheet
         near.Paint(layer, Shore, (880, 0), (892, 38), (914, 42), (922, 80), (1010, 72), (1022, 36),
             (1060, 28), (1072, 0));
         near.Paint(layer, Shore, (690, 0), (702, 20), (712, 34), (722, 12), (740, 0));
-        layer.Waterfall(206, Shore, 8, Snow);
-        layer.Waterfall(968, Shore, 5, Snow);
+        layer.Waterfall(206, Shore, 8, Snow, phase);
+        layer.Waterfall(968, Shore, 5, Snow, (phase + 0.5f) % 1);
         layer.Haze(215, Shore, Frost, 0.55f);
         var sheet = Pigment.Hexes(0x68b0c4, 0x5094b8, 0x407cac, 0x34649c, 0x2c508c, 0x244078, 0x1c3464);
         layer.Lake(Shore, sheet, Snow.Shine, swell: 1.5f);

@@ -67,6 +67,12 @@ internal sealed class Panorama
         return y;
     }
 
+    /// <summary>A piece of the layer, its pivot where the finished layer's lies, so that the two line up.</summary>
+    /// <param name="shows">Whether a point of the layer is part of the piece; the rest is clear.</param>
+    public Drawing Piece(int left, int top, int width, int height, Func<int, int, bool> shows) => new(
+        new Raster(width, height, (x, y) => shows(left + x, top + y) ? this[left + x, top + y] : default),
+        new Vector2(Width / 2 - left, MiddleOfView - top));
+
     /// <summary>
     /// Without its empty rows, which would cost as much to draw as full ones. The pivot is the view's middle.
     /// </summary>

@@ -14,7 +14,7 @@ internal static class Vignette
     /// <summary>The top of the picture, in rows above the middle of the view.</summary>
     private const int SkyAbove = 210;
 
-    /// <typeparam name="TBackdrop">Its entries are the layers, the farthest first.</typeparam>
+    /// <typeparam name="TBackdrop">Its entries are the layers, the farthest first, and what moves on them.</typeparam>
     /// <param name="column">The column of the backdrop that comes in the middle.</param>
     public static Raster Of<TBackdrop, TTerrain, TProps, TEnemy>(string prop, int column)
         where TBackdrop : Sheet
@@ -22,7 +22,7 @@ internal static class Vignette
         where TProps : Sheet
         where TEnemy : Sheet
     {
-        var picture = Distant([.. The<TBackdrop>().Entries.Select(layer => layer.Drawings[0])], column);
+        var picture = Distant([.. The<TBackdrop>().Entries.SelectMany(layer => layer.AtRest)], column);
         picture.Stamp(The<TProps>().Entries.Single(entry => entry.Name == prop).Drawings[0], Width * 3 / 4, Surface);
         PaintGround(picture, The<TTerrain>());
         picture.Stamp(The<TEnemy>().Entries[0].Drawings[0], Width * 2 / 5, Surface);
@@ -39,7 +39,7 @@ internal static class Vignette
             // The sky stands still, and does not repeat.
             var left = (place == 0 ? 0 : column - Panorama.Width / 2) - view.Width / 2;
             view.Repaint((x, y, behind) =>
-                layer[Noise.Wrap(left + x + (int)pivot.X, layer.Width), y - SkyAbove + (int)pivot.Y].Over(behind));
+                layer[Noise.Wrap(left + x + (int)pivot.X, Panorama.Width), y - SkyAbove + (int)pivot.Y].Over(behind));
         }
 
         return new Raster(Width, Height, (x, y) => Average(view, x * Distance, y * Distance));
