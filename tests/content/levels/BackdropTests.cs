@@ -2,12 +2,12 @@ namespace Skarnholt.Content.Tests;
 
 public sealed class BackdropTests : EngineTest
 {
-    private readonly Recorder device = new();
+    private readonly DrawRecorder device;
     private readonly SceneObject camera;
 
     public BackdropTests()
     {
-        Graphics.Device = device;
+        device = DrawRecorder.Install();
         SortingLayers.Define(Planes.All);
         camera = new SceneObject("Camera") { Tag = Camera.MainTag };
         camera.Add(new Camera { OrthographicSize = CameraFollow.HalfViewHeight });
@@ -49,12 +49,5 @@ public sealed class BackdropTests : EngineTest
         }
 
         Assert.True(seen > 100, $"Only {seen} loops were in view");
-    }
-
-    private sealed class Recorder : HeadlessGraphics
-    {
-        public Quad[] Last { get; private set; } = [];
-
-        public override void Draw(DrawList list) => Last = list.Quads.ToArray();
     }
 }

@@ -2,12 +2,12 @@ namespace Skarnholt.Engine.Tests;
 
 public sealed class RenderingTests : EngineTest
 {
-    private readonly Recorder device = new();
+    private readonly DrawRecorder device;
     private readonly Camera camera;
 
     public RenderingTests()
     {
-        Graphics.Device = device;
+        device = DrawRecorder.Install();
         SortingLayers.Define("Back", SortingLayers.Default, "Front");
         camera = new SceneObject("Camera").Add(new Camera { OrthographicSize = 4.5f });
         camera.Placement.Position = new Vector3(0, 0, -10);
@@ -114,13 +114,6 @@ public sealed class RenderingTests : EngineTest
 
     private static SpriteRenderer Marked(byte mark) =>
         new SceneObject("Sprite").Add(new SpriteRenderer { Sprite = Sprite.Blank, Color = new Color32(mark, 0, 0) });
-
-    private sealed class Recorder : HeadlessGraphics
-    {
-        public List<Quad[]> Lists { get; } = [];
-
-        public override void Draw(DrawList list) => Lists.Add(list.Quads.ToArray());
-    }
 
     private sealed class VisibilityWatcher : Component
     {
