@@ -14,11 +14,11 @@ public sealed class FlipbookImage(Flipbook clip, bool loops) : Component
 
     protected override void EachLateFrame()
     {
-        var (image, frame) = (Require<Image>(), (Clock.RealTime - start + Lead) * clip.FramesPerSecond);
-        image.Enabled = loops || frame < clip.Frames.Length;
+        var (image, time) = (Require<Image>(), Clock.RealTime - start + Lead);
+        image.Enabled = loops || time < clip.Seconds;
         if (image.Enabled)
         {
-            var sprite = image.Sprite = clip.Frames[(int)(frame % clip.Frames.Length)];
+            var sprite = image.Sprite = clip.FrameAt(time);
             (image.Rect.Size, image.Rect.Pivot) = (sprite.Region.Size, sprite.Pivot / sprite.Region.Size);
         }
     }

@@ -43,8 +43,7 @@ internal sealed class SurtHearth : Component
     public void Glow(float strength) => glare.Color = Color.White with { A = strength };
 
     /// <summary>Covers the floor with a loop, for this frame.</summary>
-    public void Burn(Flipbook loop) =>
-        fire = loop.Frames[(int)(Clock.Time * loop.FramesPerSecond) % loop.Frames.Length];
+    public void Burn(Flipbook loop) => fire = loop.FrameAt(Clock.Time);
 
     /// <summary>Covers the floor with the shock wave, for this frame.</summary>
     public void Erupt(float progress)
