@@ -21,6 +21,9 @@ public static class Keyboard
     /// <summary>The characters that came since the last frame, as the player's keyboard layout makes them.</summary>
     internal static string Typed { get; private set; } = "";
 
+    /// <summary>Whether any key went down since the last frame, even one that a text field hides.</summary>
+    internal static bool AnyWentDown { get; private set; }
+
     public static bool IsDown(Key key) => Seen(key).IsDown;
 
     public static bool WentDown(Key key) => Seen(key).WentDown;
@@ -45,9 +48,11 @@ public static class Keyboard
     {
         Typed = TypedSinceFrame.ToString();
         TypedSinceFrame.Clear();
+        AnyWentDown = false;
         for (var i = 0; i < Keys.Length; i++)
         {
             Keys[i].BeginFrame();
+            AnyWentDown |= Keys[i].WentDown;
         }
     }
 

@@ -25,22 +25,31 @@ public abstract class Renderer : Component
 
     internal bool WasDrawn { get; set; }
 
+    /// <summary>Its rank by creation; see <see cref="Renderers.Add"/>.</summary>
+    internal int Serial { get; set; }
+
+    /// <summary>Whether <see cref="Renderers"/> holds it among the running renderers.</summary>
+    internal bool IsListed { get; set; }
+
     internal (int Layer, int Order, float Nearness) SortKey => (sortingLayerIndex, Order, -Placement.Position.Z);
 
     /// <summary>Subclasses that override this call it.</summary>
     protected internal override void WhenCreated() => Renderers.Add(this);
 
+    internal override void WhenStartsRunning() => Renderers.Enlist(this);
+
     /// <param name="view">What the camera sees of the world at this renderer's depth.</param>
     protected internal abstract void Draw(DrawList list, Rect view);
 
-    internal void ReportVisibility()
+    /// <summary>Takes in whether it was drawn in this frame.</summary>
+    /// <returns>Whether that differs from the frame before.</returns>
+    internal bool FollowVisibility()
     {
-        if (WasDrawn != IsVisible)
-        {
-            IsVisible = WasDrawn;
-            Owner.Notify(static (component, visible) => component.WhenVisibilityChanged(visible), IsVisible);
-        }
-
-        WasDrawn = false;
+        var changed = WasDrawn != IsVisible;
+        (IsVisible, WasDrawn) = (WasDrawn, false);
+        return changed;
     }
+
+    internal void ReportVisibility() =>
+        Owner.Notify(static (component, visible) => component.WhenVisibilityChanged(visible), IsVisible);
 }

@@ -18,6 +18,8 @@ public sealed class SpriteRenderer : Renderer
         }
     }
 
+    private PlacedSprite placed;
+
     public Color Color { get; set; } = Color.White;
 
     /// <summary>Mirrors the picture about its pivot. Colliders and children stay as they are.</summary>
@@ -26,14 +28,30 @@ public sealed class SpriteRenderer : Renderer
     /// <inheritdoc cref="FlipX"/>
     public bool FlipY { get; set; }
 
-    public override Rect? Bounds => Sprite is null ? null : CornersOf(Sprite).Bounds;
+    public override Rect? Bounds => Sprite is null ? null : Placed(Sprite).Bounds;
 
     protected internal override void Draw(DrawList list, Rect view) =>
-        list.Add(CornersOf(Sprite!), Sprite!.Texture, Sprite.Region, Color, Material);
+        list.Add(Placed(Sprite!).Corners, Sprite!.Texture, Sprite.Region, Color, Material);
 
-    internal Corners CornersOf(Sprite sprite)
+    internal Corners CornersOf(Sprite sprite) => Placed(sprite).Corners;
+
+    /// <summary>Where the sprite lies in the world. Most stand still, so this is kept until something changes.</summary>
+    private PlacedSprite Placed(Sprite sprite)
     {
-        var flip = new Vector2(FlipX ? -1 : 1, FlipY ? -1 : 1);
-        return Corners.Of(sprite.Bounds.Min * flip, sprite.Bounds.Max * flip, Placement.ToWorld);
+        if (!placed.Shows(sprite, FlipX, FlipY, Placement.Version))
+        {
+            var flip = new Vector2(FlipX ? -1 : 1, FlipY ? -1 : 1);
+            var corners = Corners.Of(sprite.Bounds.Min * flip, sprite.Bounds.Max * flip, Placement.ToWorld);
+            placed = new PlacedSprite(sprite, FlipX, FlipY, Placement.Version, corners, corners.Bounds);
+        }
+
+        return placed;
+    }
+
+    private readonly record struct PlacedSprite(
+        Sprite? Sprite, bool FlipX, bool FlipY, int Version, Corners Corners, Rect Bounds)
+    {
+        public bool Shows(Sprite sprite, bool flipX, bool flipY, int version) =>
+            ReferenceEquals(sprite, Sprite) && flipX == FlipX && flipY == FlipY && version == Version;
     }
 }

@@ -16,6 +16,9 @@ public abstract partial class Component
     /// <summary>As soon as the component has an owner, for what must work before it is created.</summary>
     internal virtual void WhenAttached() { }
 
+    /// <summary>For the engine's lists of running components; before <see cref="WhenEnabled"/>.</summary>
+    internal virtual void WhenStartsRunning() { }
+
     internal void MarkBuilt() => isBuilt = true;
 
     internal void CreateIfDue()
@@ -43,6 +46,7 @@ public abstract partial class Component
         }
 
         IsRunning = true;
+        WhenStartsRunning();
         if (isStarted)
         {
             Lifecycle.Enlist(this);

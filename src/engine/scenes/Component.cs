@@ -23,6 +23,8 @@ public abstract partial class Component : IDestroyable
     // Explicit, so that IsAlive is the one way to ask.
     bool IDestroyable.IsDestroyed => isDestroyed;
 
+    internal bool IsDestroyed => isDestroyed;
+
     /// <inheritdoc cref="SceneObject.Get{T}"/>
     public T? Get<T>() where T : class => Owner.Get<T>();
 

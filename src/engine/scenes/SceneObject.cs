@@ -61,6 +61,8 @@ public sealed partial class SceneObject : IDestroyable
 
     bool IDestroyable.IsDestroyed => isDestroyed;
 
+    internal bool IsDestroyed => isDestroyed;
+
     internal bool IsPersistent { get; private set; }
 
     internal IReadOnlyList<Component> Components => components;

@@ -123,6 +123,12 @@ public static class PointerRouting
     // One button a frame, so that a key does not also press a button on the screen that it opens.
     private static void PressShortcut()
     {
+        // Laying out every canvas to find the shortcuts is too dear for a frame in which no key went down.
+        if (!Keyboard.AnyWentDown)
+        {
+            return;
+        }
+
         for (var i = 0; i < Canvas.Running.Count; i++)
         {
             foreach (var shown in Canvas.Running[i].Arrange())

@@ -30,6 +30,39 @@ public sealed class RenderingTests : EngineTest
     }
 
     [Fact]
+    public void ASpriteSwitchedOffAndOnAgainKeepsItsAgeAmongItsEquals()
+    {
+        var (oldest, hidden) = (Marked(1), Marked(2));
+        Marked(3);
+        (oldest.Enabled, hidden.Owner.Active) = (false, false);
+        RunFrames();
+        (oldest.Enabled, hidden.Owner.Active) = (true, true);
+        RunFrames();
+
+        Assert.Equal([[3], [1, 2, 3]], device.Lists.Select(list => list.Select(quad => (int)quad.Tint.R)));
+    }
+
+    [Fact]
+    public void ASpriteIsDrawnWhereItsParentItsFlipAndItsPictureHaveJustPutIt()
+    {
+        var sprite = Marked(1);
+        var parent = new SceneObject("Parent");
+        sprite.Placement.SetParent(parent.Placement);
+        RunFrames();
+
+        parent.Placement.Position2D = new Vector2(2, 0);
+        RunFrames();
+        sprite.Sprite = new Sprite("Flag", Texture.White, new Rect(0, 0, 64, 32), new Vector2(16, 0), 32);
+        RunFrames();
+        sprite.FlipX = true;
+        RunFrames();
+
+        Assert.Equal(
+            [(-0.5f, 0.5f), (1.5f, 2.5f), (1.5f, 3.5f), (0.5f, 2.5f)],
+            device.Lists.Select(list => list.Single().Corners.Bounds).Select(box => (box.Min.X, box.Max.X)));
+    }
+
+    [Fact]
     public void CamerasDrawByDepthAndOnlyTheirLayers()
     {
         camera.Sees = LayerMask.Of(0);

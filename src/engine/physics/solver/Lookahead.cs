@@ -1,6 +1,7 @@
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
 using SolverBody = nkast.Aether.Physics2D.Dynamics.Body;
+using Transform = nkast.Aether.Physics2D.Common.Transform;
 
 namespace Skarnholt.Engine;
 
@@ -21,10 +22,10 @@ internal static class Lookahead
     public static bool MayHitSomething(SolverBody body)
     {
         velocity = body.LinearVelocity.FromSolver();
-        hasFoundObstacle = body.AngularVelocity != 0;
+        var transform = body.GetTransform();
+        hasFoundObstacle = TurnsFast(body, ref transform);
         var speed = velocity.Length();
         var reach = new Vector2(speed * Clock.Step).ToSolver();
-        var transform = body.GetTransform();
         for (var i = 0; speed > ImpactSpeed && !hasFoundObstacle && i < body.FixtureList.Count; i++)
         {
             body.FixtureList[i].Shape.ComputeAABB(out var box, ref transform, childIndex: 0);
@@ -33,6 +34,27 @@ internal static class Lookahead
         }
 
         return hasFoundObstacle;
+    }
+
+    /// <summary>Whether the turn alone moves some corner of the body faster than an impact.</summary>
+    /// <remarks>A part lying still keeps a trace of spin, and must not be swept for it.</remarks>
+    private static bool TurnsFast(SolverBody body, ref Transform transform)
+    {
+        var spin = MathF.Abs(body.AngularVelocity);
+        var centre = body.WorldCenter.FromSolver();
+        for (var i = 0; spin > 0 && i < body.FixtureList.Count; i++)
+        {
+            body.FixtureList[i].Shape.ComputeAABB(out var box, ref transform, childIndex: 0);
+            var farthest = Vector2.Max(
+                Vector2.Abs(box.LowerBound.FromSolver() - centre),
+                Vector2.Abs(box.UpperBound.FromSolver() - centre));
+            if (spin * farthest.Length() > ImpactSpeed)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <returns>Whether to go on looking.</returns>
