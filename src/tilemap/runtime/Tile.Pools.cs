@@ -47,9 +47,9 @@ public static partial class Tile
                 var position = camTransforms[camera].Position;
                 var viewpoint = cameraChange ? tileLayers[layer].WithLocksApplied(position, camera) : position;
                 var window = WindowFrom(viewpoint, camera, layer);
-                if (update && layerNumber < 0 && window.Size == tileLayers[layer].screenTileCount[camera])
+                if (update && layerNumber < 0 && StillFits(window.Size, tileLayers[layer].screenTileCount[camera]))
                 {
-                    // The size holds, but a zoom or a new camera may still have shifted the window.
+                    // The pool still serves, but a zoom or a new camera may have shifted the window.
                     ScrollTo(window.Start, camera, layer);
                     continue;
                 }
@@ -77,6 +77,14 @@ public static partial class Tile
 
         return hasRebuilt;
     }
+
+    /// <summary>
+    /// Whether a pool can go on showing a window without a rebuild: of its size, or one cell smaller on an axis.
+    /// Each edge of the window is rounded on its own, so that a moving camera's window gains and loses a cell
+    /// while it zooms, and every rebuild redraws all the cells.
+    /// </summary>
+    private static bool StillFits(Int2 window, Int2 pool) =>
+        window.x <= pool.x && window.x >= pool.x - 1 && window.y <= pool.y && window.y >= pool.y - 1;
 
     /// <summary>The sprite that shows a cell of a camera's window.</summary>
     internal static SpriteCached SpriteAt(Int2 p, int layer, int camera)

@@ -36,6 +36,30 @@ public sealed class ScrollingTests : TileTest
     }
 
     [Fact]
+    public void TheTailOfAZoomOverAMovingCameraRebuildsThePoolOnlyAsTheWindowGrows()
+    {
+        FillLevel();
+        LookAt(50, 30);
+        var slots = Layer.container.Children.ToList();
+        var needlessRebuilds = 0;
+        for (var frame = 0; frame < 100; frame++)
+        {
+            slots.ForEach(slot => slot.HasChanged = false);
+            var before = Layer.screenTileCount[0];
+            Cam.OrthographicSize = 6 + frame * 1e-4f;
+            Cam.Placement.Position += new Vector3(0.13f, 0.07f, 0);
+            RunFrames();
+
+            // A scroll step moves a column and a row at most; a rebuild moves every slot.
+            var after = Layer.screenTileCount[0];
+            var isRebuilt = slots.Count(slot => slot.HasChanged) > after.x + after.y;
+            needlessRebuilds += isRebuilt && after.x <= before.x && after.y <= before.y ? 1 : 0;
+        }
+
+        Assert.Equal(0, needlessRebuilds);
+    }
+
+    [Fact]
     public void AShakenZoomingCameraAllocatesNothingOnceThePoolIsLargeEnough()
     {
         FillLevel();
