@@ -26,6 +26,8 @@ public sealed partial class AchievementManager
         [EnemyType.Type.Hel] = 0,
     };
 
+    private HammerSelection? hammers;
+
     public int killedSinceThrown { get; private set; }
 
     public bool takenDamageThisLevel { get; private set; }
@@ -178,8 +180,13 @@ public sealed partial class AchievementManager
         Check(AchievementType.Collection, Moment.OnAchievementGet);
     }
 
-    private static bool IsHammerOut() => Find.All<PlayerWeapon>()
-        .Exists(hammer => hammer.State is PlayerWeaponState.Thrown or PlayerWeaponState.Returning);
+    private bool IsHammerOut()
+    {
+        // Sought once a level: a search of the whole scene at every kill is too dear in a rush.
+        hammers = hammers.IfAlive() ?? Find.First<HammerSelection>();
+        return hammers?.Weapons.Any(hammer => hammer.State is PlayerWeaponState.Thrown or PlayerWeaponState.Returning)
+            == true;
+    }
 
     private (int ThisLevel, int Total) CountKill(EnemyType.Type kind)
     {
