@@ -14,6 +14,9 @@ public static partial class Tile
 
     private const string SortingMenuItem = "\"Assets/Set Tesselvane Sorting Layer Names\" menu item.";
 
+    /// <summary>The cameras and layers whose pools the last <see cref="SetTileObjects"/> rebuilt.</summary>
+    private static readonly List<(int Camera, int Layer)> Rebuilt = [];
+
     /// <summary>Empty while there is no level.</summary>
     internal static List<TileLayer> tileLayers = [];
 
@@ -39,7 +42,7 @@ public static partial class Tile
         FitSortingLayerIndices();
 
         var (first, end) = layerNumber < 0 ? (0, tileLayers.Count) : (layerNumber, layerNumber + 1);
-        var hasRebuilt = false;
+        Rebuilt.Clear();
         for (var camera = 0; camera < cams.Length; camera++)
         {
             for (var layer = first; layer < end; layer++)
@@ -66,7 +69,7 @@ public static partial class Tile
 
                 tileLayers[layer].storedCamPos[camera] = viewpoint;
                 LayOutPool(camera, layer, window);
-                hasRebuilt = true;
+                Rebuilt.Add((camera, layer));
             }
         }
 
@@ -75,7 +78,7 @@ public static partial class Tile
             SetLevelColliders();
         }
 
-        return hasRebuilt;
+        return Rebuilt.Count > 0;
     }
 
     /// <summary>

@@ -90,12 +90,16 @@ public static partial class Tile
         UpdateAnimationSwitch();
     }
 
-    /// <summary>Runs in every frame of an eased zoom, so it draws nothing anew unless a pool changed size.</summary>
+    /// <summary>
+    /// Runs in every frame of an eased zoom, so it draws only the pools that changed size. The others have scrolled,
+    /// which draws what it brings into view.
+    /// </summary>
     private static void RefitPools()
     {
-        if (SetTileObjects(update: true, AllLayers, cameraChange: true))
+        SetTileObjects(update: true, AllLayers, cameraChange: true);
+        foreach (var (camera, layer) in Rebuilt)
         {
-            UpdateScreenSprites(singleLayer: false, 0);
+            RedrawWindow(camera, layer);
         }
     }
 
