@@ -42,6 +42,9 @@ public abstract class Collider : Component
     /// <summary>Its entry in the <see cref="ColliderIndex"/>.</summary>
     internal int? IndexEntry { get; set; }
 
+    /// <summary>The layer on which the <see cref="ColliderIndex"/> counts it as a trigger, if it does.</summary>
+    internal int? TriggerLayer { get; set; }
+
     internal bool IsInWorld => this.IsAlive() && Enabled && Owner.IsActiveInScene && Figures.Length > 0;
 
     internal bool IsSolid => IsInWorld && !IsTrigger;

@@ -13,16 +13,22 @@ internal static class ColliderIndex
         return true;
     };
 
+    private static readonly int[] TriggersOnLayer = new int[Layers.Count];
+
     private static List<Collider>? finds;
     private static int lastSerial;
 
     static ColliderIndex() => FreshStart.Register(() =>
     {
         Stale.Clear();
-        (Tree, finds, lastSerial) = (new DynamicTree<Collider>(), null, 0);
+        Array.Clear(TriggersOnLayer);
+        (Tree, finds, lastSerial, TriggerLayers) = (new DynamicTree<Collider>(), null, 0, default);
     });
 
     public static DynamicTree<Collider> Tree { get; private set; } = new();
+
+    /// <summary>The layers on which some trigger is in the world.</summary>
+    public static LayerMask TriggerLayers { get; private set; }
 
     public static int NextSerial() => ++lastSerial;
 
@@ -67,6 +73,7 @@ internal static class ColliderIndex
     {
         var box = collider.FollowPlacement().ToSolver();
         var belongs = collider.IsInWorld && box.IsValid();
+        CountTrigger(collider, belongs && collider.IsTrigger ? collider.Owner.Layer : null);
         if (collider.IndexEntry is not { } entry)
         {
             if (belongs)
@@ -84,5 +91,25 @@ internal static class ColliderIndex
             Tree.RemoveProxy(entry);
             collider.IndexEntry = null;
         }
+    }
+
+    private static void CountTrigger(Collider collider, int? layer)
+    {
+        if (collider.TriggerLayer == layer)
+        {
+            return;
+        }
+
+        if (collider.TriggerLayer is { } former && --TriggersOnLayer[former] == 0)
+        {
+            TriggerLayers = TriggerLayers.Without(former);
+        }
+
+        if (layer is { } present && TriggersOnLayer[present]++ == 0)
+        {
+            TriggerLayers = new LayerMask(TriggerLayers.Bits | LayerMask.Of(present).Bits);
+        }
+
+        collider.TriggerLayer = layer;
     }
 }

@@ -77,6 +77,12 @@ internal static class Contacts
 
     private static void FindOverlapsOf(Collider collider)
     {
+        // Most moving colliders are solid, and a solid one can only be overlapped by a trigger that it meets.
+        if (!collider.IsTrigger && (collider.LayersMet.Bits & ColliderIndex.TriggerLayers.Bits) == 0)
+        {
+            return;
+        }
+
         ColliderIndex.FindNear(collider.Bounds, Nearby);
         foreach (var other in Nearby)
         {

@@ -68,6 +68,25 @@ public sealed class ContactTests : PhysicsTest
     }
 
     [Fact]
+    public void A_moving_solid_meets_triggers_that_it_could_not_meet_when_it_set_off()
+    {
+        Physics.SetLayersCollide(0, 3, false);
+        var mover = Put(new BoxCollider(), 0, 0);
+        mover.Owner.Add(new Body { GravityScale = 0, Velocity = new Vector2(5, 0) });
+        var probe = mover.Owner.Add<ContactProbe>();
+        var becomesTrigger = Put(new BoxCollider(), 3, 0);
+        var changesLayer = Put(new BoxCollider { IsTrigger = true }, 6, 0, layer: 3);
+        RunSteps(5);
+
+        becomesTrigger.IsTrigger = true;
+        changesLayer.Owner.Layer = 0;
+        var comesLater = Put(new BoxCollider { IsTrigger = true }, 9, 0);
+        RunSteps(100);
+
+        Assert.Equal([becomesTrigger, changesLayer, comesLater], probe.Entered);
+    }
+
+    [Fact]
     public void An_arrow_that_puts_itself_away_is_felt_by_one_of_two_targets()
     {
         var arrow = Put(new CircleCollider { IsTrigger = true }, 0, 0).Owner;
