@@ -4,10 +4,17 @@ using Skarnholt.TestPlayer;
 namespace Skarnholt.Dev.Bench;
 
 /// <summary>What each frame of a level cost, from the warrior's first step to the win.</summary>
+/// <remarks>
+/// The level is played three times, and each frame keeps the middle of its three times. The game does the same work
+/// in every play, so this leaves out only what the machine was doing besides; from a single play the busiest stretch
+/// is too often wherever something else was running.
+/// </remarks>
 internal sealed class PlayedLevel
 {
     /// <summary>The length of a fight: ten seconds.</summary>
     private const int FightFrames = 1000;
+
+    private const int Plays = 3;
 
     private readonly double[] milliseconds;
     private readonly PictureWatch pictures = new();
@@ -15,20 +22,31 @@ internal sealed class PlayedLevel
 
     public PlayedLevel(Recording recording)
     {
-        (Level, milliseconds) = (recording.Level, new double[recording.PlayedFrames]);
+        Level = recording.Level;
+        var plays = new double[Plays][];
+        foreach (var play in Enumerable.Range(0, Plays))
+        {
+            plays[play] = new double[recording.PlayedFrames];
 
-        // The test player's garbage is not the game's.
-        GC.Collect();
-        recording.Replay(pictures, RunFrame);
+            // The test player's garbage is not the game's.
+            GC.Collect();
+            pictures.IsInPlay = false;
+            recording.Replay(pictures, frame => RunFrame(frame, plays[play]));
+        }
+
+        LongestFrame = plays.Max(times => times.Max());
+        milliseconds = [.. Enumerable.Range(0, recording.PlayedFrames)
+            .Select(frame => plays.Select(times => times[frame]).Order().ElementAt(Plays / 2))];
     }
 
     public int Level { get; }
 
     public int FullCollections { get; private set; }
 
-    public double BytesPerFrame => (double)bytes / milliseconds.Length;
+    public double BytesPerFrame => (double)bytes / (milliseconds.Length * Plays);
 
-    public double LongestFrame => milliseconds.Max();
+    /// <summary>The longest that any frame took, in any of the plays.</summary>
+    public double LongestFrame { get; }
 
     public FileTexture? LargestLatePicture => pictures.LargestLate;
 
@@ -41,13 +59,13 @@ internal sealed class PlayedLevel
         return (start * Playthrough.FrameSeconds, fight.Order().ElementAt(FightFrames * 99 / 100));
     }
 
-    private void RunFrame(int frame)
+    private void RunFrame(int frame, double[] times)
     {
         pictures.IsInPlay = true;
         var (collections, allocated) = (GC.CollectionCount(GC.MaxGeneration), GC.GetAllocatedBytesForCurrentThread());
         var start = Stopwatch.GetTimestamp();
         GameLoop.RunFrame(Playthrough.FrameSeconds);
-        milliseconds[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        times[frame] = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         bytes += GC.GetAllocatedBytesForCurrentThread() - allocated;
         FullCollections += GC.CollectionCount(GC.MaxGeneration) - collections;
     }
