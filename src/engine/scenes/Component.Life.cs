@@ -7,11 +7,15 @@ public abstract partial class Component
     private bool isStarted;
     private bool isDestroyed;
     private bool hasRoutines;
+    private Phase? overriddenPhases;
 
     internal bool IsCreated { get; private set; }
 
     /// <summary>The phases whose lists hold this component now.</summary>
     internal Phase ListedIn { get; set; }
+
+    /// <summary>The phases whose callbacks this component's class overrides; asked whenever it is switched on.</summary>
+    internal Phase OverriddenPhases => overriddenPhases ??= Lifecycle.OverriddenPhasesOf(GetType());
 
     /// <summary>As soon as the component has an owner, for what must work before it is created.</summary>
     internal virtual void WhenAttached() { }

@@ -11,6 +11,9 @@ internal static class Lifecycle
         new(Phase.LateFrame, nameof(Component.EachLateFrame), static component => component.EachLateFrame()),
     ];
 
+    /// <summary>The phases whose callbacks each kind of component overrides.</summary>
+    private static readonly Dictionary<Type, Phase> OverriddenPhases = [];
+
     private static readonly Queue<Component> DueStarts = [];
     private static readonly Queue<IDestroyable> Doomed = [];
     private static List<Component>? underConstruction;
@@ -78,10 +81,26 @@ internal static class Lifecycle
 
     public static void Enlist(Component component)
     {
-        foreach (var list in Phases)
+        var missing = component.OverriddenPhases & ~component.ListedIn;
+        for (var i = 0; missing != Phase.None && i < Phases.Length; i++)
         {
-            list.Offer(component);
+            if ((missing & Phases[i].Phase) != 0)
+            {
+                Phases[i].Add(component);
+            }
         }
+    }
+
+    public static Phase OverriddenPhasesOf(Type type)
+    {
+        if (!OverriddenPhases.TryGetValue(type, out var phases))
+        {
+            phases = Phases.Where(list => list.IsOverriddenBy(type))
+                .Aggregate(Phase.None, static (all, list) => all | list.Phase);
+            OverriddenPhases[type] = phases;
+        }
+
+        return phases;
     }
 
     public static void Run(Phase phase)

@@ -9,17 +9,14 @@ namespace Skarnholt.Engine;
 internal sealed class PhaseList(Phase phase, string callbackName, Action<Component> callback)
 {
     private readonly List<Component> members = [];
-    private readonly Dictionary<Type, bool> overriddenBy = [];
 
     public Phase Phase => phase;
 
-    public void Offer(Component component)
+    /// <summary>For a component that overrides the callback and is not listed yet.</summary>
+    public void Add(Component component)
     {
-        if ((component.ListedIn & phase) == 0 && IsOverriddenBy(component.GetType()))
-        {
-            component.ListedIn |= phase;
-            members.Add(component);
-        }
+        component.ListedIn |= phase;
+        members.Add(component);
     }
 
     public void Run()
@@ -56,14 +53,9 @@ internal sealed class PhaseList(Phase phase, string callbackName, Action<Compone
         members.RemoveRange(kept, members.Count - kept);
     }
 
-    private bool IsOverriddenBy(Type type)
+    public bool IsOverriddenBy(Type type)
     {
-        if (!overriddenBy.TryGetValue(type, out var overridden))
-        {
-            var method = type.GetMethod(callbackName, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes);
-            overriddenBy[type] = overridden = method!.DeclaringType != typeof(Component);
-        }
-
-        return overridden;
+        var method = type.GetMethod(callbackName, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes);
+        return method!.DeclaringType != typeof(Component);
     }
 }
