@@ -34,8 +34,11 @@ public static partial class Tile
     /// <summary>Builds the pools of a layer, or of <see cref="AllLayers"/>. The caller draws them.</summary>
     /// <param name="update">False for a new level, which also gets its colliders.</param>
     /// <param name="cameraChange">Locked layers stay where they are on screen.</param>
+    /// <param name="redrawnAtOnce">
+    /// The caller redraws the rebuilt pools straight away, which shows or hides every cell in their windows.
+    /// </param>
     /// <returns>Whether any pool was rebuilt.</returns>
-    internal static bool SetTileObjects(bool update, int layerNumber, bool cameraChange)
+    internal static bool SetTileObjects(bool update, int layerNumber, bool cameraChange, bool redrawnAtOnce = false)
     {
         StartDriver();
         SetupTileScales();
@@ -68,7 +71,7 @@ public static partial class Tile
                 }
 
                 tileLayers[layer].storedCamPos[camera] = viewpoint;
-                LayOutPool(camera, layer, window);
+                LayOutPool(camera, layer, window, redrawnAtOnce);
                 Rebuilt.Add((camera, layer));
             }
         }
@@ -196,20 +199,30 @@ public static partial class Tile
             .WithZ(layer.container.LocalPosition.Z);
     }
 
-    /// <summary>Hides the whole pool and puts a slot on every cell of the window.</summary>
-    private static void LayOutPool(int camera, int layer, CellWindow window)
+    /// <summary>Hides the pool and puts a slot on every cell of the window.</summary>
+    /// <param name="redrawnAtOnce">
+    /// Leaves the slots of the map's cells in the window as they are, since the redraw decides for each. Hiding them
+    /// first would switch each of them off and on again.
+    /// </param>
+    private static void LayOutPool(int camera, int layer, CellWindow window, bool redrawnAtOnce)
     {
         var tileLayer = tileLayers[layer];
         var formerlyVisible = tileLayer.VisibleCells(camera);
         tileLayer.SetWindow(camera, window);
-        foreach (var row in tileSprites[camera][layer])
+        var pool = tileSprites[camera][layer];
+        for (var row = 0; row < pool.Count; row++)
         {
-            row.ForEach(static sprite => sprite.enabled = false);
+            for (var column = 0; column < pool[row].Count; column++)
+            {
+                pool[row][column].enabled &= redrawnAtOnce && row < window.Size.y && column < window.Size.x;
+            }
         }
 
         foreach (var p in new CellRange(window.Start, window.Last))
         {
-            SpriteAt(p, layer, camera).PlaceAt(tileLayer.LocalPositionOf(p));
+            var sprite = SpriteAt(p, layer, camera);
+            sprite.PlaceAt(tileLayer.LocalPositionOf(p));
+            sprite.enabled &= tileLayer.Sees(camera, p);
         }
 
         ReportWatchedChanges(layer, camera, formerlyVisible);

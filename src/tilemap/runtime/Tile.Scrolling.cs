@@ -11,7 +11,7 @@ public static partial class Tile
     {
         if (levelInitialized)
         {
-            SetTileObjects(update: true, AllLayers, cameraChange: true);
+            SetTileObjects(update: true, AllLayers, cameraChange: true, redrawnAtOnce: true);
             UpdateScreenSprites(singleLayer: false, 0);
         }
     }
@@ -96,7 +96,7 @@ public static partial class Tile
     /// </summary>
     private static void RefitPools()
     {
-        SetTileObjects(update: true, AllLayers, cameraChange: true);
+        SetTileObjects(update: true, AllLayers, cameraChange: true, redrawnAtOnce: true);
         foreach (var (camera, layer) in Rebuilt)
         {
             RedrawWindow(camera, layer);
