@@ -41,7 +41,12 @@ internal static class Burst
         part.Layer = GameLayers.BodyParts;
         part.Placement.LocalPosition = middle + Vector3.UnitY * feet;
         part.Add(new BoxCollider { Size = sprite.Bounds.Size * SolidShare, Material = Meat });
-        var body = part.Add(new Body { FixedRotation = false, AngularVelocity = Spin.Pick() });
+        var body = part.Add(new Body
+        {
+            FixedRotation = false,
+            AngularVelocity = Spin.Pick(),
+            IsSweptForImpacts = false,
+        });
         part.Add(new BodyPart { Rigidbody = body });
 
         var picture = part.AddChild("Picture");

@@ -30,6 +30,12 @@ public sealed class Body : Component
 
     public bool FixedRotation { get; set; } = true;
 
+    /// <summary>
+    /// Whether a fast body is swept for the moment it strikes something, so that it cannot pass through thin ground.
+    /// Loose debris may go without, which spares the solver most of its work in a shower of it.
+    /// </summary>
+    public bool IsSweptForImpacts { get; set; } = true;
+
     internal BodyPose Pose { get; private set; } = null!;
 
     internal SolverTwin Twin { get; private set; } = null!;

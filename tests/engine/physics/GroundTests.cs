@@ -144,16 +144,19 @@ public sealed class GroundTests : PhysicsTest
         Assert.Equal(runner.Placement.Position.X - 3, runner.Placement.Position.Y, 0.2);
     }
 
-    [Fact]
-    public void A_small_fast_ball_bounces_off_a_thin_wall()
+    [Theory]
+    [InlineData(true, -30)]
+    [InlineData(false, 60)] // debris that is not swept may pass through
+    public void A_small_fast_ball_bounces_off_a_thin_wall_if_it_is_swept(bool swept, float endSpeed)
     {
         Put(new BoxCollider { Size = new Vector2(0.1f, 10) }, 30, 0);
         var ball = Put(new CircleCollider { Radius = 0.05f, Material = new(Bounciness: 0.5f) }, 20, 0);
-        var body = ball.Owner.Add(new Body { GravityScale = 0, Velocity = new Vector2(60, 0) });
+        var body = ball.Owner.Add(
+            new Body { GravityScale = 0, Velocity = new Vector2(60, 0), IsSweptForImpacts = swept });
 
         RunFor(0.5);
 
-        Assert.Equal(-30, body.Velocity.X, 0.1);
+        Assert.Equal(endSpeed, body.Velocity.X, 0.1);
     }
 
     private static void AssertSmooth(List<Vector2> velocities, float speed)

@@ -50,7 +50,7 @@ internal sealed class SolverTwin(Body body)
 
         // Ground and kinematic bodies ask for no sweep, so only a bullet gets one.
         twin.IgnoreCCD = body.Kind == BodyKind.Kinematic;
-        twin.IsBullet = body.Kind == BodyKind.Dynamic && Lookahead.MayHitSomething(twin);
+        twin.IsBullet = body is { Kind: BodyKind.Dynamic, IsSweptForImpacts: true } && Lookahead.MayHitSomething(twin);
     }
 
     public void AfterStep()
