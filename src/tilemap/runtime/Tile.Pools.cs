@@ -212,9 +212,13 @@ public static partial class Tile
         var pool = tileSprites[camera][layer];
         for (var row = 0; row < pool.Count; row++)
         {
-            for (var column = 0; column < pool[row].Count; column++)
+            var slots = pool[row];
+            for (var column = 0; column < slots.Count; column++)
             {
-                pool[row][column].enabled &= redrawnAtOnce && row < window.Size.y && column < window.Size.x;
+                if (!redrawnAtOnce || row >= window.Size.y || column >= window.Size.x)
+                {
+                    slots[column].enabled = false;
+                }
             }
         }
 
@@ -222,7 +226,10 @@ public static partial class Tile
         {
             var sprite = SpriteAt(p, layer, camera);
             sprite.PlaceAt(tileLayer.LocalPositionOf(p));
-            sprite.enabled &= tileLayer.Sees(camera, p);
+            if (!tileLayer.Sees(camera, p))
+            {
+                sprite.enabled = false;
+            }
         }
 
         ReportWatchedChanges(layer, camera, formerlyVisible);
