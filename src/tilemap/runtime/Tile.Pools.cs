@@ -85,12 +85,11 @@ public static partial class Tile
     }
 
     /// <summary>
-    /// Whether a pool can go on showing a window without a rebuild: of its size, or one cell smaller on an axis.
-    /// Each edge of the window is rounded on its own, so that a moving camera's window gains and loses a cell
-    /// while it zooms, and every rebuild redraws all the cells.
+    /// Whether a pool can go on showing a window without a rebuild: one no larger than its own. Every rebuild redraws
+    /// all the cells, and a zoom changes the window in every frame that it eases; this way only a window larger than
+    /// any before costs one. A larger pool shows nothing more, as its surplus lies outside the view.
     /// </summary>
-    private static bool StillFits(Int2 window, Int2 pool) =>
-        window.x <= pool.x && window.x >= pool.x - 1 && window.y <= pool.y && window.y >= pool.y - 1;
+    private static bool StillFits(Int2 window, Int2 pool) => window.x <= pool.x && window.y <= pool.y;
 
     /// <summary>The sprite that shows a cell of a camera's window.</summary>
     internal static SpriteCached SpriteAt(Int2 p, int layer, int camera)

@@ -60,6 +60,21 @@ public sealed class ScrollingTests : TileTest
     }
 
     [Fact]
+    public void AZoomInKeepsThePoolAndStillShowsTheView()
+    {
+        FillLevel();
+        LookAt(50, 30);
+        var pool = Layer.screenTileCount[0];
+
+        Cam.OrthographicSize *= 0.6f;
+        RunFrames();
+
+        Assert.Equal(pool, Layer.screenTileCount[0]);
+        Assert.NotNull(ShownAt(50, 30));
+        Assert.NotNull(ShownAt(45, 27));
+    }
+
+    [Fact]
     public void AShakenZoomingCameraAllocatesNothingOnceThePoolIsLargeEnough()
     {
         FillLevel();
