@@ -15,8 +15,14 @@ public static class GameContent
 
     /// <summary>The path of a shipped file whose bytes are not those that were built; null if all are whole.</summary>
     /// <remarks>Reads all 20 MB, in a few hundredths of a second. Threads would cost more than they save.</remarks>
-    public static string? FindDamagedFile() =>
-        Array.Find(Baked.Files(), file => !IsAsBuilt(file.Path, file.Digest)).Path;
+    public static string? FindDamagedFile()
+    {
+        // Side by side: all the files one after the other would hold the launch up by some 50 ms.
+        var files = Baked.Files();
+        var isAsBuilt = new bool[files.Length];
+        Parallel.For(0, files.Length, i => isAsBuilt[i] = IsAsBuilt(files[i].Path, files[i].Digest));
+        return Array.IndexOf(isAsBuilt, false) is var first and >= 0 ? files[first].Path : null;
+    }
 
     public static void Install()
     {
