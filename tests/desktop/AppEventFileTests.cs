@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Skarnholt.Desktop.Tests;
@@ -20,6 +21,22 @@ public sealed class AppEventFileTests : EngineTest
         var runs = File.ReadLines(path).Select(line => (int)JsonNode.Parse(line)!["parameters"]!["run"]!).ToList();
         Assert.True(runs.Count > 1);
         Assert.Equal(Enumerable.Range(50 - runs.Count, runs.Count), runs);
+    }
+
+    [Fact]
+    public void AnEventIsOneLineOfJsonWithItsNameTimeAndValues()
+    {
+        using var data = new TemporaryFolder();
+        new AppEventFile(data.Root).LogAppEvent(
+            "Level \"won\"",
+            new Dictionary<string, object> { ["level"] = 3, ["star"] = true, ["hammer"] = "Thunderer", ["time"] = 2.5f });
+
+        var line = JsonNode.Parse(File.ReadAllLines(data.PathOf(AppEventFile.FileName)).Single())!;
+        Assert.Equal("Level \"won\"", (string)line["name"]!);
+        Assert.True(DateTime.TryParse((string)line["time"]!, CultureInfo.InvariantCulture, out _));
+        Assert.Equal(
+            """{"level":3,"star":true,"hammer":"Thunderer","time":2.5}""",
+            line["parameters"]!.ToJsonString());
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Skarnholt.Game;
@@ -33,8 +34,7 @@ internal sealed class AppEventFile(string folder, int maxBytes = AppEventFile.De
 
     public void LogAppEvent(string name, IReadOnlyDictionary<string, object> parameters)
     {
-        byte[] line =
-            [.. JsonSerializer.SerializeToUtf8Bytes(new { time = Clock.LocalNow, name, parameters }, Format), LineEnd];
+        var line = LineOf(name, parameters);
         if (hasFailed || line.Length > maxBytes / 2)
         {
             return;
@@ -48,6 +48,51 @@ internal sealed class AppEventFile(string folder, int maxBytes = AppEventFile.De
         {
             hasFailed = true;
             Log.Warning($"App events cannot be written: {exception.Message}");
+        }
+    }
+
+    /// <remarks>Written by hand: the serializer's first use would hold the launch up by some 50 ms.</remarks>
+    private static byte[] LineOf(string name, IReadOnlyDictionary<string, object> parameters)
+    {
+        var buffer = new ArrayBufferWriter<byte>();
+        using (var json = new Utf8JsonWriter(buffer))
+        {
+            json.WriteStartObject();
+            json.WriteString("time", Clock.LocalNow);
+            json.WriteString("name", name);
+            json.WriteStartObject("parameters");
+            foreach (var (key, value) in parameters)
+            {
+                json.WritePropertyName(key);
+                WriteValue(json, value);
+            }
+
+            json.WriteEndObject();
+            json.WriteEndObject();
+        }
+
+        return [.. buffer.WrittenSpan, LineEnd];
+    }
+
+    private static void WriteValue(Utf8JsonWriter json, object value)
+    {
+        switch (value)
+        {
+            case string text:
+                json.WriteStringValue(text);
+                break;
+            case bool flag:
+                json.WriteBooleanValue(flag);
+                break;
+            case int whole:
+                json.WriteNumberValue(whole);
+                break;
+            case float number when float.IsFinite(number):
+                json.WriteNumberValue(number);
+                break;
+            default:
+                JsonSerializer.Serialize(json, value, value.GetType(), Format);
+                break;
         }
     }
 
