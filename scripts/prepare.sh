@@ -51,5 +51,11 @@ build() {
   output=$(dotnet build "$root/$1" -c "$2" -v quiet 2>&1) || { echo "$output" >&2; stop "the build failed."; }
 }
 
+# publish PROJECT FOLDER: the Release build, standing alone in FOLDER; silent unless it fails.
+publish() {
+  local output
+  output=$(dotnet publish "$root/$1" -c Release -o "$2" -v quiet 2>&1) || { echo "$output" >&2; stop "the build failed."; }
+}
+
 is_present dotnet || stop "please install the .NET 10 SDK."
 install_missing "${game_needs[@]}"

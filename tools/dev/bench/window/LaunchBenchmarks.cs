@@ -4,7 +4,10 @@ using Skarnholt.Desktop;
 
 namespace Skarnholt.Dev.Bench;
 
-/// <summary>The real program from its launch on, beside a program that opens an empty window.</summary>
+/// <summary>
+/// The game as players are given it, from its launch on, beside a program that opens an empty window and is
+/// published in the same way.
+/// </summary>
 internal static class LaunchBenchmarks
 {
     private const int Rounds = 5;
@@ -13,6 +16,8 @@ internal static class LaunchBenchmarks
 
     /// <summary>By then the logo is over and the title is up.</summary>
     private static readonly TimeSpan UntilTitle = TimeSpan.FromSeconds(6);
+
+    private static readonly Lazy<string> Published = new(PublishBoth);
 
     public static Measurement TimeToEmptyWindow()
     {
@@ -34,7 +39,7 @@ internal static class LaunchBenchmarks
     {
         var data = Directory.CreateTempSubdirectory("skarnholt-bench");
         var launched = TimeOnly.FromDateTime(Clock.LocalNow);
-        using var game = Start("Skarnholt.dll", "--data", data.FullName);
+        using var game = Start("Skarnholt", "--data", data.FullName);
         try
         {
             var shown = WaitForFirstFrame(game, Path.Combine(data.FullName, "game.log"));
@@ -67,7 +72,7 @@ internal static class LaunchBenchmarks
     private static (TimeSpan Time, long PeakBytes) LaunchEmptyWindow()
     {
         var watch = Stopwatch.StartNew();
-        using var window = Start("Skarnholt.EmptyWindow.dll");
+        using var window = Start("Skarnholt.EmptyWindow");
         _ = window.StandardOutput.ReadLine() ?? throw new InvalidOperationException("The empty window did not open.");
         var figures = (watch.Elapsed, window.PeakWorkingSet64);
         window.StandardInput.Close();
@@ -75,8 +80,24 @@ internal static class LaunchBenchmarks
         return figures;
     }
 
+    /// <returns>The folder that holds both.</returns>
+    private static string PublishBoth()
+    {
+        var folder = Directory.CreateTempSubdirectory("skarnholt-launch").FullName;
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(folder, recursive: true);
+        foreach (var project in (string[])[Publishing.Game, Publishing.EmptyWindow])
+        {
+            if (Publishing.Publish(project, folder) != 0)
+            {
+                throw new InvalidOperationException($"{project} could not be published.");
+            }
+        }
+
+        return folder;
+    }
+
     private static Process Start(string program, params string[] options) =>
-        Process.Start(new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, program), .. options])
+        Process.Start(new ProcessStartInfo(Path.Combine(Published.Value, program), options)
         {
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
