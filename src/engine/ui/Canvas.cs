@@ -61,7 +61,7 @@ public sealed class Canvas : Renderer
         }
 
         shown.Clear();
-        Collect(Owner, alpha: 1, blocksPointer: true, clip: null);
+        Collect(Owner, UiRect.AreaAbove(Owner.Parent), alpha: 1, blocksPointer: true, clip: null);
         return shown;
     }
 
@@ -77,7 +77,8 @@ public sealed class Canvas : Renderer
         }
     }
 
-    private void Collect(SceneObject member, float alpha, bool blocksPointer, Rect? clip)
+    /// <param name="parentArea">That of the nearest rectangle above, which the walk down carries.</param>
+    private void Collect(SceneObject member, Rect parentArea, float alpha, bool blocksPointer, Rect? clip)
     {
         var parts = new WidgetParts(member);
         if (parts.Canvas is not null && member != Owner)
@@ -85,7 +86,7 @@ public sealed class Canvas : Renderer
             return; // A canvas within a canvas draws itself, at its own order.
         }
 
-        parts.Rect?.Place();
+        var area = parts.Rect?.PlaceWithin(parentArea) ?? parentArea;
         if (parts.Row is { IsRunning: true } row)
         {
             row.PlaceChildren();
@@ -113,7 +114,7 @@ public sealed class Canvas : Renderer
         {
             if (children[i].Owner is { Active: true } child)
             {
-                Collect(child, alpha, blocksPointer, clip);
+                Collect(child, area, alpha, blocksPointer, clip);
             }
         }
     }

@@ -20,14 +20,7 @@ public sealed class UiRect : Component
     public Vector2 Size { get; set; }
 
     /// <summary>What the rectangle covers, from its pivot.</summary>
-    public Rect Area
-    {
-        get
-        {
-            var size = Anchors.Min == Anchors.Max ? Size : Size + (Anchors.Max - Anchors.Min) * ParentArea.Size;
-            return Rect.Between(-Pivot * size, (Vector2.One - Pivot) * size);
-        }
-    }
+    public Rect Area => AreaWithin(AreaAbove(Owner.Parent));
 
     /// <summary>The pixel of the screen at the middle of the rectangle.</summary>
     public Vector2 ScreenPoint
@@ -39,20 +32,18 @@ public sealed class UiRect : Component
         }
     }
 
-    private Rect ParentArea
+    /// <summary>The area of the nearest rectangle at or above the object, or else the canvas.</summary>
+    internal static Rect AreaAbove(SceneObject? member)
     {
-        get
+        for (var above = member; above is not null; above = above.Parent)
         {
-            for (var above = Owner.Parent; above is not null; above = above.Parent)
+            if (above.Get<UiRect>() is { } rect)
             {
-                if (above.Get<UiRect>() is { } parent)
-                {
-                    return parent.Area;
-                }
+                return rect.Area;
             }
-
-            return Canvas.Area;
         }
+
+        return Canvas.Area;
     }
 
     internal override void WhenAttached() => Place();
@@ -60,12 +51,24 @@ public sealed class UiRect : Component
     internal bool Covers(Vector2 canvasPoint) =>
         Placement.Scale is { X: not 0, Y: not 0 } && Area.Contains(Placement.PointFromWorld(canvasPoint.WithZ(0)).XY());
 
-    internal void Place()
+    /// <summary>
+    /// Sets the position within the parent's area, which a caller that walks down the tree already knows.
+    /// </summary>
+    /// <returns>The rectangle's own area, for its children.</returns>
+    internal Rect PlaceWithin(Rect parent)
     {
-        var parent = ParentArea;
         var anchor = parent.Min + parent.Size * Vector2.Lerp(Anchors.Min, Anchors.Max, Pivot);
         Placement.LocalPosition = (anchor + AnchoredPosition).WithZ(0);
+        return AreaWithin(parent);
     }
+
+    private Rect AreaWithin(Rect parent)
+    {
+        var size = Anchors.Min == Anchors.Max ? Size : Size + (Anchors.Max - Anchors.Min) * parent.Size;
+        return Rect.Between(-Pivot * size, (Vector2.One - Pivot) * size);
+    }
+
+    private void Place() => PlaceWithin(AreaAbove(Owner.Parent));
 
     private void Change<T>(ref T setting, T value)
     {
