@@ -71,9 +71,9 @@ public sealed class Canvas : Renderer
 
     protected internal override void Draw(DrawList list, Rect view)
     {
-        foreach (var (graphic, alpha, _, clip) in Arrange())
+        foreach (var (graphic, alpha, _, clip, area) in Arrange())
         {
-            graphic.DrawInto(list, alpha, clip);
+            graphic.DrawInto(list, alpha, clip, area);
         }
     }
 
@@ -106,7 +106,9 @@ public sealed class Canvas : Renderer
 
         if (parts.Graphic is { IsRunning: true } graphic)
         {
-            shown.Add(new ShownGraphic(graphic, alpha, blocksPointer && graphic.IsPointerTarget, clip));
+            // A graphic without a rectangle is given one now.
+            var graphicArea = parts.Rect is null ? graphic.Rect.Area : area;
+            shown.Add(new ShownGraphic(graphic, alpha, blocksPointer && graphic.IsPointerTarget, clip, graphicArea));
         }
 
         var children = member.Placement.Children;
@@ -119,7 +121,8 @@ public sealed class Canvas : Renderer
         }
     }
 
-    internal readonly record struct ShownGraphic(Graphic Graphic, float Alpha, bool TakesPointer, Rect? Clip)
+    /// <param name="Area">That of the graphic's rectangle, as the walk found it.</param>
+    internal readonly record struct ShownGraphic(Graphic Graphic, float Alpha, bool TakesPointer, Rect? Clip, Rect Area)
     {
         public bool Catches(Vector2 point) =>
             TakesPointer && Clip?.Contains(point) != false && Graphic.Rect.Covers(point);

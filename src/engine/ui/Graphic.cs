@@ -33,12 +33,12 @@ public abstract class Graphic : Component
     public void FadeTo(float opacity, float seconds) => fade = (Opacity, opacity, Clock.RealTime, seconds);
 
     /// <param name="clip">On the canvas. It is exact for a graphic that is not turned.</param>
-    internal void DrawInto(DrawList list, float groupAlpha, Rect? clip)
+    /// <param name="area">That of <see cref="Rect"/>, which the canvas has just worked out.</param>
+    internal void DrawInto(DrawList list, float groupAlpha, Rect? clip, Rect area)
     {
         var alpha = Color.A * Opacity * groupAlpha;
         if (alpha > 0)
         {
-            var area = Rect.Area;
             var toWorld = SnappedToPixels(area.Min);
             Draw(new Brush(list, toWorld, Material, InOwnPlane(clip, toWorld), Warp), area, Color with { A = alpha });
         }

@@ -40,7 +40,7 @@ public class Label : Graphic
     {
         get
         {
-            LayOut();
+            LayOut(Rect.Area);
             return CollectionsMarshal.AsSpan(glyphs);
         }
     }
@@ -50,7 +50,7 @@ public class Label : Graphic
     {
         get
         {
-            LayOut();
+            LayOut(Rect.Area);
             return textSize;
         }
     }
@@ -61,7 +61,8 @@ public class Label : Graphic
 
     private protected override void Draw(in Brush brush, Rect area, Color tint)
     {
-        var letters = Glyphs;
+        LayOut(area);
+        var letters = CollectionsMarshal.AsSpan(glyphs);
         if (Shadow is { } shadow)
         {
             DrawBacking(brush, ShadowShift, shadow with { A = shadow.A * tint.A });
@@ -87,10 +88,10 @@ public class Label : Graphic
         }
     }
 
-    private void LayOut()
+    private void LayOut(Rect area)
     {
         var scale = Font is not null && FontSize > 0 ? (float)FontSize / Font.NominalSize : 1;
-        TextLayout? wanted = Font is null ? null : new(ShownText, Font, scale, Rect.Area, Alignment, Wraps);
+        TextLayout? wanted = Font is null ? null : new(ShownText, Font, scale, area, Alignment, Wraps);
         if (wanted != laidOut)
         {
             laidOut = wanted;
