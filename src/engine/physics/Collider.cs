@@ -33,6 +33,9 @@ public abstract class Collider : Component
         }
     }
 
+    /// <summary>The box as of the last <see cref="ColliderIndex.CatchUp"/>, which this does not call.</summary>
+    internal Rect LastBounds => bounds;
+
     /// <summary>The shape in the world, as of the last <see cref="ColliderIndex.CatchUp"/>.</summary>
     internal Figure[] Figures { get; private protected set; } = [new()];
 

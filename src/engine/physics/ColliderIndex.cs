@@ -5,6 +5,9 @@ namespace Skarnholt.Engine;
 /// <summary>Finds colliders by place. Changes are only noted, and worked in when somebody next asks.</summary>
 internal static class ColliderIndex
 {
+    /// <summary>Farther than a fast body goes in a step.</summary>
+    private const float MostPredicted = 1;
+
     private static readonly Rect Everywhere = Rect.Around(Vector2.Zero, new Vector2(float.MaxValue));
     private static readonly OrderedSet<Collider> Stale = new();
     private static readonly BroadPhaseQueryCallback Collect = entry =>
@@ -71,6 +74,7 @@ internal static class ColliderIndex
 
     private static void Refile(Collider collider)
     {
+        var before = collider.LastBounds;
         var box = collider.FollowPlacement().ToSolver();
         var belongs = collider.IsInWorld && box.IsValid();
         CountTrigger(collider, belongs && collider.IsTrigger ? collider.Owner.Layer : null);
@@ -84,7 +88,11 @@ internal static class ColliderIndex
         }
         else if (belongs)
         {
-            Tree.MoveProxy(entry, ref box, displacement: default);
+            // Told how far it went, the tree leaves room ahead of it, and need not refile it at every step.
+            // Not after a jump, which would leave it a box as large as the jump for good.
+            var moved = collider.LastBounds.Center - before.Center;
+            var ahead = moved.LengthSquared() < MostPredicted * MostPredicted ? moved : Vector2.Zero;
+            Tree.MoveProxy(entry, ref box, ahead.ToSolver());
         }
         else
         {
