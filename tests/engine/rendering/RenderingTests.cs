@@ -29,6 +29,20 @@ public sealed class RenderingTests : EngineTest
         Assert.Equal([1, 2, 3, 4, 5, 6], device.Lists.Single().Select(quad => (int)quad.Tint.R));
     }
 
+    // A few changes are sorted in from the last frame's order, many afresh.
+    [Theory]
+    [InlineData(3)]
+    [InlineData(100)]
+    public void ANewOrderIsDrawnFromTheNextFrame(int count)
+    {
+        var sprites = Enumerable.Range(1, count).Select(mark => Marked((byte)mark)).ToList();
+        RunFrames();
+        sprites.ForEach(sprite => sprite.Order = -sprites.IndexOf(sprite));
+        RunFrames();
+
+        Assert.Equal(Enumerable.Range(1, count).Reverse(), device.Lists.Last().Select(quad => (int)quad.Tint.R));
+    }
+
     [Fact]
     public void ASpriteSwitchedOffAndOnAgainKeepsItsAgeAmongItsEquals()
     {
