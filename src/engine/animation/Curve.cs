@@ -3,13 +3,20 @@ namespace Skarnholt.Engine;
 /// <summary>A smooth function through keys. It is level before the first key and after the last.</summary>
 public sealed class Curve
 {
+    /// <summary>Enough to find the highest point between two keys to well within a pixel.</summary>
+    private const int SamplesBetweenKeys = 32;
+
     private readonly Key[] keys;
 
     public Curve(params Key[] keys)
     {
         ArgumentOutOfRangeException.ThrowIfZero(keys.Length);
         this.keys = [.. keys.OrderBy(key => key.Time)];
+        Largest = FindLargest(this.keys);
     }
+
+    /// <summary>The highest value, where the keys' slopes may carry it above them all.</summary>
+    public float Largest { get; }
 
     public IReadOnlyList<Key> Keys => keys;
 
@@ -37,6 +44,22 @@ public sealed class Curve
         }
 
         return keys[^1].Value;
+    }
+
+    private static float FindLargest(Key[] keys)
+    {
+        var largest = keys.Max(key => key.Value);
+        for (var k = 1; k < keys.Length; k++)
+        {
+            var (from, to) = (keys[k - 1], keys[k]);
+            for (var i = 1; i < SamplesBetweenKeys && from.Time < to.Time; i++)
+            {
+                var time = float.Lerp(from.Time, to.Time, (float)i / SamplesBetweenKeys);
+                largest = Math.Max(largest, Hermite(from, to, time));
+            }
+        }
+
+        return largest;
     }
 
     private static float Hermite(Key from, Key to, float time)

@@ -2,6 +2,12 @@ namespace Skarnholt.Engine;
 
 public sealed partial class ParticleSystem
 {
+    private (Sprite[] Choices, Curve? Size, float Reach)? reach;
+
+    /// <summary>
+    /// A little more than the particles cover: each is given the reach of the largest sprite at the largest size
+    /// of its life, which is far less work than its own.
+    /// </summary>
     public override Rect? Bounds
     {
         get
@@ -11,15 +17,32 @@ public sealed partial class ParticleSystem
                 return null;
             }
 
+            var reach = Reach;
             var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
             foreach (var particle in particles)
             {
-                var sprite = SpriteOf(particle).Bounds;
-                var reach = new Vector2(Vector2.Max(-sprite.Min, sprite.Max).Length() * SizeOf(particle));
-                (min, max) = (Vector2.Min(min, particle.Position - reach), Vector2.Max(max, particle.Position + reach));
+                var around = new Vector2(reach * Math.Abs(particle.Size));
+                min = Vector2.Min(min, particle.Position - around);
+                max = Vector2.Max(max, particle.Position + around);
             }
 
             return Corners.Of(min, max, SpaceToWorld).Bounds;
+        }
+    }
+
+    /// <summary>How far from its middle a particle of size 1 may reach.</summary>
+    private float Reach
+    {
+        get
+        {
+            var choices = Flipbook?.Frames ?? Sprites;
+            if (reach?.Choices != choices || reach.Value.Size != SizeOverLife)
+            {
+                var farthest = choices.Max(sprite => Vector2.Max(-sprite.Bounds.Min, sprite.Bounds.Max).Length());
+                reach = (choices, SizeOverLife, farthest * (SizeOverLife?.Largest ?? 1));
+            }
+
+            return reach.Value.Reach;
         }
     }
 

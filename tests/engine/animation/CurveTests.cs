@@ -11,6 +11,17 @@ public sealed class CurveTests
         Assert.Equal(value, new Curve(new(2, 4, Slope: 4), new(0, 0)).Evaluate(time), 0.0001f);
 
     [Fact]
+    public void TheLargestValueIsFoundWhereASlopeCarriesTheCurveAboveItsKeys()
+    {
+        var overshooting = new Curve(new(0, 0, Slope: 6), new(1, 1));
+        var peak = Enumerable.Range(0, 1001).Max(i => overshooting.Evaluate(i / 1000f));
+
+        Assert.Equal(1, Curve.Through(0.2f, 1, 0.5f).Largest);
+        Assert.Equal(peak, overshooting.Largest, 0.001f);
+        Assert.True(peak > 1.2f);
+    }
+
+    [Fact]
     public void MovingAKeyLeavesTheSharedCurveAlone()
     {
         var shared = Curve.Through(0, 1, 0);

@@ -38,6 +38,32 @@ public sealed class ParticleTests : EngineTest
     }
 
     [Fact]
+    public void EveryDrawnParticleLiesWithinTheBoundsEvenWhereItsSizeOvershoots()
+    {
+        var device = DrawRecorder.Install();
+        var camera = new SceneObject("Camera").Add(new Camera { OrthographicSize = 100 });
+        camera.Placement.Position = new Vector3(0, 0, -10);
+        var sparks = new SceneObject("Sparks").Add(new ParticleSystem
+        {
+            StartSpeed = (2, 9),
+            StartSize = (0.5f, 3),
+            FacesTravel = true,
+            SizeOverLife = new Curve(new(0, 0.5f, Slope: 6), new(1, 1)),
+        });
+        sparks.Emit(30);
+
+        for (var frame = 0; frame < 40; frame++)
+        {
+            RunFrames();
+            var bounds = sparks.Bounds!.Value;
+            Assert.All(
+                device.Lists.Last().SelectMany(quad => (Vector3[])
+                    [quad.Corners.LowerLeft, quad.Corners.LowerRight, quad.Corners.UpperRight, quad.Corners.UpperLeft]),
+                corner => Assert.True(bounds.Contains(corner.XY()), $"{corner} lies outside {bounds}"));
+        }
+    }
+
+    [Fact]
     public void APauseFreezesParticlesUnlessTheyAreAdvancedByHand()
     {
         var system = new SceneObject("Firework").Add(new ParticleSystem { Gravity = 10 });
