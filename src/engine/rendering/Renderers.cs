@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace Skarnholt.Engine;
 
 /// <summary>
-/// The running renderers, kept in the order of drawing, and the culling of them for a camera. A level keeps
-/// thousands of sprites switched off in its pools, and they cost nothing here.
+/// The running renderers, and the culling and sorting of them for a camera. A level keeps thousands of sprites
+/// switched off in its pools, and they cost nothing here.
 /// </summary>
 internal static class Renderers
 {
@@ -12,20 +12,20 @@ internal static class Renderers
     private const int FewOutOfPlace = 32;
 
     /// <summary>
-    /// Every running renderer, and those that stopped since the end of the last frame. Their order changes little
-    /// from frame to frame, so each frame's sort starts from the last.
+    /// Every running renderer, and those that stopped since the end of the last frame. Those that a camera drew
+    /// stand in the order that it drew them, so that its next view is nearly sorted already.
     /// </summary>
-    private static readonly List<Turn> Listed = [];
+    private static readonly List<Renderer> Listed = [];
 
     private static readonly List<Turn> InView = [];
+    private static readonly List<int> InViewSlots = [];
     private static readonly List<Renderer> Changed = [];
     private static int lastSerial;
-    private static bool isInOrder;
 
     static Renderers() => FreshStart.Register(() =>
     {
         Listed.Clear();
-        (lastSerial, isInOrder) = (0, false);
+        lastSerial = 0;
     });
 
     /// <summary>Numbers the renderer by its creation, which breaks ties in the order of drawing.</summary>
@@ -36,8 +36,7 @@ internal static class Renderers
         if (!renderer.IsListed)
         {
             renderer.IsListed = true;
-            Listed.Add(Turn.Of(renderer));
-            isInOrder = false;
+            Listed.Add(renderer);
         }
     }
 
@@ -54,23 +53,25 @@ internal static class Renderers
             return view;
         }
 
-        if (!isInOrder)
-        {
-            PutInOrder();
-        }
-
         // All are culled before any is drawn, as drawing one may change another.
+        // In the order of the list, the view is nearly sorted already.
         InView.Clear();
-        foreach (var turn in CollectionsMarshal.AsSpan(Listed))
+        InViewSlots.Clear();
+        for (var i = 0; i < Listed.Count; i++)
         {
-            var renderer = turn.Renderer;
-            if (renderer.IsRunning && camera.Sees.Contains(renderer.Owner.Layer) && renderer.Bounds is { } bounds
-                && bounds.Overlaps(ViewFor(-turn.Nearness)))
+            var renderer = Listed[i];
+            if (renderer.IsRunning && camera.Sees.Contains(renderer.Owner.Layer) && renderer.Bounds is { } bounds)
             {
-                InView.Add(turn);
+                var (layer, order, nearness) = renderer.SortKey;
+                if (bounds.Overlaps(ViewFor(-nearness)))
+                {
+                    InView.Add(new Turn(layer, order, nearness, renderer.Serial, renderer));
+                    InViewSlots.Add(i);
+                }
             }
         }
 
+        PutInOrder();
         foreach (var turn in InView)
         {
             turn.Renderer.WasDrawn = true;
@@ -81,11 +82,10 @@ internal static class Renderers
     /// <summary>Tells renderers that came into sight or left it, oldest first, and drops those that stopped.</summary>
     public static void EndFrame()
     {
-        var turns = CollectionsMarshal.AsSpan(Listed);
         var kept = 0;
-        for (var i = 0; i < turns.Length; i++)
+        for (var i = 0; i < Listed.Count; i++)
         {
-            var renderer = turns[i].Renderer;
+            var renderer = Listed[i];
             if (renderer.FollowVisibility())
             {
                 Changed.Add(renderer);
@@ -97,12 +97,11 @@ internal static class Renderers
             }
             else if (kept++ != i)
             {
-                turns[kept - 1] = turns[i];
+                Listed[kept - 1] = renderer;
             }
         }
 
         Listed.RemoveRange(kept, Listed.Count - kept);
-        isInOrder = false;
         Changed.Sort(static (first, second) => first.Serial.CompareTo(second.Serial));
         foreach (var renderer in Changed)
         {
@@ -116,32 +115,34 @@ internal static class Renderers
         Changed.Clear();
     }
 
-    /// <summary>Takes in this frame's sort keys, and sorts by them once for every camera.</summary>
+    /// <summary>Sorts the view, and leaves the renderers in its slots of the list in that order.</summary>
     private static void PutInOrder()
     {
-        var turns = CollectionsMarshal.AsSpan(Listed);
+        var turns = CollectionsMarshal.AsSpan(InView);
         var outOfPlace = 0;
-        for (var i = 0; i < turns.Length; i++)
+        for (var i = 1; i < turns.Length; i++)
         {
-            // One that has stopped keeps its place until the end of the frame, and is not drawn.
-            if (turns[i].Renderer.IsRunning)
-            {
-                turns[i] = Turn.Of(turns[i].Renderer);
-            }
+            outOfPlace += turns[i].CompareTo(turns[i - 1]) < 0 ? 1 : 0;
+        }
 
-            outOfPlace += i > 0 && turns[i].CompareTo(turns[i - 1]) < 0 ? 1 : 0;
+        if (outOfPlace == 0)
+        {
+            return;
         }
 
         if (outOfPlace > FewOutOfPlace)
         {
             turns.Sort();
         }
-        else if (outOfPlace > 0)
+        else
         {
             SortByInsertion(turns);
         }
 
-        isInOrder = true;
+        for (var i = 0; i < turns.Length; i++)
+        {
+            Listed[InViewSlots[i]] = turns[i].Renderer;
+        }
     }
 
     private static void SortByInsertion(Span<Turn> turns)
@@ -163,12 +164,6 @@ internal static class Renderers
     private readonly record struct Turn(int Layer, int Order, float Nearness, int Serial, Renderer Renderer)
         : IComparable<Turn>
     {
-        public static Turn Of(Renderer renderer)
-        {
-            var (layer, order, nearness) = renderer.SortKey;
-            return new Turn(layer, order, nearness, renderer.Serial, renderer);
-        }
-
         public int CompareTo(Turn other) =>
             Layer != other.Layer ? Layer.CompareTo(other.Layer)
             : Order != other.Order ? Order.CompareTo(other.Order)
