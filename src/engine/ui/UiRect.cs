@@ -72,6 +72,12 @@ public sealed class UiRect : Component
 
     private void Change<T>(ref T setting, T value)
     {
+        // Layouts set the same values frame after frame, and the canvas places every rectangle before drawing.
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+        {
+            return;
+        }
+
         setting = value;
         if (Owner is not null)
         {
