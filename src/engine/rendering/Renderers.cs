@@ -82,10 +82,12 @@ internal static class Renderers
     /// <summary>Tells renderers that came into sight or left it, oldest first, and drops those that stopped.</summary>
     public static void EndFrame()
     {
+        // Through a span, a store skips the array's type check.
+        var listed = CollectionsMarshal.AsSpan(Listed);
         var kept = 0;
-        for (var i = 0; i < Listed.Count; i++)
+        for (var i = 0; i < listed.Length; i++)
         {
-            var renderer = Listed[i];
+            var renderer = listed[i];
             if (renderer.FollowVisibility())
             {
                 Changed.Add(renderer);
@@ -97,7 +99,7 @@ internal static class Renderers
             }
             else if (kept++ != i)
             {
-                Listed[kept - 1] = renderer;
+                listed[kept - 1] = renderer;
             }
         }
 
@@ -139,9 +141,10 @@ internal static class Renderers
             SortByInsertion(turns);
         }
 
+        var listed = CollectionsMarshal.AsSpan(Listed);
         for (var i = 0; i < turns.Length; i++)
         {
-            Listed[InViewSlots[i]] = turns[i].Renderer;
+            listed[InViewSlots[i]] = turns[i].Renderer;
         }
     }
 
