@@ -1,49 +1,78 @@
-using BenchmarkDotNet.Attributes;
+using System.Diagnostics;
 using Tesselvane;
 
 namespace Skarnholt.Dev.Bench;
 
 /// <summary>A frame in which the camera moves by one cell, as it sweeps to and fro over the whole map.</summary>
-public class ScrollBenchmarks
+/// <remarks>
+/// The two maps are measured by turns, a few seconds each, so that a slow spell of the machine falls on both alike.
+/// Measured one after the other, as a benchmark runner does, their ratio strayed from 0.9 to 1.3 on a shared machine.
+/// </remarks>
+internal sealed class ScrollBenchmarks
 {
     private const int Height = 30;
+    private const int NarrowWidth = 100;
+    private const int WideWidth = 10_000;
 
     /// <summary>Keeps the view inside the map, so that every step brings in a full column.</summary>
     private const int Margin = 20;
 
-    private Placement camera = null!;
-    private int width;
-    private int direction;
+    private const int Turns = 8;
+    private const int BlocksInATurn = 40;
+    private const int StepsInABlock = 500;
 
-    [GlobalSetup(Target = nameof(NarrowMap))]
-    public void BuildNarrowMap() => Build(100);
+    private readonly Placement camera;
+    private readonly int width;
+    private int direction = 1;
 
-    [GlobalSetup(Target = nameof(WideMap))]
-    public void BuildWideMap() => Build(10_000);
-
-    [Benchmark]
-    public void NarrowMap() => Step();
-
-    [Benchmark]
-    public void WideMap() => Step();
-
-    internal static Measurement WideToNarrow() =>
-        Measurement.OfRatio<ScrollBenchmarks>(nameof(WideMap), nameof(NarrowMap));
-
-    internal static Measurement Allocation()
+    private ScrollBenchmarks(int mapWidth)
     {
-        var scrolling = new ScrollBenchmarks();
-        return Measurement.OfAllocation(scrolling.BuildWideMap, scrolling.Step);
-    }
-
-    private void Build(int mapWidth)
-    {
-        (camera, width, direction) = (TileStage.Build(new Int2(mapWidth, Height)), mapWidth, 1);
+        (camera, width) = (TileStage.Build(new Int2(mapWidth, Height)), mapWidth);
         for (var i = 0; i < width; i++)
         {
             Step();
         }
     }
+
+    internal static Measurement WideToNarrow()
+    {
+        var (narrow, wide) = (new List<double>(), new List<double>());
+        for (var turn = 0; turn < Turns; turn++)
+        {
+            narrow.Add(new ScrollBenchmarks(NarrowWidth).MicrosecondsAStep());
+            wide.Add(new ScrollBenchmarks(WideWidth).MicrosecondsAStep());
+        }
+
+        var (wideStep, narrowStep) = (Median(wide), Median(narrow));
+        var detail = $"{wideStep:0.0} µs against {narrowStep:0.0} µs, the medians of {Turns} turns";
+        return new(wideStep / narrowStep, detail);
+    }
+
+    internal static Measurement Allocation()
+    {
+        ScrollBenchmarks? scrolling = null;
+        return Measurement.OfAllocation(() => scrolling = new ScrollBenchmarks(WideWidth), () => scrolling!.Step());
+    }
+
+    /// <summary>The middle of many short blocks: on a busy machine most of them still run undisturbed.</summary>
+    private double MicrosecondsAStep()
+    {
+        var blocks = new double[BlocksInATurn];
+        for (var block = 0; block < blocks.Length; block++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            for (var i = 0; i < StepsInABlock; i++)
+            {
+                Step();
+            }
+
+            blocks[block] = Stopwatch.GetElapsedTime(start).TotalMicroseconds / StepsInABlock;
+        }
+
+        return Median(blocks);
+    }
+
+    private static double Median(IEnumerable<double> values) => values.Order().ElementAt(values.Count() / 2);
 
     private void Step()
     {
