@@ -1,10 +1,4 @@
-using BenchmarkDotNet.Configs;
-using BenchmarkDotNet.Jobs;
-using BenchmarkDotNet.Loggers;
-using BenchmarkDotNet.Mathematics;
-using BenchmarkDotNet.Running;
-using BenchmarkDotNet.Toolchains.InProcess.Emit;
-using Perfolizer.Horology;
+using System.Diagnostics;
 
 namespace Skarnholt.Dev.Bench;
 
@@ -12,40 +6,30 @@ namespace Skarnholt.Dev.Bench;
 internal readonly record struct Measurement(double Value, string Detail)
 {
     private const int CountedCalls = 20_000;
+    private const int Turns = 8;
+    private const int BlocksInATurn = 40;
 
-    // Many short rounds: on a busy machine most of them still run undisturbed.
-    private static readonly Job ShortRounds = Job.Default
-        .WithToolchain(InProcessEmitToolchain.Instance)
-        .WithIterationTime(TimeInterval.FromMilliseconds(10))
-        .WithWarmupCount(50)
-        .WithIterationCount(400)
-        .WithUnrollFactor(1)
-        .WithGcForce(false)
-        .WithEvaluateOverhead(false);
-
-    /// <summary>How many times longer one benchmark of a class takes than another.</summary>
-    public static Measurement OfRatio<TBenchmarks>(string method, string baseline)
+    /// <summary>
+    /// How many times longer one piece of work takes than another. They are timed by turns, each set up afresh, so
+    /// that a slow spell of the machine falls on both alike: timed one after the other, as a benchmark runner does,
+    /// such a ratio strayed from 0.9 to 1.3 on a shared machine.
+    /// </summary>
+    /// <param name="setUpWork">Makes ready, and returns the call to time.</param>
+    public static Measurement OfRatio(Func<Action> setUpWork, Func<Action> setUpBaseline, int callsInABlock)
     {
-        var transcript = new AccumulationLogger();
-        var summary = BenchmarkRunner.Run<TBenchmarks>(ManualConfig.CreateEmpty()
-            .AddJob(ShortRounds)
-            .AddLogger(transcript)
-            .WithArtifactsPath(Path.Combine(AppContext.BaseDirectory, "bench"))
-            .WithOptions(ConfigOptions.DisableLogFile));
-        var (rounds, baselineRounds) = (RoundsOf(method), RoundsOf(baseline));
+        var (work, baseline) = (new double[Turns], new double[Turns]);
+        for (var turn = 0; turn < Turns; turn++)
+        {
+            work[turn] = NanosecondsACall(setUpWork(), callsInABlock);
+            baseline[turn] = NanosecondsACall(setUpBaseline(), callsInABlock);
+        }
 
-        // The median, since a mean follows other work on the machine and the fastest round escapes the collector.
-        return new(
-            rounds.Median / baselineRounds.Median,
-            $"{Microseconds(rounds.Median)} against {Microseconds(baselineRounds.Median)}");
-
-        Statistics RoundsOf(string name) =>
-            summary.Reports.SingleOrDefault(report => report.BenchmarkCase.Descriptor.WorkloadMethod.Name == name)
-                ?.ResultStatistics
-            ?? throw new InvalidOperationException($"{name} did not run:\n{transcript.GetLog()}");
+        var (workCall, baselineCall) = (Median(work), Median(baseline));
+        var detail = $"{Microseconds(workCall)} against {Microseconds(baselineCall)}, the medians of {Turns} turns";
+        return new(workCall / baselineCall, detail);
     }
 
-    /// <summary>Counted on this thread: BenchmarkDotNet counts the whole process, its own work included.</summary>
+    /// <summary>Counted on this thread, so that nothing else that the process does is counted.</summary>
     public static Measurement OfAllocation(Action setUp, Action call)
     {
         setUp();
@@ -53,8 +37,28 @@ internal readonly record struct Measurement(double Value, string Detail)
         return new(BytesAllocatedBy(call), $"in {CountedCalls} frames");
     }
 
-    private static string Microseconds(double nanoseconds) =>
-        $"{TimeInterval.FromNanoseconds(nanoseconds).ToMicroseconds():0.#} µs";
+    /// <summary>The middle of many short blocks: on a busy machine most of them still run undisturbed.</summary>
+    private static double NanosecondsACall(Action call, int callsInABlock)
+    {
+        call(); // Lets the first call's work, such as compiling, fall outside the blocks.
+        var blocks = new double[BlocksInATurn];
+        for (var block = 0; block < blocks.Length; block++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            for (var i = 0; i < callsInABlock; i++)
+            {
+                call();
+            }
+
+            blocks[block] = Stopwatch.GetElapsedTime(start).TotalNanoseconds / callsInABlock;
+        }
+
+        return Median(blocks);
+    }
+
+    private static double Median(double[] values) => values.Order().ElementAt(values.Length / 2);
+
+    private static string Microseconds(double nanoseconds) => $"{nanoseconds / 1000:0.#} µs";
 
     private static long BytesAllocatedBy(Action call)
     {

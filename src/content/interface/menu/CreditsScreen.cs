@@ -20,7 +20,7 @@ public static class CreditsScreen
         ("liblzf", "Packing the levels"),
         ("SkiaSharp", "Baking the art"),
         ("System.CommandLine", "The command line"),
-        ("xUnit.net, CsCheck, BenchmarkDotNet", "Tests and measurements"),
+        ("xUnit.net, CsCheck", "Tests"),
     ];
 
     /// <summary>Those who are credited. No language translates them.</summary>
