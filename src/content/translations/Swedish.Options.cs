@@ -41,7 +41,7 @@ public static partial class Swedish
         ("Packing the levels", "Packning av banorna"),
         ("Baking the art", "Framställning av bilderna"),
         ("The command line", "Kommandoraden"),
-        ("Tests and measurements", "Tester och mätningar"),
+        ("Tests", "Tester"),
         ("Our thanks", "Vårt tack"),
         ("To you, warrior", "Till dig, krigare"),
         ("May your mead never run dry", "Må ditt mjöd aldrig sina"),
