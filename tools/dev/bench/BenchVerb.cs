@@ -31,7 +31,7 @@ internal sealed class BenchVerb : Command
             var (value, detail) = target.Measure();
             var met = value <= target.Limit;
             allMet &= met;
-            Console.WriteLine($"{(met ? "ok" : "MISSED"),-7}{target.Name}: {value:0.##} {target.Unit}"
+            Console.WriteLine($"{(met ? "ok" : "MISSED"),-7}{target.Name}: {value:0.###} {target.Unit}"
                 + $" (target: at most {target.Limit}; {detail})");
         }
 
