@@ -50,16 +50,17 @@ public sealed partial class ParticleSystem
 
     protected internal override void Draw(DrawList list, Rect view)
     {
-        var spaceToWorld = SpaceToWorld;
+        // The system's space is the world's at the object's depth, so a particle's pose in the one is in the other.
+        var depth = Placement.Position.Z;
         foreach (var particle in particles)
         {
             var radians = FacesTravel
                 ? MathF.Atan2(particle.Velocity.Y, particle.Velocity.X)
                 : float.DegreesToRadians(particle.Angle);
             var pose = Matrix4x4.CreateRotationZ(radians);
-            pose.Translation = particle.Position.WithZ(0);
+            pose.Translation = particle.Position.WithZ(depth);
             var (sprite, size) = (SpriteOf(particle), SizeOf(particle));
-            var corners = Corners.Of(sprite.Bounds.Min * size, sprite.Bounds.Max * size, pose * spaceToWorld);
+            var corners = Corners.Of(sprite.Bounds.Min * size, sprite.Bounds.Max * size, pose);
             var tint = Color * (ColorOverLife?.Evaluate(particle.Progress) ?? Color.White);
             list.Add(corners, sprite.Texture, sprite.Region, tint, Material);
         }
