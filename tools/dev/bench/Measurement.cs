@@ -6,27 +6,38 @@ namespace Skarnholt.Dev.Bench;
 internal readonly record struct Measurement(double Value, string Detail)
 {
     private const int CountedCalls = 20_000;
-    private const int Turns = 8;
-    private const int BlocksInATurn = 40;
+    private const int Turns = 16;
+    private const int BlocksInATurn = 20;
 
     /// <summary>
-    /// How many times longer one piece of work takes than another. They are timed by turns, each set up afresh, so
-    /// that a slow spell of the machine falls on both alike: timed one after the other, as a benchmark runner does,
-    /// such a ratio strayed from 0.9 to 1.3 on a shared machine.
+    /// How many times longer one piece of work takes than another. Each turn sets both up afresh and times them one
+    /// right after the other, first one and then the other leading, and the figure is the middle one of the turns'
+    /// ratios. A shared machine has slow spells of a second or so, as deep as half the speed: a ratio taken between
+    /// far-apart timings, as a benchmark runner takes it, strayed from 0.9 to 1.3.
     /// </summary>
     /// <param name="setUpWork">Makes ready, and returns the call to time.</param>
     public static Measurement OfRatio(Func<Action> setUpWork, Func<Action> setUpBaseline, int callsInABlock)
     {
-        var (work, baseline) = (new double[Turns], new double[Turns]);
+        var (work, baseline, ratios) = (new double[Turns], new double[Turns], new double[Turns]);
         for (var turn = 0; turn < Turns; turn++)
         {
-            work[turn] = NanosecondsACall(setUpWork(), callsInABlock);
-            baseline[turn] = NanosecondsACall(setUpBaseline(), callsInABlock);
+            if (turn % 2 == 0)
+            {
+                work[turn] = NanosecondsACall(setUpWork(), callsInABlock);
+                baseline[turn] = NanosecondsACall(setUpBaseline(), callsInABlock);
+            }
+            else
+            {
+                baseline[turn] = NanosecondsACall(setUpBaseline(), callsInABlock);
+                work[turn] = NanosecondsACall(setUpWork(), callsInABlock);
+            }
+
+            ratios[turn] = work[turn] / baseline[turn];
         }
 
-        var (workCall, baselineCall) = (Median(work), Median(baseline));
-        var detail = $"{Microseconds(workCall)} against {Microseconds(baselineCall)}, the medians of {Turns} turns";
-        return new(workCall / baselineCall, detail);
+        var middle = Array.IndexOf(ratios, Median(ratios));
+        var (workCall, baselineCall) = (Microseconds(work[middle]), Microseconds(baseline[middle]));
+        return new(ratios[middle], $"{workCall} against {baselineCall} in the middle one of {Turns} turns");
     }
 
     /// <summary>Counted on this thread, so that nothing else that the process does is counted.</summary>
@@ -37,7 +48,10 @@ internal readonly record struct Measurement(double Value, string Detail)
         return new(BytesAllocatedBy(call), $"in {CountedCalls} frames");
     }
 
-    /// <summary>The middle of many short blocks: on a busy machine most of them still run undisturbed.</summary>
+    /// <summary>
+    /// One of the fastest of many short blocks. A slow spell of the machine only ever adds time, and on a shared
+    /// machine such spells came and went within a turn, so the middle block measured them as often as the work.
+    /// </summary>
     private static double NanosecondsACall(Action call, int callsInABlock)
     {
         call(); // Lets the first call's work, such as compiling, fall outside the blocks.
@@ -53,7 +67,7 @@ internal readonly record struct Measurement(double Value, string Detail)
             blocks[block] = Stopwatch.GetElapsedTime(start).TotalNanoseconds / callsInABlock;
         }
 
-        return Median(blocks);
+        return blocks.Order().ElementAt(blocks.Length / 10);
     }
 
     private static double Median(double[] values) => values.Order().ElementAt(values.Length / 2);
