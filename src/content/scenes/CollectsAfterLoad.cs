@@ -15,6 +15,9 @@ internal sealed class CollectsAfterLoad : Component
     {
         if (++frames == LoadingFrames)
         {
+            // One collection here often left the new level among the youngest objects: in play, the first young
+            // collection then moved it all, 11 to 15 ms about 75 s into level 9. The second one moves it on.
+            GC.Collect(generation: 1);
             GC.Collect(generation: 1);
             Enabled = false;
         }
