@@ -42,6 +42,28 @@ public sealed class BossTests : ActorTest
         Assert.All(soldiers, soldier => Assert.Equal(0, soldier.Require<EnemyScore>().scoreWorth));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_castles_hurt_box_looks_for_health_as_any_hurt_box_does(bool hasHealth)
+    {
+        var castle = Spawn(() =>
+        {
+            var root = new SceneObject("Castle");
+            if (hasHealth)
+            {
+                root.Add(new CharacterHP { maxHP = 10 });
+            }
+
+            root.AddChild("Hurt box").Add<HurtBoxCastle>();
+            return root;
+        });
+
+        string[] warnings = hasHealth ? [] : ["Character HP component not found in parent"];
+        Assert.Same(castle.Get<CharacterHP>(), castle.GetInChildren<HurtBoxCastle>()!.hp);
+        Assert.Equal(warnings, Logged(LogLevel.Warning));
+    }
+
     [Fact]
     public void Hel_summons_inside_her_borders_and_is_protected_until_the_last_minion_dies()
     {

@@ -3,7 +3,7 @@ namespace Skarnholt.Scenarios;
 public sealed class KingScenarios : ScenarioTest
 {
     private const int Level = 3;
-    private const int FullHealth = 300;
+    private const int FullHealth = 200;
 
     private static CastleBoss King => CastleBoss.INSTANCE!;
 
@@ -14,7 +14,7 @@ public sealed class KingScenarios : ScenarioTest
     [Theory]
     [InlineData(Key.C)]
     [InlineData(Key.V)]
-    public void EitherPowerTakesAThirdOfHisHealthFromTheFarthestCorner(Key power)
+    public void EitherPowerTakesHalfOfHisHealthFromTheFarthestCorner(Key power)
     {
         EnterTheYard();
         Tap(Key.Z);
@@ -22,8 +22,8 @@ public sealed class KingScenarios : ScenarioTest
         Assert.InRange(Hero.Placement.Position.X - Fight.Room.Min.X, 0, 0.6);
 
         Call(power);
-        Assert.Equal(FullHealth * 2 / 3, King.health);
-        Assert.Contains(King.Owner.GetAllInChildren<SpriteRenderer>(), part => part.Sprite == Art.Castle.Walls[1]);
+        Assert.Equal(FullHealth / 2, King.health);
+        Assert.Contains(King.Owner.GetAllInChildren<SpriteRenderer>(), part => part.Sprite == Art.Castle.Walls[2]);
     }
 
     [Fact]

@@ -11,9 +11,6 @@ public static partial class Bosses
     private const float YardRight = 6.5f;
     private const int KingWorth = 200;
 
-    /// <summary>Three strikes of either power.</summary>
-    private const int KingHealth = 300;
-
     private static readonly Vector2 KingSize = new(2.2f, 3.1f);
 
     /// <summary>Parries the hammer: slay his men, and spend their power on lightning or the rush.</summary>
@@ -41,16 +38,15 @@ public static partial class Bosses
         CastlePiece(b, "Pennant", KingClips.Pennant());
         var king = b.Boss.Add(new CastleBoss
         {
-            health = KingHealth,
-            _enemiesToSpawn =
-                [Sally.Of(Enemies.Monk), Sally.Of(Enemies.Monk), Sally.Of(Enemies.Boar), Sally.Of(Enemies.Warrior)],
+            health = CastleBoss.UsualHealth,
+            _enemiesToSpawn = [Enemies.Monk, Enemies.Monk, Enemies.Boar, Enemies.Warrior],
             landUnitSpawn = b.Mark("Door", 0, -BossBuilder.Floor).Placement,
             _animator_castle = CastlePiece(b, "Portcullis", KingClips.Portcullis()),
             audioPlayer = b.Voice,
             sfxList = KingClips.Voice(),
         });
 
-        float HealthShare() => (float)king.health / KingHealth;
+        float HealthShare() => (float)king.health / CastleBoss.UsualHealth;
         b.ShowsHealth(HealthShare);
         b.Hints(() => KingHints.Now(king));
         b.Figure.Owner.Add(new CrumblingWalls(HealthShare, Effects.FallingMasonry(b.Figure.Owner), b.Voice));

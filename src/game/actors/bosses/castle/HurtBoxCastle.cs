@@ -5,9 +5,6 @@ public sealed class HurtBoxCastle : HurtBox
 {
     private CastleBoss? boss;
 
-    // The king keeps his own health, so there is no CharacterHP to look for.
-    protected override void WhenCreated() { }
-
     protected override void WhenStarted() => boss = GetInParents<CastleBoss>();
 
     protected override void WhenTriggerEntered(Collider other)
