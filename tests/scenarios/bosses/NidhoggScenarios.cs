@@ -37,7 +37,7 @@ public sealed class NidhoggScenarios : ScenarioTest
         var warrior = Player.Instance!;
         for (var start = Clock.Time; !warrior.IsOutOfPlay;)
         {
-            Assert.True(Clock.Time < start + 20, "Nothing killed him");
+            Assert.True(Clock.Time < start + 40, "Nothing killed him");
             if (throws)
             {
                 Tap(Key.X);
@@ -77,7 +77,7 @@ public sealed class NidhoggScenarios : ScenarioTest
         RunUntil(() => Find.First<NighoggFire>() is not null);
         var fire = Find.First<NighoggFire>()!;
         Assert.Equal(height, fire.Placement.Position.Y, tolerance: 0.3f);
-        RunFor(1.3);
+        RunFor(1.9);
         Assert.Equal(Fight.Room.Min.X, fire.Placement.Position.X, tolerance: 0.6f);
         RunFor(0.5);
         Assert.False(fire.IsAlive());

@@ -124,16 +124,16 @@ internal sealed class Kinematics(Terrain terrain, Physique physique)
 
                 var (standing, stooping) = (stretch.Top - curve, stretch.Bottom + curve - physique.Height);
                 var isFlank = curve >= physique.Radius;
-                if (standing <= feetY + (stretch.Stuff == Stuff.Solid ? Climb : Sink))
+                if (standing <= feetY + (stretch.Stuff is Stuff.Solid or Stuff.Screen ? Climb : Sink))
                 {
                     // His flanks slide off whatever they meet.
                     floor = isFlank ? floor : Math.Max(floor, standing);
                 }
-                else if (stretch.Stuff == Stuff.Solid && stooping >= feetY - Sink)
+                else if (stretch.Stuff is Stuff.Solid or Stuff.Screen && stooping >= feetY - Sink)
                 {
                     ceiling = isFlank ? ceiling : Math.Min(ceiling, stooping);
                 }
-                else if (stretch.Stuff == Stuff.Solid && aside * direction >= 0)
+                else if (stretch.Stuff is Stuff.Solid or Stuff.Screen && aside * direction >= 0)
                 {
                     isOpen = false;
                 }

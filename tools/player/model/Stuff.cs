@@ -4,6 +4,9 @@ namespace Skarnholt.TestPlayer;
 internal enum Stuff
 {
     Solid,
+
+    /// <summary>As solid to the warrior, but the hammer flies through it.</summary>
+    Screen,
     Platform,
     Hazard,
     Goal,

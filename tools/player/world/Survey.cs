@@ -46,8 +46,9 @@ internal static class Survey
         }
 
         return !Physics.LayersCollide(collider.Owner.Layer, GameLayers.Player) ? null
-            : collider.Get<OneWayPlatform>() is null ? Stuff.Solid
-            : Stuff.Platform;
+            : collider.Get<OneWayPlatform>() is not null ? Stuff.Platform
+            : Physics.LayersCollide(collider.Owner.Layer, GameLayers.Hammer) ? Stuff.Solid
+            : Stuff.Screen;
     }
 
     private static IEnumerable<Vector2[]> OutlinesOf(Collider collider) => collider is PolygonCollider polygon

@@ -137,10 +137,11 @@ internal sealed class BossBuilder
     };
 
     /// <summary>An unseen wall, whose middle is so far right of the boss.</summary>
-    public SceneObject Wall(string name, float x)
+    /// <param name="layer">On <see cref="GameLayers.Platforms"/>, it stops walkers but lets the hammer through.</param>
+    public SceneObject Wall(string name, float x, int layer = GameLayers.Ground)
     {
         var wall = Mark(name, x, 0);
-        wall.Layer = GameLayers.Ground;
+        wall.Layer = layer;
         wall.Add(Column(isTrigger: false));
         return wall;
     }

@@ -12,16 +12,20 @@ public static partial class Bosses
         const float Right = 4;
 
         // The fire starts far back in his jaws, so that there is no shelter under his chin.
-        const float Throat = -2.9f;
-        const float Chest = -2;
+        const float Throat = -1;
+        const float Chest = -6;
 
         var b = new BossBuilder(EnemyType.Type.Nidhogg, "Nidhogg", Art.Nidhogg.Entrance.Frames[0], Left, Right);
         var size = new Vector2(4.8f, 8);
-        var health = b.Health(points: 420, score: 200);
+        var health = b.Health(points: 700, score: 200);
         var animator = b.Animate(NidhoggAnimations.Graph(), NidhoggAnimations.Clips);
         b.Figure.Owner.Add<NidhoggAttacks>();
-        b.Boss.Add(new NidhoggHide(animator, health, b.Solid(size), b.Hurtable<HurtBox>(size)));
-        b.Wall("Coils", Chest + BossBuilder.WallThickness / 2);
+        b.Solid(size);
+        b.Hurtable<HurtBox>(size);
+        b.Boss.Add(new NidhoggRage(animator, health));
+
+        // The hammer flies through his coils to his body, so that no throw is back as soon as it is thrown.
+        b.Wall("Coils", Chest + BossBuilder.WallThickness / 2, GameLayers.Platforms);
         b.Gate.Add(new SpriteRenderer { Sprite = Art.Nidhogg.IceWall });
 
         var boss = b.Boss.Add(new NidhoggBoss

@@ -3,8 +3,8 @@ namespace Skarnholt.Content;
 /// <summary>The dragon's fire. It bursts on the warrior, on the gate, or when the dragon dies.</summary>
 internal static class NidhoggFireball
 {
-    private const int Damage = 20;
-    private const float Speed = 9;
+    private const int Damage = 10;
+    private const float Speed = 7;
     private const float Radius = 0.42f;
 
     /// <param name="burstsAt">The x of the gate.</param>
