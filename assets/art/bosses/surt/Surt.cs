@@ -72,7 +72,6 @@ internal sealed partial class Surt : Puppet<SurtPose>
             Entry.Clip("ScreamStart", 10, opening),
             scream,
             Entry.Clip("ScreamEnd", 10, [opening[1], opening[0]]),
-            Entry.Clip("Hurt", 12, hurt),
             Entry.Clip("Death", 8, [.. hurt, hurt[0], .. cooling, cooling[^1], .. collapse]),
             Entry.Once("ShockWave", 8, 16, Eruption.ShockWave),
             Entry.Loop("Embers", 4, 10, phase => Eruption.Embers(phase, height: 12)),

@@ -15,10 +15,6 @@ internal static class SurtAnimations
     /// <summary>True while another smash is due before the scream.</summary>
     public const string SmashAgainKey = "SmashAgain";
 
-    /// <summary>True once he has taken enough to cut a scream short.</summary>
-    public const string StungKey = "Stung";
-
-    private const string Reel = "Reel";
     private const string ScreamEnd = "ScreamEnd";
     private const string Dying = "Dying";
     private const string Dead = "Dead";
@@ -30,7 +26,6 @@ internal static class SurtAnimations
 
     private const float ScreamPassSeconds = 0.33f;
     private const int ScreamPasses = 10;
-    private const float ReelSeconds = 0.5f;
     private const float IdlePasses = 1.6f;
 
     /// <summary>The heap lies for a moment before the level fades.</summary>
@@ -38,10 +33,19 @@ internal static class SurtAnimations
 
     private const int CollapseFrame = 11;
 
-    public static ClipSet Clips { get; } = ClipsWith(Art.Surt.Scream);
-
-    /// <summary>He flinches by a change of clips: a state of its own would end the scream.</summary>
-    public static ClipSet FlinchingClips { get; } = ClipsWith(Art.Surt.Hurt);
+    public static ClipSet Clips => new()
+    {
+        [Waiting] = Art.Surt.Embers,
+        [Enter] = Art.Surt.Enter,
+        [Idle] = Art.Surt.Idle,
+        [WindUp] = Art.Surt.WindUp,
+        [Swing] = Art.Surt.Swing,
+        [Smash] = Art.Surt.Smash,
+        [ScreamStart] = Art.Surt.ScreamStart,
+        [Scream] = Art.Surt.Scream,
+        [ScreamEnd] = Art.Surt.ScreamEnd,
+        [Dying] = Art.Surt.Death,
+    };
 
     public static AnimatorGraph Graph(AudioSource voice, SurtHearth hearth)
     {
@@ -60,9 +64,7 @@ internal static class SurtAnimations
             .Then(WindUp, When.True(SmashAgainKey)).Then(ScreamStart);
 
         graph.Once(ScreamStart).Then(Scream);
-        graph.Loop(Scream).Lasting(ScreamPassSeconds).With(new SurtScream())
-            .To(Reel, When.True(StungKey)).After(ScreamPasses, ScreamEnd);
-        graph.Once(Reel).Lasting(ReelSeconds).Then(ScreamEnd);
+        graph.Loop(Scream).Lasting(ScreamPassSeconds).With(new SurtScream()).After(ScreamPasses, ScreamEnd);
         graph.Once(ScreamEnd).At(0, _ => voice.Stop()).At(0, Anatomy.Sound(Sounds.SurtShut)).Then(Idle);
 
         graph.FromAny(Dying, When.True(Boss.DeadParameterKey));
@@ -72,19 +74,4 @@ internal static class SurtAnimations
         graph.Timed(Dead).With(new SurtDead());
         return graph;
     }
-
-    private static ClipSet ClipsWith(Flipbook scream) => new()
-    {
-        [Waiting] = Art.Surt.Embers,
-        [Enter] = Art.Surt.Enter,
-        [Idle] = Art.Surt.Idle,
-        [WindUp] = Art.Surt.WindUp,
-        [Swing] = Art.Surt.Swing,
-        [Smash] = Art.Surt.Smash,
-        [ScreamStart] = Art.Surt.ScreamStart,
-        [Scream] = scream,
-        [Reel] = Art.Surt.Hurt,
-        [ScreamEnd] = Art.Surt.ScreamEnd,
-        [Dying] = Art.Surt.Death,
-    };
 }

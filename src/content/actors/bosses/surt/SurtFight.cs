@@ -5,15 +5,9 @@ namespace Skarnholt.Content;
 /// <summary>Paces the fight with Surt, and keeps his colliders and the hint in step with what he does.</summary>
 public sealed class SurtFight : Component
 {
-    /// <summary>So much damage ends a scream, which makes the fight about as long with every hammer.</summary>
-    private const int StingingDamage = 50;
-
     private const int MostSmashes = 3;
-    private const float FlinchSeconds = 0.25f;
 
     private int smashes;
-    private int healthWhenShut;
-    private double flinchEnd;
 
     public required Animator Animator { private get; init; }
 
@@ -49,34 +43,21 @@ public sealed class SurtFight : Component
         SurtBoss.ShakeScreenEvent.Add(CountSmash);
         SurtBoss.SurtIsVurnerable.Add(Open);
         SurtBoss.SurtIsInVurnerable.Add(Shut);
-        Health.CharacterTookDamage.Add(Flinch);
         Health.CharacterDied.Add(Crumble);
         (Body.Enabled, Touch.Active) = (false, false);
     }
 
     protected override void EachFrame()
     {
-        Animator.ClipSet = Clock.Time < flinchEnd ? FlinchingClips : Clips;
-
         // A touch hurts only as it begins. Letting go before each scream burns anew whoever stays at his feet.
         Touch.Active = !(Animator.IsIn(Waiting) || Animator.IsIn(Enter) || Animator.IsIn(ScreamStart));
     }
 
     private void CountSmash() => Animator.SetBool(SmashAgainKey, ++smashes < SmashesDue);
 
-    private void Open()
-    {
-        (Body.Enabled, smashes, healthWhenShut) = (true, 0, Health.CurrentHP);
-        Animator.SetBool(StungKey, false);
-    }
+    private void Open() => (Body.Enabled, smashes) = (true, 0);
 
     private void Shut() => Body.Enabled = false;
-
-    private void Flinch()
-    {
-        flinchEnd = Clock.Time + FlinchSeconds;
-        Animator.SetBool(StungKey, healthWhenShut - Health.CurrentHP >= StingingDamage);
-    }
 
     private void Crumble() => Hide.Enabled = false;
 }
