@@ -41,15 +41,19 @@ internal static class HelAnimations
     {
         var graph = new AnimatorGraph();
         graph.Timed(Unseen).To(Entrance, When.Trigger(BossBuilder.EnterParameterKey));
-        graph.Once(Entrance).Then(Invoke);
-        graph.Once(Invoke).At(0, static figure => figure.GetInParents<HelRounds>()!.Invoke()).Then(Command);
-        graph.Once(Command).With(new HelAttack()).Then(Warded);
-        graph.Loop(Warded)
-            .To(Tire, When.True(HelBoss.CanBeHurtParameterKey))
-            .After(BetweenCalls, Invoke, When.True(CallsAgainParameterKey));
-        graph.Once(Tire).At(0, static figure => figure.GetInParents<HelRounds>()!.Tire()).Then(Exhausted);
-        graph.Loop(Exhausted).To(Hurt, Gait.Hurt).To(Invoke, When.True(RalliesParameterKey));
-        graph.Once(Hurt).With(new HelTookDamage()).Then(Exhausted, When.Trigger(HelTookDamage.AfterHitParameterKey));
+
+        // Her dead rise as she does, and as each call begins. She sinks as soon as the last of them falls, and
+        // rallies as soon as she is told to, however she lies.
+        var (sinks, rallies) = (When.True(HelBoss.CanBeHurtParameterKey), When.True(RalliesParameterKey));
+        graph.Once(Entrance).With(new HelCalls()).With(new HelAttack()).To(Tire, sinks).Then(Command);
+        graph.Once(Invoke).With(new HelCalls()).With(new HelAttack()).To(Tire, sinks).Then(Command);
+        graph.Once(Command).To(Tire, sinks).Then(Warded);
+        graph.Loop(Warded).To(Tire, sinks).After(BetweenCalls, Invoke, When.True(CallsAgainParameterKey));
+        graph.Once(Tire).At(0, static figure => figure.GetInParents<HelRounds>()!.Tire()).To(Invoke, rallies)
+            .Then(Exhausted);
+        graph.Loop(Exhausted).To(Hurt, Gait.Hurt).To(Invoke, rallies);
+        graph.Once(Hurt).With(new HelTookDamage()).To(Invoke, rallies)
+            .Then(Exhausted, When.Trigger(HelTookDamage.AfterHitParameterKey));
         graph.Once(Death).Uninterruptible().Then(Gone);
         graph.Timed(Gone, SecondsGone).Uninterruptible()
             .At(1, static figure => figure.GetInParents<Boss>()!.CompleteLevel());

@@ -6,15 +6,11 @@ internal sealed class HelRounds(HelBoss hel, SceneObject ward) : Component
     private const float SecondsOpen = 6;
 
     /// <summary>Losing this share of her health rouses her at once, so that no hammer ends it in one round.</summary>
-    private const float ShareInRound = 0.2f;
+    private const float ShareInRound = 0.15f;
 
     /// <summary>With less than this share left, she calls twice in a round.</summary>
     private const float DesperateShare = 0.5f;
 
-    /// <summary>A hammer thrown from beside her is back at once, so she slips the blows that follow so soon.</summary>
-    private const float FlinchSeconds = 0.35f;
-
-    private double flinchEnd;
     private double rallyTime;
     private float rallyHealth;
     private int callsInRound;
@@ -40,7 +36,6 @@ internal sealed class HelRounds(HelBoss hel, SceneObject ward) : Component
         var isDesperate = Health.CurrentHP < Health.MaxHP * DesperateShare;
         hel.Anim.SetBool(HelAnimations.CallsAgainParameterKey, isDesperate && callsInRound == 1);
         hel.Anim.SetBool(HelAnimations.RalliesParameterKey, false);
-        hel.MakeInVurnerable();
         ward.Active = true;
         Invoked.Raise();
     }
@@ -54,16 +49,10 @@ internal sealed class HelRounds(HelBoss hel, SceneObject ward) : Component
         WardBroke.Raise();
     }
 
-    protected override void WhenStarted()
-    {
-        hel.MakeInVurnerable();
-        Health.CharacterTookDamage.Add(() => flinchEnd = Clock.Time + FlinchSeconds, this);
-        Health.CharacterDied.Add(Fall);
-    }
+    protected override void WhenStarted() => Health.CharacterDied.Add(Fall);
 
     protected override void EachFrame()
     {
-        hel.HitCollider.Enabled = !Health.IsInvulnerable && !ward.Active && Clock.Time >= flinchEnd;
         if (callsInRound == 0 && (Clock.Time >= rallyTime || Health.CurrentHP <= rallyHealth))
         {
             hel.Anim.SetBool(HelAnimations.RalliesParameterKey, true);

@@ -9,11 +9,16 @@ internal static class HelsDead
     /// <summary>The fallen fade away, or their heaps would hide those who stand.</summary>
     private const float SecondsToFade = 2;
 
-    public static SceneObject Draugr() => Summoned(Enemies.Draugr());
+    /// <summary>Tougher than the dead of her shore, so that each of her rounds is fought.</summary>
+    private const int SkeletonHealth = 25;
+
+    private const int DraugrHealth = 45;
+
+    public static SceneObject Draugr() => Summoned(Enemies.Draugr(), DraugrHealth);
 
     public static SceneObject Skeleton()
     {
-        var skeleton = Summoned(Enemies.Skeleton());
+        var skeleton = Summoned(Enemies.Skeleton(), SkeletonHealth);
         var bite = skeleton.GetInChildren<DamageSource>()!.Owner;
         var harmlessUntil = Clock.Time + SecondsOfGrace;
         bite.Active = false;
@@ -21,11 +26,12 @@ internal static class HelsDead
         return skeleton;
     }
 
-    private static SceneObject Summoned(SceneObject minion)
+    private static SceneObject Summoned(SceneObject minion, int hitPoints)
     {
         minion.Require<CharacterMovement>().isStationary = false;
         minion.Require<Patrol>().range = float.PositiveInfinity;
         var health = minion.Require<CharacterHP>();
+        health.maxHP = hitPoints;
         health.CharacterDied.Add(() => FadeAway(minion), health);
         return minion;
     }
