@@ -23,6 +23,7 @@ public sealed class Playthrough
     private Lay? lay;
     private Pilot? pilot;
     private BossFight? fight;
+    private bool toldOfFall;
     private double stageTime;
     private double playedSeconds;
     private long lastStep;
@@ -135,6 +136,12 @@ public sealed class Playthrough
         }
 
         playedSeconds += Clock.Delta;
+        if (fight is { IsWon: true } && !toldOfFall)
+        {
+            toldOfFall = true;
+            Trace($"has felled {fight.Title}");
+        }
+
         var step = (long)Math.Floor(Clock.Time / Clock.Step + 0.01);
         if (step == lastStep)
         {

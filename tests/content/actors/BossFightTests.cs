@@ -1,0 +1,89 @@
+namespace Skarnholt.Content.Tests;
+
+/// <summary>Each boss in its arena, on level ground, with the warrior to its left.</summary>
+public sealed class BossFightTests : ArenaTest
+{
+    /// <summary>So far right of the warrior, every arena's threshold lies a short run ahead of him.</summary>
+    private const float FarEnough = 14;
+
+    [Fact]
+    public void The_kings_men_come_out_whole_and_outlive_him()
+    {
+        var king = Arena(Bosses.King).GetInChildren<CastleBoss>()!;
+        StartRun();
+        RunUntil(() => Men().Count > 0, within: 15);
+        var first = Men()[0];
+        Assert.True(first.GetInChildren<DamageSource>()!.IsEnabled, "He came out harmless");
+        Assert.Equal(1, first.GetInChildren<SpriteRenderer>()!.Color.A);
+
+        king.GetHit(new DamageSource { Damage = CastleBoss.UsualHealth, isLightning = true });
+        Assert.IsType<DeadState>(king.currentState);
+        RunFor(1);
+        Assert.All(Men(), man => Assert.False(man.dead));
+    }
+
+    [Fact]
+    public void Nidhogg_takes_every_blow_from_before_he_has_risen()
+    {
+        const float WithinReach = 8;
+        var boss = Arena(Bosses.Nidhogg, WithinReach).GetInChildren<NidhoggBoss>()!;
+        var (dragon, body) = (boss.Require<CharacterHP>(), boss.Owner.GetAll<Collider>().Where(c => !c.IsTrigger).ToList());
+        var hammer = StartRun();
+        for (var blow = 1; blow <= 3; blow++)
+        {
+            RunUntil(() => hammer.State == PlayerWeaponState.Available);
+            Tap(Key.X);
+            RunUntil(() => dragon.CurrentHP == dragon.MaxHP - blow * 10, within: 1);
+            RunFrames();
+            Assert.All(body, collider => Assert.True(collider.Enabled, "A wound hid his body from the hammer"));
+        }
+
+        Assert.False(Find.First<BossFight>()!.HasBegun);
+    }
+
+    [Fact]
+    public void Surt_screams_as_long_as_the_clip_however_hard_he_is_hit_and_does_not_flinch()
+    {
+        const float ScreamSeconds = 3.3f;
+        var arena = Arena(Bosses.Surt);
+        var (surt, rules) = (arena.GetInChildren<SurtFight>()!, arena.GetInChildren<SurtBoss>()!);
+        StartRun();
+        RunUntil(() => surt.IsScreaming, within: 20);
+        var (began, clips) = (Clock.Time, rules.Anim.ClipSet);
+
+        surt.Require<CharacterHP>().TakeDamage(new DamageSource { Damage = 80 }, overTime: false);
+        RunFrames(2);
+        Assert.Same(clips, rules.Anim.ClipSet);
+        RunUntil(() => !surt.IsScreaming);
+        Assert.InRange(Clock.Time - began, ScreamSeconds - 0.05, ScreamSeconds + 0.05);
+    }
+
+    [Fact]
+    public void Hel_is_protected_exactly_while_her_dead_stand()
+    {
+        var hel = Arena(Bosses.Hel).GetInChildren<HelBoss>()!;
+        var summonses = 0;
+        hel.OnSummon.Add(() => summonses++, hel);
+        StartRun();
+        while (summonses < 3)
+        {
+            var isProtected = hel.Minions.Count > 0;
+            Assert.Equal((isProtected, !isProtected), (hel.BossHP.IsInvulnerable, hel.HitCollider.Enabled));
+            if (isProtected)
+            {
+                hel.Minions[0].Require<CharacterHP>().TakeDamage(new DamageSource { Damage = 100 }, overTime: false);
+            }
+            else if (hel.Anim.IsIn("Exhausted"))
+            {
+                hel.BossHP.TakeDamage(new DamageSource { Damage = 5 }, overTime: false);
+            }
+
+            Assert.True(Clock.Time < 60 && !hel.BossHP.IsDead, $"Only {summonses} summonses");
+            RunFrames();
+        }
+    }
+
+    private static SceneObject Arena(Template boss, float x = FarEnough) => boss.Spawn(new Vector3(x, 0.5f, 0));
+
+    private static List<EnemyDeath> Men() => Find.All<EnemyDeath>();
+}
