@@ -122,6 +122,19 @@ public sealed class MapDataTests : EngineTest
     }
 
     [Theory]
+    [InlineData(2, 1, 2, 1, true)]
+    [InlineData(0, 0, 4, 3, true)]
+    [InlineData(3, 0, 4, 3, false)]
+    [InlineData(2, 2, 2, 3, false)]
+    [InlineData(3, 1, 1, 1, false)]
+    public void AnAreaContainsLightingWhenALightStandsInIt(int x1, int y1, int x2, int y2, bool lit)
+    {
+        map.lightRefs[Cell] = new Light(0, 1);
+
+        Assert.Equal(lit, map.AreaContainsLighting(new Int2(x1, y1), new Int2(x2, y2)));
+    }
+
+    [Theory]
     [InlineData(false, false, new short[] { 1, 9, -1, 9 }, 2)]
     [InlineData(true, false, new short[] { 1, 9, 9, 9 }, 3)]
     [InlineData(true, true, new short[] { -1, 9, 9, 9 }, 3)]
