@@ -36,6 +36,8 @@ public sealed class MapDataTests : EngineTest
     [InlineData(45.1f, 45)]
     [InlineData(359.9f, 359.8f)]
     [InlineData(720, 0)]
+    [InlineData(-0.000001f, 0)]
+    [InlineData(-0.00001f, 0)]
     public void RotationsWrapAndAreCutToFifthsOfADegree(float given, float read)
     {
         map.SetRotation(Cell, given);
