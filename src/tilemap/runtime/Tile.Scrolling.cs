@@ -22,13 +22,14 @@ public static partial class Tile
     /// <summary>One scroll step. It redraws only the columns and rows that enter the window.</summary>
     public static void MoveTileCamera(Vector3 change, int camNumber)
     {
+        const string operation = "Tile.MoveTileCamera";
         if (!cameraInitialized)
         {
-            Log.Error("SetCamera has not been called");
+            Log.Error($"{operation}: SetCamera has not been called");
             return;
         }
 
-        if (!levelInitialized || !CheckCameras(camNumber))
+        if (!levelInitialized || !CheckCameras(operation, camNumber))
         {
             return;
         }

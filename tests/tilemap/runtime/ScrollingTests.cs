@@ -188,6 +188,22 @@ public sealed class ScrollingTests : TileTest
     }
 
     [Fact]
+    public void AScrollStepNamesItselfWhenItIsRefused()
+    {
+        FillLevel();
+        Tile.MoveTileCamera(Vector3.UnitX, 1);
+        Relaunch();
+        Tile.MoveTileCamera(Vector3.UnitX, 0);
+
+        Assert.Equal(
+            [
+                "Tile.MoveTileCamera: camNumber must be at least 0 and < the number of cameras (1)",
+                "Tile.MoveTileCamera: SetCamera has not been called",
+            ],
+            TakeErrors());
+    }
+
+    [Fact]
     public void APerspectiveCameraThatDrawsBackGetsALargerPool()
     {
         Cam.Orthographic = false;
