@@ -189,66 +189,28 @@ public static partial class Tile
     /// <summary>Puts a slot on every cell of the window, and hides the rest of the pool.</summary>
     /// <param name="drawCells">
     /// Draws the cells of the map in the window, after the watched cells have heard of the change, as the caller's
-    /// redraw would. Their slots are not hidden first, which would switch each of them off and on again.
+    /// redraw would.
     /// </param>
     private static void LayOutPool(int camera, int layer, CellWindow window, bool drawCells)
     {
         var tileLayer = tileLayers[layer];
-        var formerlyVisible = tileLayer.VisibleCells(camera);
+        var (formerWindow, formerlyVisible) = (tileLayer.WindowOf(camera), tileLayer.VisibleCells(camera));
         tileLayer.SetWindow(camera, window);
-        HideSlots(tileSprites[camera][layer], drawCells ? window.Size : Int2.zero);
         if (drawCells)
         {
             ReportWatchedChanges(layer, camera, formerlyVisible);
-            PlaceSlots(camera, layer, window, drawCells);
-        }
-        else
-        {
-            PlaceSlots(camera, layer, window, drawCells);
-            ReportWatchedChanges(layer, camera, formerlyVisible);
-        }
-    }
-
-    /// <summary>Hides every slot outside the first columns and rows.</summary>
-    private static void HideSlots(List<List<SpriteCached>> pool, Int2 kept)
-    {
-        for (var row = 0; row < pool.Count; row++)
-        {
-            var slots = pool[row];
-            for (var column = row < kept.y ? kept.x : 0; column < slots.Count; column++)
-            {
-                slots[column].enabled = false;
-            }
-        }
-    }
-
-    /// <summary>Walks the window through the ring of slots, row by row, and hides the slots of cells off the map.</summary>
-    private static void PlaceSlots(int camera, int layer, CellWindow window, bool drawCells)
-    {
-        var (tileLayer, pool) = (tileLayers[layer], tileSprites[camera][layer]);
-        var mapSize = tileLayer.layerData.mapData.mapSize;
-        var firstColumn = Wrap(window.Start.x, window.Size.x);
-        var row = Wrap(window.Start.y, window.Size.y);
-        for (var y = window.Start.y; y <= window.Last.y; y++, row = Next(row, window.Size.y))
-        {
-            var (slots, rowOnMap) = (pool[row], y >= 0 && y < mapSize.y);
-            var column = firstColumn;
-            for (var x = window.Start.x; x <= window.Last.x; x++, column = Next(column, window.Size.x))
-            {
-                var (sprite, p) = (slots[column], new Int2(x, y));
-                sprite.PlaceAt(tileLayer.LocalPositionOf(p));
-                if (!rowOnMap || x < 0 || x >= mapSize.x)
-                {
-                    sprite.enabled = false;
-                }
-                else if (drawCells)
-                {
-                    SetSprite(p, layer, sprite);
-                }
-            }
+            ReseatPool(camera, layer, formerWindow, window);
+            return;
         }
 
-        static int Next(int slot, int count) => slot + 1 == count ? 0 : slot + 1;
+        var pool = tileSprites[camera][layer];
+        pool.ForEach(static slots => slots.ForEach(static sprite => sprite.enabled = false));
+        foreach (var p in new CellRange(window.Start, window.Last))
+        {
+            SpriteAt(p, layer, camera).PlaceAt(tileLayer.LocalPositionOf(p));
+        }
+
+        ReportWatchedChanges(layer, camera, formerlyVisible);
     }
 
     private static void ResetPools() =>

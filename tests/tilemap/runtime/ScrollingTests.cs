@@ -36,12 +36,13 @@ public sealed class ScrollingTests : TileTest
     }
 
     [Fact]
-    public void TheTailOfAZoomOverAMovingCameraRebuildsThePoolJustWhenTheWindowChangesSize()
+    public void TheTailOfAZoomOverAMovingCameraRefitsThePoolToEveryWindowAndMovesOnlyWhatEnters()
     {
         FillLevel();
+        Tile.SetTileBlock(new Int2(40, 20), new Int2(70, 40), 1, 0);
         LookAt(50, 30);
         var slots = Layer.container.Children.ToList();
-        var (rebuilds, resizes) = (0, 0);
+        var resizes = 0;
         for (var frame = 0; frame < 100; frame++)
         {
             slots.ForEach(slot => slot.HasChanged = false);
@@ -50,15 +51,16 @@ public sealed class ScrollingTests : TileTest
             Cam.Placement.Position += new Vector3(0.13f, 0.07f, 0);
             RunFrames();
 
-            // A scroll step moves a column and a row at most; a rebuild moves every slot.
             var after = Layer.screenTileCount[0];
             Assert.Equal(SeenWindowSize(), after);
-            var isRebuilt = slots.Count(slot => slot.HasChanged) > after.x + after.y;
-            Assert.Equal(after != before, isRebuilt);
-            (rebuilds, resizes) = (rebuilds + (isRebuilt ? 1 : 0), resizes + (after != before ? 1 : 0));
+            AssertPoolShowsTheMap();
+
+            // Only the slots of cells that enter the window move: a column and a row at most.
+            Assert.InRange(slots.Count(slot => slot.HasChanged), 0, before.x + before.y);
+            resizes += after != before ? 1 : 0;
         }
 
-        Assert.InRange(rebuilds, 5, 100);
+        Assert.InRange(resizes, 5, 100);
     }
 
     [Fact]
@@ -114,6 +116,8 @@ public sealed class ScrollingTests : TileTest
             }
         }
 
+        // The first jump back to the start finds the runtime's lists still short of that.
+        Play();
         Play();
         var before = GC.GetAllocatedBytesForCurrentThread();
         Play();
