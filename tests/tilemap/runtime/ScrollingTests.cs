@@ -63,14 +63,18 @@ public sealed class ScrollingTests : TileTest
         Assert.InRange(resizes, 5, 100);
     }
 
-    [Fact]
-    public void AZoomInRebuildsThePoolToTheWindowAndShowsJustTheMap()
+    [Theory]
+    [InlineData(50, 30)]
+    [InlineData(1, 2)]
+    [InlineData(198, 57)]
+    public void AZoomInRebuildsThePoolToTheWindowAndShowsJustTheMap(float x, float y)
     {
         FillLevel();
         Tile.SetTileBlock(new Int2(40, 20), new Int2(60, 40), 1, 0);
         Tile.DeleteTileBlock(new Int2(48, 28), new Int2(52, 32));
+        Tile.DeleteTileBlock(new Int2(0, 0), new Int2(2, 2));
         Tile.SetFlip(new Int2(47, 27), Flip.XY);
-        LookAt(50, 30);
+        LookAt(x, y);
         var pool = Layer.screenTileCount[0];
 
         Cam.OrthographicSize *= 0.6f;
@@ -78,6 +82,11 @@ public sealed class ScrollingTests : TileTest
 
         Assert.Equal(SeenWindowSize(), Layer.screenTileCount[0]);
         Assert.True(Layer.screenTileCount[0].x < pool.x && Layer.screenTileCount[0].y < pool.y);
+        AssertPoolShowsTheMap();
+
+        Cam.OrthographicSize /= 0.5f;
+        RunFrames();
+        Assert.Equal(SeenWindowSize(), Layer.screenTileCount[0]);
         AssertPoolShowsTheMap();
     }
 
