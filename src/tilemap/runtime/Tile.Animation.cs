@@ -48,14 +48,17 @@ public static partial class Tile
         (frameRate >= 0 || Refuse($"{operation}: frameRate must be >= 0.0"))
         && (frames is { Length: > 0 } || Refuse($"{operation}: tileInfoArray must contain at least 1 entry"));
 
+    /// <summary>Only the last tile of the range is checked here; the first is the animation's own check.</summary>
     private static bool CheckFrameRange(string operation, TileInfo first, int range) =>
         CheckRangeLength(operation, range)
-        && CheckParams(first.set, first.tile)
+        && CheckSet(first.set)
         && (RangeFitsSet(first, range) || Refuse(
             $"{operation}: range {range} exceeds number of tiles in set {first.set} when using tileInfo {first}"));
 
     private static bool CheckRangeLength(string operation, int range) =>
         range >= 2 || Refuse($"{operation}: range must be >= 2");
 
-    private static bool RangeFitsSet(TileInfo first, int range) => range <= spriteSets[first.set].Count - first.tile;
+    /// <summary>Whether the last tile of the range is a tile of the set.</summary>
+    private static bool RangeFitsSet(TileInfo first, int range) =>
+        (long)first.tile + range - 1 is var last && last >= 0 && last < spriteSets[first.set].Count;
 }

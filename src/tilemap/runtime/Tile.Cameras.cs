@@ -72,21 +72,22 @@ public static partial class Tile
         }
     }
 
-    public static bool CheckCameras(int camNumber)
+    public static bool CheckCameras(int camNumber) => CheckCameras("Tile.CameraRotation", camNumber);
+
+    private static bool CheckCameras(string operation, int camNumber)
     {
         if (!cameraInitialized)
         {
-            return Refuse("Tile.CameraRotation: SetCamera must be called first");
+            return Refuse($"{operation}: SetCamera must be called first");
         }
 
         if (!IsIndex(camNumber, cams.Length))
         {
-            return Refuse(
-                $"Tile.CameraRotation: camNumber must be at least 0 and < the number of cameras ({cams.Length})");
+            return Refuse($"{operation}: camNumber must be at least 0 and < the number of cameras ({cams.Length})");
         }
 
         return sceneManager is not null
-            || Refuse("Tile.CameraRotation: a level must be loaded or created before camera rotation can be set");
+            || Refuse($"{operation}: a level must be loaded or created before camera rotation can be set");
     }
 
     private static void TiltCamera(CamRotation axis, float angle, int camNumber)

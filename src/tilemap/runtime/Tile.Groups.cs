@@ -49,6 +49,10 @@ public static partial class Tile
         else if (!terrainGroupActiveList.Contains(choice))
         {
             terrainGroupActiveList.Add(choice);
+            if (terrainLookups is null)
+            {
+                InitializeTerrainLookups();
+            }
         }
     }
 
@@ -95,6 +99,6 @@ public static partial class Tile
     private static void ResetGroups()
     {
         (groupSets, randomGroupSets, randomGroup, useRandomGroup) = (null, null, [], false);
-        (terrainGroupSets, terrainGroupActiveList) = (null, null);
+        (terrainGroupSets, terrainGroupActiveList, terrainLookups) = (null, null, null);
     }
 }

@@ -16,11 +16,10 @@ public static partial class Tile
     private static bool useLayerMaterials;
     internal static bool useIndividualTileMaterials;
 
-    /// <summary>Gives every layer this material.</summary>
+    /// <summary>Gives every layer this material. Before any level there is no layer to give it to.</summary>
     public static void SetTileMaterial(Material? material)
     {
-        if (CheckCamerasFor(nameof(SetLayerMaterial)) && CheckMaterial(nameof(SetLayerMaterial), material)
-            && CheckParams(0))
+        if (tileLayers.Count > 0 && CheckMaterial(nameof(SetLayerMaterial), material))
         {
             for (var layer = 0; layer < tileLayers.Count; layer++)
             {

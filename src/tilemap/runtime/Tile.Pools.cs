@@ -14,9 +14,6 @@ public static partial class Tile
 
     private const string SortingMenuItem = "\"Assets/Set Tesselvane Sorting Layer Names\" menu item.";
 
-    /// <summary>The cameras and layers whose pools the last <see cref="SetTileObjects"/> rebuilt.</summary>
-    private static readonly List<(int Camera, int Layer)> Rebuilt = [];
-
     /// <summary>Empty while there is no level.</summary>
     internal static List<TileLayer> tileLayers = [];
 
@@ -31,21 +28,19 @@ public static partial class Tile
     internal static void InitializeTileSprites(int numberOfLayers) =>
         tileSprites = [.. cams.Select(_ => EmptyPools(numberOfLayers))];
 
-    /// <summary>Builds the pools of a layer, or of <see cref="AllLayers"/>. The caller draws them.</summary>
+    /// <summary>Builds the pools of a layer, or of <see cref="AllLayers"/>. Unless asked to draw, the caller does.</summary>
     /// <param name="update">False for a new level, which also gets its colliders.</param>
     /// <param name="cameraChange">Locked layers stay where they are on screen.</param>
-    /// <param name="redrawnAtOnce">
-    /// The caller redraws the rebuilt pools straight away, which shows or hides every cell in their windows.
-    /// </param>
+    /// <param name="drawCells">Each rebuilt pool draws the cells of its window as it lays them out.</param>
     /// <returns>Whether any pool was rebuilt.</returns>
-    internal static bool SetTileObjects(bool update, int layerNumber, bool cameraChange, bool redrawnAtOnce = false)
+    internal static bool SetTileObjects(bool update, int layerNumber, bool cameraChange, bool drawCells = false)
     {
         StartDriver();
         SetupTileScales();
         FitSortingLayerIndices();
 
         var (first, end) = layerNumber < 0 ? (0, tileLayers.Count) : (layerNumber, layerNumber + 1);
-        Rebuilt.Clear();
+        var rebuiltAny = false;
         for (var camera = 0; camera < cams.Length; camera++)
         {
             for (var layer = first; layer < end; layer++)
@@ -53,9 +48,9 @@ public static partial class Tile
                 var position = camTransforms[camera].Position;
                 var viewpoint = cameraChange ? tileLayers[layer].WithLocksApplied(position, camera) : position;
                 var window = WindowFrom(viewpoint, camera, layer);
-                if (update && layerNumber < 0 && StillFits(window.Size, tileLayers[layer].screenTileCount[camera]))
+                if (update && layerNumber < 0 && window.Size == tileLayers[layer].screenTileCount[camera])
                 {
-                    // The pool still serves, but a zoom or a new camera may have shifted the window.
+                    // The pool still fits, but a zoom or a new camera may have shifted the window.
                     ScrollTo(window.Start, camera, layer);
                     continue;
                 }
@@ -71,8 +66,8 @@ public static partial class Tile
                 }
 
                 tileLayers[layer].storedCamPos[camera] = viewpoint;
-                LayOutPool(camera, layer, window, redrawnAtOnce);
-                Rebuilt.Add((camera, layer));
+                LayOutPool(camera, layer, window, drawCells);
+                rebuiltAny = true;
             }
         }
 
@@ -81,15 +76,8 @@ public static partial class Tile
             SetLevelColliders();
         }
 
-        return Rebuilt.Count > 0;
+        return rebuiltAny;
     }
-
-    /// <summary>
-    /// Whether a pool can go on showing a window without a rebuild: one no larger than its own. Every rebuild redraws
-    /// all the cells, and a zoom changes the window in every frame that it eases; this way only a window larger than
-    /// any before costs one. A larger pool shows nothing more, as its surplus lies outside the view.
-    /// </summary>
-    private static bool StillFits(Int2 window, Int2 pool) => window.x <= pool.x && window.y <= pool.y;
 
     /// <summary>The sprite that shows a cell of a camera's window.</summary>
     internal static SpriteCached SpriteAt(Int2 p, int layer, int camera)
@@ -198,37 +186,28 @@ public static partial class Tile
             .WithZ(layer.container.LocalPosition.Z);
     }
 
-    /// <summary>Hides the pool and puts a slot on every cell of the window.</summary>
-    /// <param name="redrawnAtOnce">
-    /// Leaves the slots of the map's cells in the window as they are, since the redraw decides for each. Hiding them
-    /// first would switch each of them off and on again.
+    /// <summary>Puts a slot on every cell of the window, and hides the rest of the pool.</summary>
+    /// <param name="drawCells">
+    /// Draws the cells of the map in the window, after the watched cells have heard of the change, as the caller's
+    /// redraw would.
     /// </param>
-    private static void LayOutPool(int camera, int layer, CellWindow window, bool redrawnAtOnce)
+    private static void LayOutPool(int camera, int layer, CellWindow window, bool drawCells)
     {
         var tileLayer = tileLayers[layer];
-        var formerlyVisible = tileLayer.VisibleCells(camera);
+        var (formerWindow, formerlyVisible) = (tileLayer.WindowOf(camera), tileLayer.VisibleCells(camera));
         tileLayer.SetWindow(camera, window);
-        var pool = tileSprites[camera][layer];
-        for (var row = 0; row < pool.Count; row++)
+        if (drawCells)
         {
-            var slots = pool[row];
-            for (var column = 0; column < slots.Count; column++)
-            {
-                if (!redrawnAtOnce || row >= window.Size.y || column >= window.Size.x)
-                {
-                    slots[column].enabled = false;
-                }
-            }
+            ReportWatchedChanges(layer, camera, formerlyVisible);
+            ReseatPool(camera, layer, formerWindow, window);
+            return;
         }
 
+        var pool = tileSprites[camera][layer];
+        pool.ForEach(static slots => slots.ForEach(static sprite => sprite.enabled = false));
         foreach (var p in new CellRange(window.Start, window.Last))
         {
-            var sprite = SpriteAt(p, layer, camera);
-            sprite.PlaceAt(tileLayer.LocalPositionOf(p));
-            if (!tileLayer.Sees(camera, p))
-            {
-                sprite.enabled = false;
-            }
+            SpriteAt(p, layer, camera).PlaceAt(tileLayer.LocalPositionOf(p));
         }
 
         ReportWatchedChanges(layer, camera, formerlyVisible);

@@ -11,7 +11,7 @@ public static partial class Tile
     {
         if (levelInitialized)
         {
-            SetTileObjects(update: true, AllLayers, cameraChange: true, redrawnAtOnce: true);
+            SetTileObjects(update: true, AllLayers, cameraChange: true);
             UpdateScreenSprites(singleLayer: false, 0);
         }
     }
@@ -22,13 +22,14 @@ public static partial class Tile
     /// <summary>One scroll step. It redraws only the columns and rows that enter the window.</summary>
     public static void MoveTileCamera(Vector3 change, int camNumber)
     {
+        const string operation = "Tile.MoveTileCamera";
         if (!cameraInitialized)
         {
-            Log.Error("SetCamera has not been called");
+            Log.Error($"{operation}: SetCamera has not been called");
             return;
         }
 
-        if (!levelInitialized || !CheckCameras(camNumber))
+        if (!levelInitialized || !CheckCameras(operation, camNumber))
         {
             return;
         }
@@ -91,17 +92,10 @@ public static partial class Tile
     }
 
     /// <summary>
-    /// Runs in every frame of an eased zoom, so it draws only the pools that changed size. The others have scrolled,
-    /// which draws what it brings into view.
+    /// Runs in every frame of an eased zoom, so only the pools that changed size are drawn, each as it is rebuilt.
+    /// The others have scrolled, which draws what it brings into view.
     /// </summary>
-    private static void RefitPools()
-    {
-        SetTileObjects(update: true, AllLayers, cameraChange: true, redrawnAtOnce: true);
-        foreach (var (camera, layer) in Rebuilt)
-        {
-            RedrawWindow(camera, layer);
-        }
-    }
+    private static void RefitPools() => SetTileObjects(update: true, AllLayers, cameraChange: true, drawCells: true);
 
     private static CellWindow WindowFrom(Vector3 viewpoint, int camera, int layer)
     {

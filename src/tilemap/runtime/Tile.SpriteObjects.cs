@@ -109,7 +109,10 @@ public static partial class Tile
             return Refuse($"{operation}: no object given");
         }
 
-        return Carries<TesselvaneInfo>() && Carries<SpriteRenderer>();
+        // Each missing component has its own line.
+        var hasInfo = Carries<TesselvaneInfo>();
+        var hasRenderer = Carries<SpriteRenderer>();
+        return hasInfo && hasRenderer;
 
         bool Carries<T>() where T : Component =>
             candidate.Get<T>() is not null || Refuse($"{operation}: no {typeof(T).Name} on \"{candidate.Name}\"");

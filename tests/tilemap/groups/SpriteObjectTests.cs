@@ -53,7 +53,14 @@ public sealed class SpriteObjectTests : SmallLevelTest
 
         AssertRefused("Tile.GrabSprite: can't grab empty tile (position (2, 0))",
             () => Assert.Null(Tile.GrabSprite(Cell)));
-        AssertRefused("Tile.GrabSprite: no TesselvaneInfo on \"Bare\"", () => Tile.GrabSprite(Cell, 1, bare));
+        Tile.GrabSprite(Cell, 1, bare);
+        Assert.Equal(
+            ["Tile.GrabSprite: no TesselvaneInfo on \"Bare\"", "Tile.GrabSprite: no SpriteRenderer on \"Bare\""],
+            TakeErrors());
+        Tile.PutSprite(bare, 1);
+        Assert.Equal(
+            ["Tile.PutSprite: no TesselvaneInfo on \"Bare\"", "Tile.PutSprite: no SpriteRenderer on \"Bare\""],
+            TakeErrors());
         bare.Add<TesselvaneInfo>();
         AssertRefused("Tile.PutSprite: no SpriteRenderer on \"Bare\"", () => Tile.PutSprite(bare, 1));
         AssertRefused("Tile.PutSprite: the object's position is outside the map area for layer 1",

@@ -69,6 +69,29 @@ public sealed class TileGroupTests : SmallLevelTest
     }
 
     [Fact]
+    public void TheRetilingStepsWorkOnTheMapTheyAreGivenAndCheckTheLayer()
+    {
+        Tile.UseTerrainGroup(true, 0, 0);
+        var map = Tile.tileLayers[0].layerData.mapData;
+        foreach (var p in new CellRange(Int2.zero, Int2.one * 2))
+        {
+            map.SetTile(p, 0, Variant);
+        }
+
+        Assert.Equal(new TileInfo(0, Inside), Tile.CheckAdjacentPositions(Int2.one, new TileInfo(0, Variant), map));
+        Assert.Equal(new TileInfo(-1, -1), Tile.CheckAdjacentPositions(Int2.one, new TileInfo(0, 50), map));
+
+        Tile.CheckPosition(Int2.zero, map, 0);
+        Assert.Equal([2, Variant], new[] { Int2.zero, Int2.right }.Select(p => Tile.GetTile(p).tile));
+
+        Tile.TerrainGroupCheck(Int2.one, map, 0);
+        Assert.Equal("0 8 1 / 9 12 11 / 2 10 3", Picture());
+
+        AssertRefused("Layer number must be >= 0 and < 2", () => Tile.TerrainGroupCheck(Int2.one, map, 2));
+        AssertRefused("Layer number must be >= 0 and < 2", () => Tile.CheckPosition(Int2.one, map, -1));
+    }
+
+    [Fact]
     public void ARandomGroupSuppliesTheTilesUnlessItIsOffOrEmpty()
     {
         Tile.UseRandomGroup(true);

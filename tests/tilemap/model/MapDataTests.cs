@@ -36,6 +36,8 @@ public sealed class MapDataTests : EngineTest
     [InlineData(45.1f, 45)]
     [InlineData(359.9f, 359.8f)]
     [InlineData(720, 0)]
+    [InlineData(-0.000001f, 0)]
+    [InlineData(-0.00001f, 0)]
     public void RotationsWrapAndAreCutToFifthsOfADegree(float given, float read)
     {
         map.SetRotation(Cell, given);
@@ -119,6 +121,19 @@ public sealed class MapDataTests : EngineTest
         Assert.Equal((5, 6f), (target.GetMaterialID(pasted), target.GetProperty<float>(pasted)));
         Assert.Equal(7, target.lightRefs[pasted].number);
         Assert.NotSame(target.lightRefs[Int2.right], target.lightRefs[pasted]);
+    }
+
+    [Theory]
+    [InlineData(2, 1, 2, 1, true)]
+    [InlineData(0, 0, 4, 3, true)]
+    [InlineData(3, 0, 4, 3, false)]
+    [InlineData(2, 2, 2, 3, false)]
+    [InlineData(3, 1, 1, 1, false)]
+    public void AnAreaContainsLightingWhenALightStandsInIt(int x1, int y1, int x2, int y2, bool lit)
+    {
+        map.lightRefs[Cell] = new Light(0, 1);
+
+        Assert.Equal(lit, map.AreaContainsLighting(new Int2(x1, y1), new Int2(x2, y2)));
     }
 
     [Theory]

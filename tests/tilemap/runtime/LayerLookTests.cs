@@ -41,6 +41,19 @@ public sealed class LayerLookTests : TileTest
     }
 
     [Fact]
+    public void Giving_every_layer_a_material_before_any_level_does_nothing()
+    {
+        Relaunch();
+        StartRuntime();
+        Tile.SetTileMaterial(ice);
+        Tile.SetTileMaterial(null);
+        Assert.Empty(TakeErrors());
+
+        NewStoneLevel(layers: 2);
+        Assert.Equal(("Default", "Default", "Default"), Materials());
+    }
+
+    [Fact]
     public void A_level_with_more_layers_shows_the_default_material_on_the_further_ones()
     {
         Tile.SetTileMaterial(ice);

@@ -36,42 +36,76 @@ public sealed class ScrollingTests : TileTest
     }
 
     [Fact]
-    public void TheTailOfAZoomOverAMovingCameraRebuildsThePoolOnlyAsTheWindowGrows()
+    public void TheTailOfAZoomOverAMovingCameraRefitsThePoolToEveryWindowAndMovesOnlyWhatEnters()
     {
         FillLevel();
+        Tile.SetTileBlock(new Int2(40, 20), new Int2(70, 40), 1, 0);
         LookAt(50, 30);
         var slots = Layer.container.Children.ToList();
-        var needlessRebuilds = 0;
+        var resizes = 0;
         for (var frame = 0; frame < 100; frame++)
         {
             slots.ForEach(slot => slot.HasChanged = false);
             var before = Layer.screenTileCount[0];
-            Cam.OrthographicSize = 6 + frame * 1e-4f;
+            Cam.OrthographicSize = 6 - frame * 0.01f;
             Cam.Placement.Position += new Vector3(0.13f, 0.07f, 0);
             RunFrames();
 
-            // A scroll step moves a column and a row at most; a rebuild moves every slot.
             var after = Layer.screenTileCount[0];
-            var isRebuilt = slots.Count(slot => slot.HasChanged) > after.x + after.y;
-            needlessRebuilds += isRebuilt && after.x <= before.x && after.y <= before.y ? 1 : 0;
+            Assert.Equal(SeenWindowSize(), after);
+            AssertPoolShowsTheMap();
+
+            // Only the slots of cells that enter the window move: a column and a row at most.
+            Assert.InRange(slots.Count(slot => slot.HasChanged), 0, before.x + before.y);
+            resizes += after != before ? 1 : 0;
         }
 
-        Assert.Equal(0, needlessRebuilds);
+        Assert.InRange(resizes, 5, 100);
     }
 
-    [Fact]
-    public void AZoomInKeepsThePoolAndStillShowsTheView()
+    [Theory]
+    [InlineData(50, 30)]
+    [InlineData(1, 2)]
+    [InlineData(198, 57)]
+    public void AZoomInRebuildsThePoolToTheWindowAndShowsJustTheMap(float x, float y)
     {
         FillLevel();
-        LookAt(50, 30);
+        Tile.SetTileBlock(new Int2(40, 20), new Int2(60, 40), 1, 0);
+        Tile.DeleteTileBlock(new Int2(48, 28), new Int2(52, 32));
+        Tile.DeleteTileBlock(new Int2(0, 0), new Int2(2, 2));
+        Tile.SetFlip(new Int2(47, 27), Flip.XY);
+        LookAt(x, y);
         var pool = Layer.screenTileCount[0];
 
         Cam.OrthographicSize *= 0.6f;
         RunFrames();
 
-        Assert.Equal(pool, Layer.screenTileCount[0]);
-        Assert.NotNull(ShownAt(50, 30));
-        Assert.NotNull(ShownAt(45, 27));
+        Assert.Equal(SeenWindowSize(), Layer.screenTileCount[0]);
+        Assert.True(Layer.screenTileCount[0].x < pool.x && Layer.screenTileCount[0].y < pool.y);
+        AssertPoolShowsTheMap();
+
+        Cam.OrthographicSize /= 0.5f;
+        RunFrames();
+        Assert.Equal(SeenWindowSize(), Layer.screenTileCount[0]);
+        AssertPoolShowsTheMap();
+    }
+
+    [Fact]
+    public void AZoomTellsAWatchedCellThatItLeavesTheWindowAndComesBack()
+    {
+        FillLevel();
+        LookAt(50, 30);
+        var edge = Layer.pUpperRight[0];
+        var heard = new List<(Int2, bool)>();
+        Tile.WatchTile(edge, (p, _, _, active) => heard.Add((p, active)));
+
+        Cam.OrthographicSize *= 0.6f;
+        RunFrames();
+        Cam.OrthographicSize /= 0.6f;
+        RunFrames();
+
+        Assert.Equal([(edge, true), (edge, false), (edge, true)], heard);
+        AssertPoolShowsTheMap();
     }
 
     [Fact]
@@ -91,6 +125,8 @@ public sealed class ScrollingTests : TileTest
             }
         }
 
+        // The first jump back to the start finds the runtime's lists still short of that.
+        Play();
         Play();
         var before = GC.GetAllocatedBytesForCurrentThread();
         Play();
@@ -188,6 +224,22 @@ public sealed class ScrollingTests : TileTest
     }
 
     [Fact]
+    public void AScrollStepNamesItselfWhenItIsRefused()
+    {
+        FillLevel();
+        Tile.MoveTileCamera(Vector3.UnitX, 1);
+        Relaunch();
+        Tile.MoveTileCamera(Vector3.UnitX, 0);
+
+        Assert.Equal(
+            [
+                "Tile.MoveTileCamera: camNumber must be at least 0 and < the number of cameras (1)",
+                "Tile.MoveTileCamera: SetCamera has not been called",
+            ],
+            TakeErrors());
+    }
+
+    [Fact]
     public void APerspectiveCameraThatDrawsBackGetsALargerPool()
     {
         Cam.Orthographic = false;
@@ -226,6 +278,33 @@ public sealed class ScrollingTests : TileTest
         Tile.NewLevel(MapSize, 0, 1, 0, LayerLock.None);
         Assert.StartsWith("Sorting layer name error.", Assert.Single(TakeErrors()));
         Assert.True(Tile.willDisableSceneManager);
+    }
+
+    private Int2 SeenWindowSize() => CellWindow.SeenBy(Cam, Cam.Placement.Position, Layer.layerData).Size;
+
+    /// <summary>
+    /// Every visible cell shows its tile on its own square, and every other slot of the pool is hidden. The pivots of
+    /// set 0 lie at the centre, those of set 1 at the lower left.
+    /// </summary>
+    private static void AssertPoolShowsTheMap()
+    {
+        var map = Layer.layerData.mapData;
+        var shown = 0;
+        foreach (var p in Layer.VisibleCells(0))
+        {
+            var tile = map.GetTile(p);
+            var renderer = ShownAt(p.x, p.y);
+            Assert.Equal(tile.tile >= 0, renderer is not null);
+            if (renderer is not null)
+            {
+                Assert.Same(SpriteOf(tile.set, tile.tile), renderer.Sprite);
+                var centre = p.ToVector2() + new Vector2(tile.set == 0 ? 0 : 0.5f);
+                Assert.Equal(0, Vector2.Distance(centre, renderer.Bounds!.Value.Center), 1e-4);
+                shown++;
+            }
+        }
+
+        Assert.Equal(shown, Tile.PooledSprites(0).Count(sprite => sprite.enabled));
     }
 
     private static void FillLevel(int border = 0, LayerLock layerLock = LayerLock.None)

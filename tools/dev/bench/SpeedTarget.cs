@@ -8,6 +8,7 @@ internal sealed record SpeedTarget(string Name, Func<Measurement> Measure, doubl
         new("Scrolling allocates", ScrollBenchmarks.Allocation, 0, "bytes"),
         new("Animating allocates", AnimationBenchmarks.Allocation, 0, "bytes"),
         new("Scrolling a map 10,000 cells wide", ScrollBenchmarks.WideToNarrow, 1.1, "times one 100 wide"),
+        new("Zooming by a cell", ZoomBenchmarks.ResizeToScroll, 10, "times scrolling by a cell"),
         new("Decoding five layers of 1000 x 100", DecodeBenchmarks.DecodeToDecompress, 4, "times bare decompression"),
         new("Window: a drawn frame", DrawingBenchmarks.FrameToBareLoop, 1.5, "times a bare loop"),
         new("Window: launch to logo", LaunchBenchmarks.TimeToEmptyWindow, 3, "times an empty window"),

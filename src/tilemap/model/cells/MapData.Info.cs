@@ -13,6 +13,7 @@ public sealed partial class MapData
     private const ushort ColliderBitInverse = 0x7FFF;
     private const float RotationStepsPerDegree = 5;
     private const float FullTurn = 360;
+    private const int WholeTurnCode = (int)(FullTurn * RotationStepsPerDegree);
 
     public static ushort GetInfoData(float rotation, Flip flip, bool setCollider) =>
         (ushort)(RotationCode(rotation) | FlipBits(flip) | ColliderBits(setCollider));
@@ -33,10 +34,14 @@ public sealed partial class MapData
 
     public void SetFlip(Int2 p, Flip flip) => ChangeInfo(p, FLIPBITSINVERSE, FlipBits(flip));
 
+    /// <summary>The angle modulo a full turn, in fifths of a degree cut toward zero: 0 to 1799.</summary>
     private static int RotationCode(float degrees)
     {
         var withinTurn = Math.Clamp(degrees - MathF.Floor(degrees / FullTurn) * FullTurn, 0, FullTurn);
-        return (int)(withinTurn * RotationStepsPerDegree);
+
+        // In single precision a hair below 0 wraps to the whole turn, which is 0 again.
+        var code = (int)(withinTurn * RotationStepsPerDegree);
+        return code < WholeTurnCode ? code : 0;
     }
 
     private static int FlipBits(Flip flip) =>

@@ -11,6 +11,21 @@ public sealed partial class MapData
     /// <summary>The stored light itself, not a copy.</summary>
     internal Light? GetLightRefNoAlloc(Int2 p) => lightRefs.TryGetValue(p, out var light) ? light : null;
 
+    /// <summary>Whether a light stands in the rectangle from p1 to p2, both inclusive, which is not clamped.</summary>
+    public bool AreaContainsLighting(Int2 p1, Int2 p2)
+    {
+        var area = new CellRange(p1, p2);
+        foreach (var p in lightRefs.Keys)
+        {
+            if (area.Contains(p))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     internal Int2 GetStartPosClamped(Int2 p, LightInfo lightInfo) => Int2.Max(Int2.zero, p - lightInfo.radius);
 
     internal Int2 GetEndPosClamped(Int2 p, LightInfo lightInfo) => Int2.Min(maxMapPos, p + lightInfo.radiusR);
