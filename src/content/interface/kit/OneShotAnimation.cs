@@ -1,0 +1,20 @@
+namespace Skarnholt.Content;
+
+/// <summary>
+/// Plays a drawn animation once in real time, each time it is told to. A loop ends for good when it is hidden, so each
+/// play is a loop of its own, taken away when it has come round once.
+/// </summary>
+public sealed class OneShotAnimation(Flipbook clip) : Component
+{
+    public void Play()
+    {
+        var shot = Owner.Animation(clip, Spot.Center()).Owner;
+        StartRoutine(TakeAway(shot));
+    }
+
+    private IEnumerator<Wait> TakeAway(SceneObject shot)
+    {
+        yield return Wait.RealSeconds(clip.Seconds);
+        shot.Destroy();
+    }
+}
