@@ -77,6 +77,15 @@ public sealed class TitleScenarios : ScenarioTest
         Assert.Equal(Art.Thunderbolt.Strike.Seconds, Clock.RealTime - struck, 0.03);
         Assert.Equal(Art.Thunderbolt.Strike.Frames.Length, frames.Count);
 
+        // Hidden in mid-strike, a bolt does not hang there when it is shown again.
+        RunUntil(() => bolts.Exists(IsStriking), within: 6);
+        var picture = bolts[0].Owner.Parent!;
+        picture.Active = false;
+        RunFrames();
+        picture.Active = true;
+        RunFrames();
+        Assert.DoesNotContain(bolts, IsStriking);
+
         static bool IsStriking(OneShotAnimation bolt) => bolt.Owner.Placement.Children.Count > 0;
     }
 
