@@ -57,9 +57,14 @@ public sealed class SaveFileTests : ScenarioTest
         LookAt("Settings");
         LookAt("Songs");
         Click("Play");
-        Click("Map");
-        Click(Catalogue.Levels[0].LevelName);
+
+        // A count below 1 opens none of the map's levels, so the way in is the chapter's list.
+        LookAt("Map");
+        Click("Play");
+        Click("Continue");
+        Click("Continue");
         WaitFor("the level", () => Choice("To battle!") is not null);
+        Assert.Equal(Catalogue.Levels[0].LevelID, LevelManager.Instance!.LevelID);
         Click("To battle!");
         Visitor.Tap(Key.Space);
         LevelManager.Instance!.CompleteLevel();

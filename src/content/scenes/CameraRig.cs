@@ -14,8 +14,8 @@ internal static class CameraRig
     /// <summary>The view ends at the lower edge of the map's lowest cells.</summary>
     private const float LowestCentre = CameraFollow.HalfViewHeight - 0.5f;
 
-    /// <summary>Any deeper, and a climbing warrior would not see the next ledge, or would leave the view.</summary>
-    private const float DeepestLook = 4;
+    /// <summary>Over the warrior's position, his head and the panels along the top of the view.</summary>
+    private const float Clearance = 3;
 
     public static CameraFollow Build()
     {
@@ -25,9 +25,9 @@ internal static class CameraRig
         // Before the follower, whose bounds they set.
         rig.Add<CameraFraming>();
         rig.Add<FootingInView>();
+        rig.Add(new WarriorInView { Clearance = Clearance });
         var follow = rig.Add(new CameraFollow { offset = Lead, speed = FollowRate, MinY = LowestCentre });
         follow.setCameraStrength(CameraFollow.UsualStrength);
-        follow.DeepestLook = DeepestLook;
 
         var shaker = rig.AddChild("Shaker");
         shaker.Add<Screenshake>();

@@ -12,7 +12,7 @@ internal static class LogoScene
     {
         var canvas = MenuScene.EmptyStage();
         canvas.Add<GoToMenu>();
-        var bolt = canvas.Animation(Art.Thunderbolt.Strike, Spot.Center(0, 60), loops: false);
+        var bolt = canvas.OneShot(Art.Thunderbolt.Strike, Spot.Center(0, 60));
         var logo = canvas.Logo(Spot.Center(0, 26));
         logo.Active = false;
         logo.Add(new Pop { From = 1.6f, Seconds = 0.25f, PlaysWhenShown = true });

@@ -27,7 +27,7 @@ internal static class MenuScene
         ContestScreen.Build(canvas, title);
         ContestVisit.End();
         SharePanel.Build(canvas);
-        DebugPanel.BuildForMenu(canvas);
+        DebugPanel.BuildForMenu(canvas, chapters.Require<ChapterSelectUI>());
         Ending.ShowIfDue(canvas, next: credits);
     }
 

@@ -2,26 +2,61 @@ namespace Skarnholt.Content.Tests;
 
 public sealed class BurstTests : ArenaTest
 {
+    private const double SlidingSeconds = 2;
+
     [Fact]
-    public void The_parts_fly_apart_land_and_soon_lie_still_where_they_fell()
+    public void EachPartIsHeardOnceAndStoppedTwoSecondsAfterItsFirstContact()
     {
         var figure = Hero.GetInChildren<SpriteRenderer>()!;
-        var parts = Burst.Of(Art.PlayerUnarmed.Parts, figure).Spawn(new Vector3(40, 0, 0))
-            .GetAllInChildren<Body>();
+        var burst = Burst.Of(Art.PlayerUnarmed.Parts, figure).Spawn(new Vector3(40, 0, 0));
+        var parts = burst.GetAllInChildren<BodyPart>();
+        var heard = 0;
+        burst.Require<CharacterBodyParts>().OnGroundHit.Add(() => heard++);
+        var firstContact = new Dictionary<BodyPart, double>();
+        var stopped = new Dictionary<BodyPart, double>();
+        foreach (var part in parts)
+        {
+            part.OnGroundHit.Add(() => firstContact.TryAdd(part, Clock.Time));
+        }
 
         RunFor(0.2);
-        Assert.All(parts, part => Assert.Equal(BodyKind.Dynamic, part.Kind));
         Assert.Contains(parts, part => part.Placement.Position.Y > 0.5f);
+        RunUntil(() =>
+        {
+            foreach (var part in parts.Where(part => !part.Enabled))
+            {
+                stopped.TryAdd(part, Clock.Time);
+            }
 
-        // Well before the two seconds that a part may slide for, the first are lying still.
-        RunFor(1.3);
-        Assert.Contains(parts, part => part.Kind == BodyKind.Kinematic);
+            return stopped.Count == parts.Count;
+        });
 
-        RunFor(1.2);
-        Assert.All(parts, part => Assert.Equal(BodyKind.Kinematic, part.Kind));
-        var resting = parts.Select(part => part.Placement.Position).ToList();
-        RunFor(0.5);
-        Assert.Equal(resting, parts.Select(part => part.Placement.Position));
-        Assert.All(resting, place => Assert.InRange(place.Y, 0, 1));
+        Assert.Equal(parts.Count, heard);
+        Assert.All(parts, part =>
+        {
+            Assert.Equal(firstContact[part] + SlidingSeconds, stopped[part], FrameSeconds * 1.5);
+            Assert.Equal(BodyKind.Dynamic, part.Rigidbody.Kind);
+            Assert.InRange(part.Placement.Position.Y, 0, 1);
+        });
+    }
+
+    [Fact]
+    public void AStoppedPartLosesItsSpeedAndIsStillABody()
+    {
+        var part = new SceneObject("Part") { Layer = GameLayers.BodyParts };
+        part.Placement.Position = new Vector3(0, 5, 0);
+        part.Add(new BoxCollider { Size = new(0.3f, 0.3f) });
+        var body = part.Add(new Body { Velocity = new(3, 4) });
+        var stopper = part.Add(new BodyPart { Rigidbody = body });
+        RunFrames();
+
+        stopper.ForceStop();
+        Assert.Equal(Vector2.Zero, body.Velocity);
+        Assert.False(stopper.Enabled);
+
+        // Gravity still has it: it falls to the ground instead of hanging in the air.
+        RunFor(1.5);
+        Assert.Equal(BodyKind.Dynamic, body.Kind);
+        Assert.InRange(part.Placement.Position.Y, 0, 0.5f);
     }
 }

@@ -29,6 +29,25 @@ public sealed class DebugPanelTests : EngineTest
     }
 
     [Fact]
+    public void CompletingAChapterTurnsItsMedalsGoldAtOnce()
+    {
+        App.IsDevelopmentBuild = true;
+        GameContent.Install();
+        Scenes.Load(LevelManager.MenuSceneIndex);
+        RunFor(1);
+        Tap(Key.Enter);
+        RunFor(1);
+        var first = Find.All<ChapterUIElement>()[0];
+        first.Open();
+        RunFor(1);
+
+        Click("Debug");
+        Click("Complete chapter");
+        Assert.True(first.IsComplete);
+        Assert.All(first.Medals, medal => Assert.Equal(Art.Tablets.GoldMedal, medal.Sprite));
+    }
+
+    [Fact]
     public void TheWarriorFliesThroughGroundUntilHeIsMadeSolidAndFallsWhenHeLands()
     {
         App.IsDevelopmentBuild = true;

@@ -44,6 +44,42 @@ public sealed class WidgetTests : EngineTest
         Assert.Equal(("0", 1), (panel._time.Text, calls));
     }
 
+    [Fact]
+    public void AFlipbookLoopsInRealTimeShowsEachFrameAsDrawnAndStopsForGoodOnceHidden()
+    {
+        Sprite[] frames =
+        [
+            new("Low", Texture.White, new Rect(0, 0, 16, 9), new Vector2(8, 0), 1),
+            new("High", Texture.White, new Rect(0, 0, 4, 3), new Vector2(0, 3), 1),
+        ];
+        var holder = new SceneObject("Flipbook");
+        var rect = holder.Add(new UiRect { Anchors = Anchors.Center });
+        var image = holder.Add(new Image());
+        holder.Add(new NoTimeScaleAnimate { animation = frames, framerate = 10 });
+        Clock.Scale = 0;
+
+        List<(string, Vector2, Vector2)> shown = [];
+        for (var frame = 0; frame < 40; frame++)
+        {
+            if (shown.Count == 0 || shown[^1].Item1 != image.Sprite!.Name)
+            {
+                shown.Add((image.Sprite!.Name, rect.Size, rect.Pivot));
+            }
+
+            RunFrames();
+        }
+
+        (string, Vector2, Vector2) low = ("Low", new(16, 9), new(0.5f, 0)), high = ("High", new(4, 3), new(0, 1));
+        Assert.Equal([low, high, low, high], shown);
+
+        holder.Active = false;
+        RunFrames();
+        holder.Active = true;
+        var last = image.Sprite;
+        RunFor(0.5);
+        Assert.Equal(last, image.Sprite);
+    }
+
     [Theory]
     [InlineData(1280, 720, 10, 7)]
     [InlineData(1024, 768, 30, 9)]

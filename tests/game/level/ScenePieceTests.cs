@@ -14,25 +14,32 @@ public sealed class ScenePieceTests : LevelTest
             var root = new SceneObject("Enemy");
             root.Placement.Position = new Vector3(70, 0, 0);
             root.Add<Body>();
-            root.Add<SpriteRenderer>();
             root.Add(new GroundCheck { layerMask = LayerMask.Everything });
             root.Add(new CharacterHP { maxHP = 1 });
             root.Add<Culling>();
+            var figure = root.AddChild("Figure");
+            figure.Add<SpriteRenderer>();
+            var graph = new AnimatorGraph();
+            graph.Timed("Idle", loops: true);
+            figure.Add(new Animator { Graph = graph });
             return root;
         });
-        var (health, body) = (enemy.Require<CharacterHP>(), enemy.Require<Body>());
+        var (health, body, culling) = (enemy.Require<CharacterHP>(), enemy.Require<Body>(), enemy.Require<Culling>());
+        var (sprite, animator) = (enemy.GetInChildren<SpriteRenderer>()!, enemy.GetInChildren<Animator>()!);
         RunFrames(2);
-        Assert.Equal((false, BodyKind.Kinematic), (health.Enabled, body.Kind));
-        Assert.True(enemy.Require<SpriteRenderer>().Enabled);
+        Assert.Equal((false, false, false, BodyKind.Kinematic), (health.Enabled, sprite.Enabled, body.Enabled, body.Kind));
+        Assert.True(animator.Enabled && culling.Enabled);
 
         WalkTo(FirstStone + new Vector3(0.1f, 0, 0));
-        Assert.Equal((true, BodyKind.Dynamic), (health.Enabled, body.Kind));
+        Assert.Equal((true, true, true, BodyKind.Dynamic), (health.Enabled, sprite.Enabled, body.Enabled, body.Kind));
 
         health.TakeDamage(new DamageSource { damage = 1 }, overTime: false);
         RunFor(4.9);
-        Assert.True(health.Enabled);
+        Assert.True(health.Enabled && sprite.Enabled);
         RunFor(0.3);
-        Assert.Equal((false, BodyKind.Kinematic), (health.Enabled, body.Kind));
+        Assert.Equal((false, false, BodyKind.Kinematic), (health.Enabled, sprite.Enabled, body.Kind));
+        Assert.False(animator.Enabled);
+        Assert.True(culling.Enabled);
     }
 
     [Theory]

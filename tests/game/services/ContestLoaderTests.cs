@@ -20,6 +20,7 @@ public sealed class ContestLoaderTests : EngineTest
         {
             ContestDatePageUrl = site.UrlOf(DatePath),
             ContestJsonUrl = site.UrlOf(RecordPath),
+            BASE_URL = site.UrlOf("/form"),
         };
         ServeDate("December 10, 2026");
         site.Serve(RecordPath, Yule);
@@ -84,14 +85,19 @@ public sealed class ContestLoaderTests : EngineTest
         }
     }
 
-    [Fact]
-    public void SettingsWithoutAWholeSiteMakeNoRequest()
+    [Theory]
+    [InlineData(nameof(ServiceSettings.ContestJsonUrl))]
+    [InlineData(nameof(ServiceSettings.BASE_URL))]
+    public void SettingsWithoutAWholeSiteMakeNoRequest(string missing)
     {
-        ServiceSettings.Current = ServiceSettings.Current with { ContestJsonUrl = "" };
+        var whole = ServiceSettings.Current;
+        ServiceSettings.Current = missing == nameof(ServiceSettings.BASE_URL)
+            ? whole with { BASE_URL = "" }
+            : whole with { ContestJsonUrl = "" };
         loader.LoadContest();
 
         // A second, whole load gives a request of the first the time to arrive.
-        ServiceSettings.Current = ServiceSettings.Current with { ContestJsonUrl = site.UrlOf(RecordPath) };
+        ServiceSettings.Current = whole;
         Load();
 
         Assert.Equal([$"GET {DatePath}", $"GET {RecordPath}"], site.Requests);

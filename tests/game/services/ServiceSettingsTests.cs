@@ -27,13 +27,35 @@ public sealed class ServiceSettingsTests : EngineTest
     public void TheDataFolderOverridesMemberByMember()
     {
         var settings = Overridden("""
-            { "ContestDatePageUrl": "http://a.test/date/", "ContestJsonUrl": "https://a.test/c", "GoogleLink": "" }
+            {
+              "ContestDatePageUrl": "http://a.test/date/", "ContestJsonUrl": "https://a.test/c",
+              "BASE_URL": "https://a.test/form", "GoogleLink": ""
+            }
             """);
 
-        var expected = Shipped with { ContestDatePageUrl = "http://a.test/date/", ContestJsonUrl = "https://a.test/c" };
+        var expected = Shipped with
+        {
+            ContestDatePageUrl = "http://a.test/date/",
+            ContestJsonUrl = "https://a.test/c",
+            BASE_URL = "https://a.test/form",
+        };
         Assert.Equal(expected with { GoogleLink = "" }, settings);
         Assert.True(settings.HasContests);
         Assert.Empty(Logged(LogLevel.Warning));
+    }
+
+    [Theory]
+    [InlineData("ContestDatePageUrl")]
+    [InlineData("ContestJsonUrl")]
+    [InlineData("BASE_URL")]
+    public void AContestAddressThatIsNotSetIsNamedAndTurnsOffOnlyTheContest(string missing)
+    {
+        string[] addresses = ["ContestDatePageUrl", "ContestJsonUrl", "BASE_URL"];
+        var members = addresses.Where(name => name != missing).Select(name => $"\"{name}\": \"https://a.test/{name}\"");
+        var settings = Overridden($$"""{ {{string.Join(", ", members)}}, "ShareLinkUrl": "https://a.test/game" }""");
+
+        Assert.Equal($"{missing} is not set, so there is no contest", Assert.Single(Logged(LogLevel.Warning)));
+        Assert.Equal((false, "https://a.test/game"), (settings.HasContests, settings.ShareLinkUrl));
     }
 
     [Theory]
@@ -46,7 +68,7 @@ public sealed class ServiceSettingsTests : EngineTest
         var settings = Overridden($$"""
             {
               "ContestDatePageUrl": "http://a.test/date/", "ContestJsonUrl": "http://a.test/c",
-              "{{member}}": {{value}},
+              "BASE_URL": "http://a.test/form", "{{member}}": {{value}},
               "ShareLinkUrl": "https://a.test/game"
             }
             """);

@@ -33,20 +33,38 @@ public sealed class LevelScenarios : ScenarioTest
         Assert.False(manager.IsWon);
     }
 
-    [Fact]
-    public void HighUpTheCameraStillShowsWhatIsOverTheWarriorsHead()
+    /// <summary>Where the test player climbs so high that the downward look alone would take the camera off him.</summary>
+    [Theory]
+    [InlineData(8)]
+    [InlineData(9)]
+    public void HighUpTheWarriorStaysInViewThoughTheLookAloneWouldLoseHim(int level)
     {
-        const int StartsHighUp = 9;
-        GameContent.Install();
-        GameContent.StartLevel(StartsHighUp);
-        RunFor(1);
+        var run = new Playthrough(level, new PlayOptions());
+        PlayUntil(run, () => run.Stage == Stage.Playing);
+        var (follow, warrior) = (CameraFollow.Instance!, Player.Instance!);
+        var (lens, movement) = (follow.GetInChildren<Camera>()!, warrior.Require<CharacterMovement>());
+        Vector3? lostAt = null;
+        while (run.BeforeFrame())
+        {
+            RunFrames();
+            if (run.Stage != Stage.Playing || !follow.active || follow.Stage is not null || movement.isStationary)
+            {
+                continue;
+            }
 
-        // The downward look begins with the run.
-        Tap(Key.Enter);
-        RunFor(1.5);
+            var (here, view) = (warrior.Placement.Position, lens.OrthographicSize);
+            var topOfHim = here.Y + 1;
+            var lookedAlone = here.Y + follow.offset.Y + follow.extraYOffset.Y;
+            if (lookedAlone + view < topOfHim)
+            {
+                lostAt ??= here;
+            }
 
-        var topOfView = CameraFollow.Instance!.Placement.Position.Y + CameraFollow.HalfViewHeight;
-        Assert.InRange(topOfView - Player.Instance!.Placement.Position.Y, 5, 9);
+            Assert.True(lens.Placement.Position.Y + view > topOfHim + 1.5f, $"He left the view at {here}");
+        }
+
+        Assert.Null(run.Outcome!.Failure);
+        Assert.NotNull(lostAt);
     }
 
     [Theory]

@@ -63,17 +63,30 @@ public sealed class LevelSelectScenarios : ScenarioTest
     }
 
     [Theory]
-    [InlineData(0, 1, 0)]
-    [InlineData(3, 3, 2)]
-    [InlineData(99, 6, 6)]
-    public void TheMapOpensAsManyLevelsAsAreStoredAndNoMoreThanItHas(int stored, int open, int done)
+    [InlineData(0, 0, 0, 0)]
+    [InlineData(3, 3, 2, 1)]
+    [InlineData(99, 6, 6, 1)]
+    public void TheMapOpensAsManyLevelsAsAreStoredAndNoMoreThanItHas(int stored, int open, int done, int cleared)
     {
         Preferences.SetInt(LevelSelectManager.UNLOCKED_LEVEL_KEY, stored);
         OpenMenu();
-
+        AchievementManager.INSTANCE!.GetStarAchievements(1)[0].completed = true;
         var map = Find.First<LevelSelectManager>()!;
+        map.UnlockLevels();
+
         Assert.Equal(open, map.levels.Count(level => level.IsPointerTarget));
         Assert.Equal(done, map.levelCompleteTexts.Count(label => label.Color == Color.White));
+        Assert.Equal(cleared, map.starIconsUnderLevels.Count(icon => icon.Sprite == map.ClearedStar));
+    }
+
+    [Fact]
+    public void AMapWithNoLevelOpenStartsNoneOfThem()
+    {
+        Preferences.SetInt(LevelSelectManager.UNLOCKED_LEVEL_KEY, 0);
+        LevelSelectManager.StartInLevelSelect = true;
+        OpenMenu();
+        Press(Key.Enter);
+        Assert.Null(LevelManager.Instance);
     }
 
     [Fact]

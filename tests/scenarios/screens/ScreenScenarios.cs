@@ -58,6 +58,31 @@ public sealed class ScreenScenarios : ScenarioTest
     }
 
     [Theory]
+    [InlineData(5)]
+    [InlineData(7)]
+    [InlineData(8)]
+    public void TheWinScreenNamesTheLevelBesideItsTableAndItFits(int level)
+    {
+        foreach (var width in (int[])[Screen.FirstWidth, NarrowWidth])
+        {
+            StartAfresh();
+            Screen.Resize(width, Screen.FirstHeight);
+            GameContent.Install();
+            GameContent.StartLevel(level);
+            Visitor.WaitFor("the level", () => Visitor.Choice("To battle!") is not null);
+            Visitor.Click("To battle!");
+            LevelManager.Instance!.CompleteLevel();
+            Visitor.WaitFor("the rating prompt", () => Visitor.Choice("Later") is not null);
+            Visitor.Click("Later");
+
+            var manager = LevelManager.Instance!;
+            Assert.Equal(Catalogue.Find(level)!.LevelSubName, manager.LevelNameRight?.Text);
+            Assert.Contains(manager.LevelNameRight, Proofreader.LabelsInFront());
+            Proofread();
+        }
+    }
+
+    [Theory]
     [MemberData(nameof(Detours))]
     public void ItIsLeftByPointerAndByEscape(string screen)
     {
@@ -84,7 +109,7 @@ public sealed class ScreenScenarios : ScenarioTest
 
     private static bool IsTheSameInAnyLanguage(string text) =>
         !text.Any(char.IsLetter)
-        || text is "Esc" or "English" or "Svenska"
+        || text is "Esc" or "English" or "Svenska" or "II" or "III"
         || CreditsScreen.Names.Contains(text)
         || text.EndsWith(App.Version, StringComparison.Ordinal)
         || Enum.GetNames<Key>().Contains(text)

@@ -55,6 +55,64 @@ public sealed class TitleScenarios : ScenarioTest
         Assert.True(App.IsQuitRequested);
     }
 
+    [Fact]
+    public void TheStormStrikesAndGoesWhileTimeStandsStill()
+    {
+        Sights.Named("title").Visit();
+        Clock.Scale = 0;
+        var bolts = Find.All<OneShotAnimation>();
+        Assert.Equal(2, bolts.Count);
+
+        RunUntil(() => !bolts.Exists(IsStriking));
+        RunUntil(() => bolts.Exists(IsStriking), within: 6);
+        var strike = bolts.Find(IsStriking)!.Owner.Placement.Children[0].Owner;
+        var frames = new HashSet<Sprite>();
+        var struck = Clock.RealTime;
+        while (strike.IsAlive())
+        {
+            frames.Add(strike.Require<Image>().Sprite!);
+            RunFrames();
+        }
+
+        Assert.Equal(Art.Thunderbolt.Strike.Seconds, Clock.RealTime - struck, 0.03);
+        Assert.Equal(Art.Thunderbolt.Strike.Frames.Length, frames.Count);
+
+        // Hidden in mid-strike, a bolt does not hang there when it is shown again.
+        RunUntil(() => bolts.Exists(IsStriking), within: 6);
+        var picture = bolts[0].Owner.Parent!;
+        picture.Active = false;
+        RunFrames();
+        picture.Active = true;
+        RunFrames();
+        Assert.DoesNotContain(bolts, IsStriking);
+
+        static bool IsStriking(OneShotAnimation bolt) => bolt.Owner.Placement.Children.Count > 0;
+    }
+
+    [Fact]
+    public void TheCreditsLogoSparksEachTimeTheyOpen()
+    {
+        Sights.Named("credits").Visit();
+        Assert.True(Sparks());
+        Visitor.Click("Close");
+        Visitor.Click("Credits");
+        Assert.True(Sparks());
+
+        static bool Sparks()
+        {
+            var sparks = Find.All<NoTimeScaleAnimate>().Find(loop => loop.Owner.GetInParents<ScrollView>() is not null
+                && loop.animation.SequenceEqual(Art.Logo.Sparks.Frames))!;
+            var shown = new HashSet<Sprite>();
+            for (var frame = 0; frame < 50; frame++)
+            {
+                shown.Add(sparks.Require<Image>().Sprite!);
+                RunFrames();
+            }
+
+            return shown.Count > 1;
+        }
+    }
+
     [Theory]
     [InlineData(4, 3, true)]
     [InlineData(16, 9, false)]

@@ -21,12 +21,14 @@ internal sealed class DebugPanel
         SmallButton(root, "Debug", row: 0, TabWidth).Clicked.Add(() => drawer.Active = !drawer.Active);
     }
 
-    public static void BuildForMenu(SceneObject canvas)
+    public static void BuildForMenu(SceneObject canvas, ChapterSelectUI chapters)
     {
         var panel = new DebugPanel(canvas);
         panel.Offer<ResetPrefs>("Reset preferences", tool => tool.Reset());
         panel.Offer<ResetAchievements>("Reset achievements", tool => tool.Pressed());
-        panel.NextButton("Complete chapter").Clicked.Add(LevelSelectUI.CheatCompleteChapter);
+        var completer = panel.NextButton("Complete chapter");
+        completer.Clicked.Add(LevelSelectUI.CheatCompleteChapter);
+        completer.Clicked.Add(chapters.RefreshProgress);
 
         // Last, so that it leaves no gap in a build that hides it.
         panel.Offer<UnlockLevels>("Unlock levels", tool => tool.Pressed());

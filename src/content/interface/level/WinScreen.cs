@@ -6,7 +6,10 @@ namespace Skarnholt.Content;
 internal static class WinScreen
 {
     private const int Rows = 5;
-    private const int RowPitch = 26;
+    private const int RowPitch = 24;
+
+    /// <summary>From the top of the table's page: its heading, the level's name, and a note on what it lists.</summary>
+    private const int TableHead = 66;
 
     public static SceneObject Build(SceneObject parent, LevelManager manager, ShareController sharing)
     {
@@ -65,14 +68,16 @@ internal static class WinScreen
 
     private static void Table(SceneObject page, LevelManager manager)
     {
-        manager.ChapterNameRight = page.Text("", TextStyle.Heading, Spot.Top(0, -21).Sized(240, 20));
-        page.Text("High scores", TextStyle.Aside, Spot.Top(0, -39).Sized(240, 12));
+        manager.ChapterNameRight = page.Text("", TextStyle.Heading, Spot.Top(0, -19).Sized(280, 20));
+        manager.LevelNameRight = page.Text("", TextStyle.Entry, Spot.Top(0, -38).Sized(280, 20));
+        page.Text("High scores", TextStyle.Aside, Spot.Top(0, -55).Sized(240, 12));
         manager.WinScreenScore = [.. Enumerable.Range(1, Rows).Select(position => Row(page, position))];
     }
 
     private static UIInGameScoreElement Row(SceneObject page, int position)
     {
-        var row = page.Board(Art.Boards.Highlight, Spot.Top(0, -42 - position * RowPitch).Sized(296, RowPitch - 2));
+        var top = -TableHead - (position - 0.5f) * RowPitch;
+        var row = page.Board(Art.Boards.Highlight, Spot.Top(0, top).Sized(296, RowPitch - 2));
         row.Text($"{position}", TextStyle.Entry with { Color = Inks.Faded }, Spot.Left(18).Sized(16, 20));
         return row.Add(new UIInGameScoreElement
         {

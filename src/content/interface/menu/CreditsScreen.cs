@@ -51,7 +51,8 @@ public static class CreditsScreen
     {
         var page = roll.AddRow("Cover", WindowHeight);
         var wide = Spot.Center().Sized(340, 30);
-        page.Logo(Spot.Center(0, 16)).Add<EmblemFadeIn>();
+        page.Group("Emblem", Spot.Whole)
+            .Add(new BuiltWhenShown(emblem => emblem.Logo(Spot.Center(0, 16)).Add<EmblemFadeIn>().Owner));
         page.Text("A saga in four worlds", TextStyle.Caption, wide.Moved(0, -102));
         page.Text("Made by Brightkeel for the band Skarnholt", TextStyle.Note, wide.Moved(0, -124));
     }

@@ -48,9 +48,9 @@ internal static class LevelMap
             {
                 OnToNiflheim();
             }
-            else
+            else if (Unlocked >= 1)
             {
-                Start(levels[Math.Clamp(Unlocked, 1, LevelCount) - 1]);
+                Start(levels[Math.Min(Unlocked, LevelCount) - 1]);
             }
         }
 

@@ -1,7 +1,7 @@
 namespace Skarnholt.Content;
 
 /// <summary>Lets its bolts strike in turn, a few seconds apart, each with a flash.</summary>
-public sealed class Thunderstorm(FlipbookImage[] bolts, Graphic flash) : Component
+public sealed class Thunderstorm(OneShotAnimation[] bolts, Graphic flash) : Component
 {
     private const float Brightness = 0.3f;
     private const float FlashSeconds = 0.5f;

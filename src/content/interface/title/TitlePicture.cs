@@ -18,7 +18,7 @@ internal static class TitlePicture
         var picture = canvas.Group("Title picture", Spot.Whole);
         picture.Picture(Art.Storm.Sky, Spot.Center());
         Drifting(picture, Art.Storm.Scud, speed: 7);
-        var farBolt = picture.Animation(Art.Thunderbolt.Strike, Spot.At(Anchors.At(0.93f, 0), 0, 110), loops: false);
+        var farBolt = picture.OneShot(Art.Thunderbolt.Strike, Spot.At(Anchors.At(0.93f, 0), 0, 110));
         Drifting(picture, Art.Storm.Fjord, speed: 0);
         Drifting(picture, Art.Storm.Fleet, speed: -3);
         Drifting(picture, Art.Storm.Thunderheads, speed: 15);
@@ -28,7 +28,7 @@ internal static class TitlePicture
         picture.Picture(Art.Summit.Crag, Summit);
         picture.Animation(Art.Summit.Cape, Summit);
         picture.Animation(Art.Summit.Crackle, Summit);
-        var bolt = picture.Animation(Art.Thunderbolt.Strike, HammerHead, loops: false);
+        var bolt = picture.OneShot(Art.Thunderbolt.Strike, HammerHead);
         picture.Picture(Art.Summit.Warrior, Summit);
         picture.Add(new Thunderstorm([bolt, farBolt], flash));
         for (var i = 0; i < Embers; i++)
@@ -55,8 +55,7 @@ internal static class TitlePicture
     {
         foreach (var (x, y, speed) in new[] { (-215, 84, 30), (-180, 56, 33), (-390, 10, 31), (190, -20, 38) })
         {
-            var raven = picture.Animation(Art.Summit.Raven, Spot.Center(x, y));
-            raven.Lead = Dice.Value;
+            var raven = picture.Animation(Art.Summit.Raven, Spot.Center(x, y), ahead: Dice.Value);
             raven.Owner.Add(new Drift(new Vector2(speed, 0), new Vector2(900, Canvas.Height)) { Sway = 7 });
         }
     }

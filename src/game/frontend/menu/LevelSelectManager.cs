@@ -27,8 +27,8 @@ public sealed class LevelSelectManager : Component
 
     public Sprite? notClearedStar { get; init; }
 
-    /// <summary>How many levels are open. The first always is, whatever is stored.</summary>
-    public static int UnlockedCount => Math.Max(Preferences.GetInt(UNLOCKED_LEVEL_KEY), 1);
+    /// <summary>How many levels are open; before anything is stored, the first.</summary>
+    public static int UnlockedCount => Preferences.GetInt(UNLOCKED_LEVEL_KEY, 1);
 
     public static void LoadLevel(string levelName) => Scenes.Load(levelName);
 

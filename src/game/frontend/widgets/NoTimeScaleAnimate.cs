@@ -14,7 +14,18 @@ public sealed class NoTimeScaleAnimate : Component
 
     public bool playing { get; private set; }
 
-    protected override void WhenEnabled()
+    protected override void WhenCreated() => Begin();
+
+    protected override void WhenEnabled() => Begin();
+
+    // Drawn frames are trimmed, so each is shown at its own size, with its own pivot on the spot.
+    private static void Show(Image img, Sprite frame)
+    {
+        img.Sprite = frame;
+        (img.Rect.Size, img.Rect.Pivot) = (frame.Region.Size, frame.Pivot / frame.Region.Size);
+    }
+
+    private void Begin()
     {
         if (!playing)
         {
@@ -27,7 +38,7 @@ public sealed class NoTimeScaleAnimate : Component
     {
         for (var frame = 0; ; frame = (frame + 1) % animation.Count)
         {
-            img.Sprite = animation[frame];
+            Show(img, animation[frame]);
             yield return Wait.RealSeconds(1 / (framerate > 0 ? framerate : DefaultFramerate));
         }
     }

@@ -56,12 +56,9 @@ public sealed class CameraFollow : Singleton<CameraFollow>
 
     public bool active { get; set; }
 
-    /// <summary>The downward look goes no further than this, however high he climbs.</summary>
-    public float DeepestLook { get; set; } = float.MaxValue;
-
-    /// <summary>The downward look at the warrior's present height.</summary>
-    public Vector2 extraYOffset => new(0, -Math.Clamp(
-        extraYStrength * (playerTransform.Position.Y - startY) / (maxYOffset - startY), 0, DeepestLook));
+    /// <summary>The downward look at the warrior's present height. It grows without end as he climbs.</summary>
+    public Vector2 extraYOffset =>
+        new(0, -extraYStrength * Math.Max((playerTransform.Position.Y - startY) / (maxYOffset - startY), 0));
 
     private Vector2 Target => playerTransform.Position2D + offset + extraYOffset;
 

@@ -47,9 +47,7 @@ public sealed class Culling : Component
         SetAwake(false);
     }
 
-    // A sleeper stays visible, and its body is held still rather than switched off.
-    private List<Component> Behaviours() =>
-        Owner.GetAllInChildren<Component>().FindAll(static each => each is not (Culling or Renderer or Body));
+    private List<Component> Behaviours() => Owner.GetAllInChildren<Component>().FindAll(each => each != this);
 
     private void SetAwake(bool awake)
     {
@@ -59,6 +57,7 @@ public sealed class Culling : Component
             behaviour.Enabled = awake;
         }
 
+        // A body moves while its object is active, whatever its switch says.
         if (Get<Body>() is { } body)
         {
             body.Kind = awake ? BodyKind.Dynamic : BodyKind.Kinematic;

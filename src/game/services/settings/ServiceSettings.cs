@@ -39,15 +39,46 @@ public sealed record ServiceSettings
     /// <summary>The page that a desktop opens in place of a phone's store.</summary>
     public string StorePageUrl { get; init; } = "";
 
+    /// <summary>Every address that a contest needs is set: its date, its record and the form for entries.</summary>
     public bool HasContests =>
-        ContestDatePageUrl != "" && ContestJsonUrl != "" && ScoreCipherKey != "" && ScoreCipherIv != "";
+        ContestAddresses.All(address => address.Value != "") && ScoreCipherKey != "" && ScoreCipherIv != "";
+
+    private IEnumerable<(string Name, string Value)> ContestAddresses =>
+    [
+        (nameof(ContestDatePageUrl), ContestDatePageUrl),
+        (nameof(ContestJsonUrl), ContestJsonUrl),
+        (nameof(BASE_URL), BASE_URL),
+    ];
 
     /// <summary>Reads each folder's file, if it has one. A later file overrides an earlier, member by member.</summary>
-    public static ServiceSettings Read(params IEnumerable<string> folders) => folders
-        .Where(folder => folder != "")
-        .Select(folder => Path.Combine(folder, FileName))
-        .Where(File.Exists)
-        .Aggregate(new ServiceSettings(), SettingsFile.ReadOver);
+    public static ServiceSettings Read(params IEnumerable<string> folders)
+    {
+        var refused = new HashSet<string>();
+        var settings = folders
+            .Where(folder => folder != "")
+            .Select(folder => Path.Combine(folder, FileName))
+            .Where(File.Exists)
+            .Aggregate(new ServiceSettings(), (sofar, path) => SettingsFile.ReadOver(sofar, path, refused));
+        settings.NameMissingContestAddresses(refused);
+        return settings;
+    }
+
+    // Settings that name no contest site at all simply hold none, and a refused value has had its line already.
+    private void NameMissingContestAddresses(HashSet<string> refused)
+    {
+        if (ContestAddresses.All(address => address.Value == ""))
+        {
+            return;
+        }
+
+        foreach (var (name, value) in ContestAddresses)
+        {
+            if (value == "" && !refused.Contains(name))
+            {
+                Log.Warning($"{name} is not set, so there is no contest");
+            }
+        }
+    }
 
     // A record's own text lists every member, and the key must never reach a log.
     public override string ToString() => nameof(ServiceSettings);

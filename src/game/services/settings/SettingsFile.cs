@@ -15,12 +15,14 @@ internal static class SettingsFile
         "made of letters, digits, dots, hyphens and underscores",
         text => text.All(sign => char.IsAsciiLetterOrDigit(sign) || sign is '.' or '-' or '_'));
 
-    public static ServiceSettings ReadOver(ServiceSettings settings, string path)
+    /// <param name="refused">Gets the name of each member whose value is refused.</param>
+    public static ServiceSettings ReadOver(ServiceSettings settings, string path, ISet<string> refused)
     {
         try
         {
             using var document = JsonDocument.Parse(File.ReadAllText(path), HandWritten);
-            return document.RootElement.EnumerateObject().Aggregate(settings, (sofar, next) => With(sofar, next, path));
+            return document.RootElement.EnumerateObject()
+                .Aggregate(settings, (sofar, next) => With(sofar, next, path, refused));
         }
         catch (JsonException mistake)
         {
@@ -39,7 +41,8 @@ internal static class SettingsFile
         return settings;
     }
 
-    private static ServiceSettings With(ServiceSettings settings, JsonProperty member, string path)
+    private static ServiceSettings With(
+        ServiceSettings settings, JsonProperty member, string path, ISet<string> refused)
     {
         return member.Name switch
         {
@@ -65,6 +68,7 @@ internal static class SettingsFile
             }
 
             Log.Warning($"{member.Name} in {path} must be {rule.Demand}; what needs it is turned off");
+            refused.Add(member.Name);
             return "";
         }
 
