@@ -15,6 +15,21 @@ public sealed class EnemyTests : ArenaTest
 
     public static TheoryData<string, Template> Giants => new() { { "IceGiant", Enemies.IceGiant } };
 
+    public static TheoryData<string, Template, bool> LedgeCases
+    {
+        get
+        {
+            var cases = new TheoryData<string, Template, bool>();
+            foreach (var walker in Walkers.Concat(Giants))
+            {
+                cases.Add((string)walker[0], (Template)walker[1], true);
+                cases.Add((string)walker[0], (Template)walker[1], false);
+            }
+
+            return cases;
+        }
+    }
+
     [Theory]
     [MemberData(nameof(Walkers))]
     public void A_walker_waits_for_him_and_falls_to_steady_throwing(string name, Template kind) =>
@@ -24,22 +39,53 @@ public sealed class EnemyTests : ArenaTest
     public void A_crow_at_head_height_is_in_the_hammers_path() => Fight(Enemies.Crow, row: 1);
 
     [Theory]
-    [MemberData(nameof(Walkers))]
-    [MemberData(nameof(Giants))]
-    public void A_walker_keeps_to_its_ledge(string name, Template kind)
+    [MemberData(nameof(LedgeCases))]
+    public void A_walker_turns_at_the_triggers_at_its_ledges_ends_and_walks_off_it_without(
+        string name, Template kind, bool hasTriggers)
     {
-        Block(3, 9, top: 1);
-        Block(9, 12, top: 3);
-        var enemy = Place(kind, 7, row: 1);
-        var movement = enemy.Require<CharacterMovement>();
+        Block(3, 13, top: 1);
+        Block(13, 16, top: 3);
+        if (hasTriggers)
+        {
+            Templates.Spawn(Triggers.TurnFromRight, new Vector3(4, 1.5f, 0));
+            Templates.Spawn(Triggers.TurnFromLeft, new Vector3(12, 1.5f, 0));
+        }
+
+        var enemy = Place(kind, 8, row: 1);
         var turns = 0;
-        movement.Dispatcher!.CommandRequested.Add(_ => turns++);
+        enemy.Require<AIDispatcher>().CommandRequested.Add(_ => turns++);
 
-        RunFor(10);
+        RunFor(12);
 
-        Assert.True(turns >= 2, $"The {name} is stuck");
-        Assert.InRange(enemy.Placement.Position.X, 3, 9);
-        Assert.Equal(1.5f, enemy.Placement.Position.Y, tolerance: 0.1);
+        var place = enemy.Placement.Position;
+        if (hasTriggers)
+        {
+            Assert.True(turns >= 2, $"The {name} is stuck");
+            Assert.InRange(place.X, 3, 13);
+            Assert.Equal(1.5f, place.Y, tolerance: 0.1);
+        }
+        else
+        {
+            Assert.True(place.Y < 1, $"The {name} turned by itself, at {place}");
+        }
+    }
+
+    [Fact]
+    public void A_crow_turns_where_its_beat_ends()
+    {
+        var crow = Place(Enemies.Crow, 10, row: 3);
+        var turns = 0;
+        crow.Require<AIDispatcher>().CommandRequested.Add(_ => turns++);
+        var (left, right) = (10f, 10f);
+
+        for (var end = Clock.Time + 20; Clock.Time < end; RunFrames())
+        {
+            (left, right) = (Math.Min(left, crow.Placement.Position.X), Math.Max(right, crow.Placement.Position.X));
+        }
+
+        Assert.True(turns >= 2, $"{turns} turns");
+        Assert.InRange(left, -3, 0);
+        Assert.InRange(right, 20, 23);
     }
 
     [Theory]
@@ -82,15 +128,24 @@ public sealed class EnemyTests : ArenaTest
         Assert.Equal(90, Health.CurrentHP);
     }
 
-    [Fact]
-    public void A_werewolf_leaps_over_one_who_runs_on()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_werewolf_leaps_over_one_who_runs_on_only_from_a_jump_trigger(bool hasTrigger)
     {
+        if (hasTrigger)
+        {
+            // As a map's legend tunes the leap: up, at the speed at which it runs.
+            var leap = Templates.Spawn(Triggers.Jump, new Vector3(17, 0.5f, 0)).Require<AIJumpTrigger>();
+            (leap.jumpForceX, leap.jumpForceY) = (-4, 9.6f);
+        }
+
         var werewolf = Place(Enemies.Werewolf, 20);
         StartRun();
 
         RunUntil(() => werewolf.Placement.Position.X < Soles.X);
 
-        Assert.True(werewolf.Placement.Position.Y > 2.5f);
+        Assert.Equal(hasTrigger, werewolf.Placement.Position.Y > 2.5f);
     }
 
     [Fact]

@@ -5,7 +5,48 @@ public sealed class SteeringScenarios : ScenarioTest
 {
     private const float WatchedSeconds = 20;
 
+    /// <summary>Long enough for the slowest giant to walk to both ends of a wide beat.</summary>
+    private const float WanderingSeconds = 45;
+
+    /// <summary>Slower than this for so long, a walker is pushing at something.</summary>
+    private const float StallSpeed = 0.2f;
+
+    private const float StallSeconds = 1.5f;
+
     public SteeringScenarios() => GameContent.Install();
+
+    public static TheoryData<int> Levels => [.. Catalogue.Levels.Select(level => level.LevelID)];
+
+    /// <summary>
+    /// Only the level's triggers turn a walker, so every beat needs one at each end: before a pit, a hazard or a wall.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void EveryWalkerLeftAloneKeepsOutOfPitsAndHazardsAndDoesNotPushAtWalls(int level)
+    {
+        GameContent.StartLevel(level);
+        RunFrames(3);
+        var walkers = Find.All<CharacterJumping>().Where(each => each.Get<EnemyType>() is not null).ToList();
+        WakeFromHighAbove(walkers.Max(each => each.Placement.Position.X));
+        var stalled = walkers.ToDictionary(each => each, _ => 0f);
+        foreach (var walker in walkers)
+        {
+            walker.Require<CharacterMovement>().isStationary = false;
+        }
+
+        for (var end = Clock.Time + WanderingSeconds; Clock.Time < end; RunFrames())
+        {
+            foreach (var walker in walkers)
+            {
+                var name = $"The {walker.Owner.Name} placed at {walker.Placement.Position}";
+                Assert.False(walker.Require<CharacterHP>().IsDead, $"{name} died");
+                Assert.True(walker.Placement.Position.Y > 1, $"{name} fell out of the map");
+                var (movement, speed) = (walker.Require<CharacterMovement>(), walker.Require<Body>().Velocity.X);
+                stalled[walker] = movement.isStationary || Math.Abs(speed) > StallSpeed ? 0 : stalled[walker] + Clock.Delta;
+                Assert.True(stalled[walker] < StallSeconds, $"{name} is stuck");
+            }
+        }
+    }
 
     [Fact]
     public void MarkerTilesMakeAWolfBoundAndABoarPaceBetweenThePalisades()
@@ -30,6 +71,20 @@ public sealed class SteeringScenarios : ScenarioTest
         var wolf = Watch(EnemyType.Type.Wolf, placedAt: 250);
 
         Assert.True(wolf is { Jumps: > 1, Left: > 240 and < 242 }, $"{wolf}");
+    }
+
+    /// <summary>Passes over every enemy, out of sight and out of reach, so that all wake.</summary>
+    private static void WakeFromHighAbove(float farthest)
+    {
+        const float Step = 30;
+        var warrior = Player.Instance!.Require<CharacterMovement>();
+        warrior.Require<CharacterHP>().IsInvulnerable = true;
+        var edge = LevelManager.Instance!.MapSize.x - 2;
+        for (var x = 0f; x < farthest + Step && x < edge; x += Step)
+        {
+            (warrior.totalLock, warrior.totalLockPosition) = (true, new Vector2(x, 1000));
+            RunFrames(2);
+        }
     }
 
     private static List<int> ColumnsOf(string marker)

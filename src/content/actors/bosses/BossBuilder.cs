@@ -15,6 +15,9 @@ internal sealed class BossBuilder
     public const float WallThickness = 1;
     private const float WallHeight = 60;
 
+    /// <summary>So a walker turns only once it touches the wall, or the warrior standing at it.</summary>
+    private const float TurnDepth = 0.2f;
+
     /// <summary>So far inside the left wall that it never shuts on the warrior.</summary>
     private const float TriggerInset = 2.5f;
 
@@ -47,7 +50,7 @@ internal sealed class BossBuilder
         });
 
         Wall("Far wall", right + WallThickness / 2);
-        Gate = Wall("Gate", -left - WallThickness / 2);
+        Gate = Wall("Gate", -left - WallThickness / 2, isLeftWall: true);
         Gate.Active = false;
         Began.Add(() => Gate.Active = true, fight);
 
@@ -136,13 +139,31 @@ internal sealed class BossBuilder
         Offset = new Vector2(0, WallHeight / 2),
     };
 
-    /// <summary>An unseen wall, whose middle is so far right of the boss.</summary>
+    /// <summary>
+    /// An unseen wall, whose middle is so far right of the boss. Nothing else turns those who walk, so a thin turn lies
+    /// on its inner face, or whoever the fight sends out would push at the wall for good.
+    /// </summary>
     /// <param name="layer">On <see cref="GameLayers.Platforms"/>, it stops walkers but lets the hammer through.</param>
-    public SceneObject Wall(string name, float x, int layer = GameLayers.Ground)
+    public SceneObject Wall(string name, float x, bool isLeftWall = false, int layer = GameLayers.Ground)
     {
         var wall = Mark(name, x, 0);
         wall.Layer = layer;
         wall.Add(Column(isTrigger: false));
+
+        var inward = isLeftWall ? 1 : -1;
+        var turn = wall.AddChild("Turn");
+        turn.Placement.LocalPosition = new Vector3(inward * (WallThickness + TurnDepth) / 2, 0, 0);
+        turn.Layer = GameLayers.EnemyTriggers;
+        turn.Add(new BoxCollider
+        {
+            IsTrigger = true,
+            Size = new Vector2(TurnDepth, WallHeight),
+            Offset = new Vector2(0, WallHeight / 2),
+        });
+        turn.Add(new AITurnTrigger
+        {
+            onlyTurnIfComingFrom = isLeftWall ? AITurnTrigger.Directions.Right : AITurnTrigger.Directions.Left,
+        });
         return wall;
     }
 }

@@ -7,7 +7,7 @@ public static partial class Enemies
         .Body(width: 0.8f, height: 1.1f)
         .Health(4)
         .Runs(speed: 2.6f)
-        .Pounces(from: 2.8f, lift: 7)
+        .Pounces()
         .Bites(damage: 8)
         .Worth(10);
 }

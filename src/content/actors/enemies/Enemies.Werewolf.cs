@@ -7,7 +7,7 @@ public static partial class Enemies
         .Body(width: 1.1f, height: 1.9f)
         .Health(10)
         .Runs(speed: 4, wakesAt: 9)
-        .Pounces(from: 4.5f, lift: 11.5f)
+        .Pounces()
         .Bites(damage: 20)
         .Worth(40);
 }

@@ -7,7 +7,7 @@ internal sealed partial class EnemyBuilder
     private const float UsualWakingDistance = 16;
 
     private const float SensesHeight = 16;
-    private const float UsualRange = 12;
+    private const float UsualFlightRange = 12;
     private const float Whiskers = 0.2f;
 
     /// <summary>What a marker tile makes it jump with: enough for a step of two cells.</summary>
@@ -16,7 +16,7 @@ internal sealed partial class EnemyBuilder
     /// <param name="wakesAt">How near the warrior must come. Give less for one that is seen lying in wait.</param>
     public EnemyBuilder Runs(float speed, float wakesAt = UsualWakingDistance)
     {
-        Roam(speed, wakesAt, flies: false);
+        Roam(speed, wakesAt);
         root.Add<Foothold>();
         var jumping = root.Add(new CharacterJumping { jumpForce = new(0, JumpSpeed), resetDownwardVelocity = true });
 
@@ -28,10 +28,9 @@ internal sealed partial class EnemyBuilder
         return this;
     }
 
-    /// <summary>A runner leaps at the warrior from that distance.</summary>
-    public EnemyBuilder Pounces(float from, float lift)
+    /// <summary>A runner's every jump is a bite: place a jump trigger where it is to spring at the warrior.</summary>
+    public EnemyBuilder Pounces()
     {
-        root.Add(new Pounce { Distance = from, Lift = lift });
         root.Require<CharacterJumping>().CharacterJumped.Add(_ =>
         {
             figure.Require<Animator>().SetTrigger(CharacterAttackAnimation.attackParameterKey);
@@ -43,7 +42,13 @@ internal sealed partial class EnemyBuilder
     /// <summary>At the height at which it is placed.</summary>
     public EnemyBuilder Flies(float speed)
     {
-        Roam(speed, UsualWakingDistance, flies: true);
+        Roam(speed, UsualWakingDistance);
+        root.Add(new FlightBeat
+        {
+            range = UsualFlightRange,
+            Lookahead = size.X / 2 + Whiskers,
+            Obstacles = LayerMask.Of(GameLayers.Ground, GameLayers.Slope, GameLayers.NeutralDamageSources),
+        });
         root.Require<Body>().GravityScale = 0;
         root.Require<Collider>().Material = new PhysicsMaterial(Friction: 0);
         return this;
@@ -78,16 +83,9 @@ internal sealed partial class EnemyBuilder
         return this;
     }
 
-    private void Roam(float speed, float wakesAt, bool flies)
+    private void Roam(float speed, float wakesAt)
     {
         root.Add(new CharacterMovement { movementSpeed = speed, isFacingRight = false, isStationary = true });
-        root.Add(new Patrol
-        {
-            range = UsualRange,
-            Lookahead = size.X / 2 + Whiskers,
-            Obstacles = LayerMask.Of(GameLayers.Ground, GameLayers.Slope, GameLayers.NeutralDamageSources),
-            Flies = flies,
-        });
         AddSenses(wakesAt).Add<ProximityActivation>();
         Animate();
     }

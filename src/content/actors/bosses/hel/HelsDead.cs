@@ -1,6 +1,6 @@
 namespace Skarnholt.Content;
 
-/// <summary>The dead whom Hel summons. They set out at once, and only the walls of her hall turn them.</summary>
+/// <summary>The dead whom Hel summons. They set out at once.</summary>
 internal static class HelsDead
 {
     /// <summary>A skeleton that rises under the warrior's feet gives him this long to get clear.</summary>
@@ -29,7 +29,6 @@ internal static class HelsDead
     private static SceneObject Summoned(SceneObject minion, int hitPoints)
     {
         minion.Require<CharacterMovement>().isStationary = false;
-        minion.Require<Patrol>().range = float.PositiveInfinity;
         var health = minion.Require<CharacterHP>();
         health.maxHP = hitPoints;
         health.CharacterDied.Add(() => FadeAway(minion), health);

@@ -25,7 +25,7 @@ public static partial class Bosses
         b.Boss.Add(new NidhoggRage(animator, health));
 
         // The hammer flies through his coils to his body, so that no throw is back as soon as it is thrown.
-        b.Wall("Coils", Chest + BossBuilder.WallThickness / 2, GameLayers.Platforms);
+        b.Wall("Coils", Chest + BossBuilder.WallThickness / 2, layer: GameLayers.Platforms);
         b.Gate.Add(new SpriteRenderer { Sprite = Art.Nidhogg.IceWall });
 
         var boss = b.Boss.Add(new NidhoggBoss
