@@ -3,7 +3,7 @@ namespace Skarnholt.Content;
 /// <summary>Puts Surt, his hearth and his sounds together.</summary>
 internal static class SurtArena
 {
-    private const int HitPoints = 300;
+    private const int HitPoints = 380;
     private const int Worth = 200;
     private const int SmashDamage = 20;
     private const int TouchDamage = 10;
