@@ -78,7 +78,7 @@ public sealed class BossTests : ActorTest
             root.Add<AIDispatcher>();
             root.Add(new HelBoss
             {
-                Skeleton = Underling,
+                Skeleton = LeftFacingUnderling,
                 Draugr = Underling,
                 HelRenderer = root.Add<SpriteRenderer>(),
                 Anim = Still(root),
@@ -94,6 +94,9 @@ public sealed class BossTests : ActorTest
         HelBoss.BossAttack.Raise();
         Assert.Equal(6, hel.Minions.Count);
         Assert.Equal([-3, 4], hel.Minions.Select(each => MathF.Round(each.Placement.Position.X)).Distinct().Order());
+
+        // The skeletons' template faces left, and every draugr is turned to face left.
+        Assert.All(hel.Minions, minion => Assert.False(minion.Require<CharacterMovement>().isFacingRight));
         foreach (var minion in hel.Minions.ToArray())
         {
             Assert.True(hel.BossHP.IsInvulnerable && !hel.HitCollider.Enabled);
@@ -152,6 +155,13 @@ public sealed class BossTests : ActorTest
         var graph = new AnimatorGraph();
         graph.Timed("Idle", loops: true);
         return root.Add(new Animator { Graph = graph });
+    }
+
+    private static SceneObject LeftFacingUnderling()
+    {
+        var underling = Underling();
+        underling.Require<CharacterMovement>().isFacingRight = false;
+        return underling;
     }
 
     private static SceneObject Underling()

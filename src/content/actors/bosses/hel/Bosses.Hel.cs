@@ -12,7 +12,7 @@ public static partial class Bosses
     public static SceneObject Hel()
     {
         var b = new BossBuilder(EnemyType.Type.Hel, "Hel", Art.Hel.Entrance.Frames[0], HelsHalfHall, HelsHalfHall);
-        var health = b.Health(points: 450, score: 200);
+        var health = b.Health(points: 560, score: 200);
         b.Hurtable<HurtBox>(HelsSize);
         b.AddBorders();
         b.Gate.Add(new SpriteRenderer { Sprite = Art.Hel.Portcullis });

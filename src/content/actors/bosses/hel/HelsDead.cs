@@ -19,6 +19,9 @@ internal static class HelsDead
     public static SceneObject Skeleton()
     {
         var skeleton = Summoned(Enemies.Skeleton(), SkeletonHealth);
+
+        // They rise facing right, so the one on her left sets out for the warrior; she turns the right one round.
+        skeleton.Require<CharacterMovement>().isFacingRight = true;
         var bite = skeleton.GetInChildren<DamageSource>()!.Owner;
         var harmlessUntil = Clock.Time + SecondsOfGrace;
         bite.Active = false;

@@ -55,10 +55,12 @@ public sealed class HelBoss : Boss
         ChooseColumns();
         (LeftGroundPosition, RightGroundPosition) = (GroundUnder(LeftPos), GroundUnder(RightPos));
         OnSummon.Raise();
-        Summon(Skeleton, LeftGroundPosition, facesRight: true);
+
+        // The left skeleton faces as its template does; the right one and the draugr turn to face left.
+        Summon(Skeleton, LeftGroundPosition);
         Summon(Skeleton, RightGroundPosition, facesRight: false);
         var onTheLeft = Dice.Integer(1, 10) <= 5;
-        Summon(Draugr, onTheLeft ? LeftGroundPosition : RightGroundPosition, facesRight: onTheLeft);
+        Summon(Draugr, onTheLeft ? LeftGroundPosition : RightGroundPosition, facesRight: false);
         MakeInVurnerable();
     }
 
@@ -107,11 +109,15 @@ public sealed class HelBoss : Boss
     private Vector2 GroundUnder(Vector2 column) =>
         Physics.Raycast(column, -Vector2.UnitY, LongestDrop, GroundLayers)?.Point ?? column;
 
-    private void Summon(Template template, Vector2 ground, bool facesRight) => Minions.Add(template.Spawn(minion =>
+    private void Summon(Template template, Vector2 ground, bool? facesRight = null) => Minions.Add(template.Spawn(minion =>
     {
         minion.Placement.Position = new Vector3(ground.X, ground.Y + SkeletonHeight / 2, 0);
         minion.Require<EnemyScore>().setScore(0);
-        minion.Require<CharacterMovement>().isFacingRight = facesRight;
+        if (facesRight is { } isFacingRight)
+        {
+            minion.Require<CharacterMovement>().isFacingRight = isFacingRight;
+        }
+
         minion.Require<CharacterHP>().CharacterDied.Add(() => RemoveMinion(minion), this);
     }));
 
