@@ -36,6 +36,16 @@ public sealed class OpenerTests : EngineTest
     }
 
     [Fact]
+    public void AFolderIsReportedOpenOnlyIfItIsThereAndTheProgramStarts()
+    {
+        using var folder = new TemporaryFolder();
+        Assert.True(new Opener("", "/bin/true").OpenFolder(folder.Root));
+        Assert.False(new Opener("", "/bin/true").OpenFolder(folder.PathOf("gone")));
+        Assert.False(new Opener("", "/no/such/file-manager").OpenFolder(folder.Root));
+        Assert.Contains(folder.Root, Assert.Single(Logged(LogLevel.Warning)));
+    }
+
+    [Fact]
     public void AMissingBrowserCostsAWarning()
     {
         new Opener("", "/no/such/browser").OpenPage(Store);

@@ -5,7 +5,7 @@ public static partial class Swedish
     /// <summary>The title's greetings, the ending, and the debug panel.</summary>
     private static (string, string)[] Extras =>
     [
-        ("Glad Yule!", "God jul!"),
+        ("Merry Yule!", "God jul!"),
         ("Hail, and welcome back!", "Hell, välkommen åter!"),
 
         ("The saga is sung", "Sagan är sjungen"),

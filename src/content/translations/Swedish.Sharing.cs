@@ -11,6 +11,7 @@ public static partial class Swedish
         ("(The game has no download page yet.)", "(Spelet har ingen nedladdningssida än.)"),
         ("The picture is saved as", "Bilden är sparad som"),
         ("No picture could be saved.", "Ingen bild kunde sparas."),
+        ("The folder could not be opened. The picture is saved as", "Mappen kunde inte öppnas. Bilden är sparad som"),
         ("Copy text", "Kopiera text"),
         ("Copied. Paste it wherever you like.", "Kopierat. Klistra in det var du vill."),
         ("Open folder", "Öppna mapp"),

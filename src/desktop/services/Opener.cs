@@ -15,7 +15,7 @@ internal sealed class Opener(string storePage, string program)
     {
         if (PageFor(address) is { } page)
         {
-            Start(page);
+            _ = Start(page);
         }
         else
         {
@@ -24,13 +24,8 @@ internal sealed class Opener(string storePage, string program)
     }
 
     // A full path cannot be mistaken for an option, and a folder cannot be run.
-    public void OpenFolder(string path)
-    {
-        if (Directory.Exists(path))
-        {
-            Start(Path.GetFullPath(path));
-        }
-    }
+    /// <returns>Whether the folder was there and the program could be started on it.</returns>
+    public bool OpenFolder(string path) => Directory.Exists(path) && Start(Path.GetFullPath(path));
 
     /// <summary>Null unless the address leads to an http or https page.</summary>
     internal string? PageFor(string address)
@@ -42,15 +37,17 @@ internal sealed class Opener(string storePage, string program)
 
     private static Uri? Parse(string address) => Uri.TryCreate(address, UriKind.Absolute, out var uri) ? uri : null;
 
-    private void Start(string target)
+    private bool Start(string target)
     {
         try
         {
             Process.Start(new ProcessStartInfo(program, [target]) { UseShellExecute = false })?.Dispose();
+            return true;
         }
         catch (Win32Exception exception)
         {
             Log.Warning($"\"{target}\" cannot be opened: {exception.Message}");
+            return false;
         }
     }
 }

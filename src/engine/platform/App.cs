@@ -14,8 +14,8 @@ public static class App
     /// <summary>The game wants a page opened outside itself. A host may leave this unanswered.</summary>
     public static event Action<string>? UrlRequested;
 
-    /// <summary>The game wants a folder shown in the file manager.</summary>
-    public static event Action<string>? FolderRequested;
+    /// <summary>The game wants a folder shown in the file manager. The host answers whether it could.</summary>
+    public static event Func<string, bool>? FolderRequested;
 
     /// <summary>The game wants a text put on the clipboard.</summary>
     public static event Action<string>? TextCopied;
@@ -38,7 +38,8 @@ public static class App
 
     public static void OpenUrl(string url) => UrlRequested?.Invoke(url);
 
-    public static void OpenFolder(string path) => FolderRequested?.Invoke(path);
+    /// <returns>False if no host took the folder, or it could not be shown.</returns>
+    public static bool OpenFolder(string path) => FolderRequested?.Invoke(path) ?? false;
 
     public static void CopyText(string text) => TextCopied?.Invoke(text);
 

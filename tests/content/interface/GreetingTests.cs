@@ -17,7 +17,7 @@ public sealed class GreetingTests : EngineTest
         Scenes.Load(LevelManager.MenuSceneIndex);
         RunFrames(3);
 
-        Assert.Equal(isGreeted, Find.All<Label>().Exists(label => label.Text == "Glad Yule!"));
+        Assert.Equal(isGreeted, Find.All<Label>().Exists(label => label.Text == "Merry Yule!"));
     }
 
     private sealed class Noon(string day) : TimeProvider

@@ -14,7 +14,11 @@ public sealed class SharingScenarios : ScenarioTest
         App.DataFolder = data.Root;
         ServiceSettings.Current = new ServiceSettings { ShareLinkUrl = link };
         App.TextCopied += text => copied = text;
-        App.FolderRequested += path => folder = path;
+        App.FolderRequested += path =>
+        {
+            folder = path;
+            return true;
+        };
 
         Sights.Named(screen).Visit();
         Assert.Empty(Proofreader.Faults(needsNoTranslation: _ => true));
@@ -23,6 +27,29 @@ public sealed class SharingScenarios : ScenarioTest
 
         Assert.Equal(ShareController.Invitation + link, copied);
         Assert.StartsWith(data.Root, Assert.Single(Directory.GetFiles(folder, "*.png")));
+        Assert.DoesNotContain(Proofreader.LabelsInFront(), label => label.Text.Contains("could not be opened"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhereNoFolderOpensThePanelSaysSoAndKeepsThePath(bool hasHost)
+    {
+        using var data = new TemporaryFolder();
+        App.DataFolder = data.Root;
+        if (hasHost)
+        {
+            App.FolderRequested += _ => false;
+        }
+
+        Sights.Named("share-win").Visit();
+        var status = Proofreader.LabelsInFront().Find(label => label.Text == "The picture is saved as");
+        Visitor.Click("Open folder");
+        RunFrames();
+
+        Assert.Equal("The folder could not be opened. The picture is saved as", status?.Text);
+        Assert.Contains(Proofreader.LabelsInFront(), label => label.Text.EndsWith(".png", StringComparison.Ordinal));
+        Assert.Empty(Proofreader.Faults(needsNoTranslation: _ => true));
     }
 
     [Fact]

@@ -1,6 +1,9 @@
 namespace Skarnholt.Content;
 
-/// <summary>A scroll view with a bar along its right edge, which is filled row by row from the top.</summary>
+/// <summary>
+/// A scroll view with a bar along its right edge, which is filled row by row from the top. Besides the wheel and a drag,
+/// the keys move it.
+/// </summary>
 public sealed class ScrollList
 {
     /// <summary>What the bar takes of the spot's width.</summary>
@@ -16,6 +19,7 @@ public sealed class ScrollList
         var content = window.Group("Content", AlongTheTop).Require<UiRect>();
         content.Pivot = Anchors.Top.Min;
         View = window.Add(new ScrollView { Content = content });
+        window.Add(new ScrollsByKeys(View));
 
         var rightEdge = new Anchors(Vector2.UnitX, Vector2.One);
         var track = whole.Group("Bar", Spot.At(rightEdge, -BarWidth / 2, 0).Sized(BarWidth, 0));

@@ -15,8 +15,7 @@ public static class Hud
 
         var run = manager.SettingsScreen = canvas.Group("Run", Spot.Whole);
         var hammerPanel = HammerPanel.Build(run, warrior.Require<HammerSelection>());
-        TitleCard.Build(run, manager)
-            .Add(new FadeWith(() => hammerPanel.Active && !AchievementBanner.IsUp, seconds: 0.4f));
+        var titleCard = TitleCard.Build(run, manager);
         StatusPanel.Build(run, warrior).Add(new FadeWith(() => !hammerPanel.Active, seconds: 0.4f));
         RunningHint.Build(run, manager, hammerPanel);
         BossBar.Build(run);
@@ -25,7 +24,12 @@ public static class Hud
         var pauseButton = run.Group("Pause button", Spot.Whole);
         manager.BlackFade = run.Group("Black fade", Spot.Whole)
             .Add(new Image { Color = Color.Clear, IsPointerTarget = false });
-        PauseScreen.Build(run, pauseButton, controls);
+        var pause = PauseScreen.Build(run, pauseButton, controls);
+
+        // Escape pauses here as everywhere in a level; the choice waits, unseen, until the game goes on.
+        hammerPanel.Add(new FadeWith(() => !pause.Active, seconds: 0.1f));
+        var isChoosing = () => hammerPanel.Active && !pause.Active;
+        titleCard.Add(new FadeWith(() => isChoosing() && !AchievementBanner.IsUp, seconds: 0.4f));
 
         var results = manager.PopupCamera = canvas.Group("Results", Spot.Whole);
         results.Active = false;

@@ -7,7 +7,8 @@ internal static class PauseScreen
 
     /// <param name="corner">Takes the pause button.</param>
     /// <param name="controls">Is off during the pause. Blocking the warrior would cost him his speed.</param>
-    public static void Build(SceneObject parent, SceneObject corner, SceneObject controls)
+    /// <returns>The screen, hidden.</returns>
+    public static SceneObject Build(SceneObject parent, SceneObject corner, SceneObject controls)
     {
         var screen = parent.Screen("Pause");
         screen.Active = false;
@@ -26,6 +27,7 @@ internal static class PauseScreen
         panel.TextButton("Restart", Spot.Center(0, -23), ButtonWidth, restart.Reload);
         panel.TextButton("Quit", Spot.Center(0, -61), ButtonWidth, UISceneSwitcher.QuitToMenu);
         panel.CloseButton(Resume);
+        return screen;
 
         void Resume() => screen.Active = false;
     }

@@ -58,8 +58,9 @@ internal static class ChapterList
 
         var veil = element.Image.Owner.Group("Lock", Spot.Whole);
         veil.Add(new Image { Color = Inks.Night with { A = 0.55f }, IsPointerTarget = false });
-        veil.Picture(Art.Tablets.Padlock, Spot.Center());
+        var padlock = veil.Picture(Art.Tablets.Padlock, Spot.Center()).Owner;
         veil.ShowWhile(() => element.Locked);
+        tile.Add(new ShowsItIsLocked(() => element.Locked, padlock));
         return tile;
     }
 }

@@ -68,7 +68,9 @@ internal static class LevelList
         });
         tile.Add(new TileHover(() => element.IsLocked));
         name.Owner.Add(new EveryFrame(() => name.Text = element.thisLevel?.LevelSubName ?? ""));
-        picture.Owner.Picture(Art.Tablets.Padlock, Spot.Center()).Owner.ShowWhile(() => element.IsLocked);
+        var padlock = picture.Owner.Picture(Art.Tablets.Padlock, Spot.Center()).Owner;
+        padlock.ShowWhile(() => element.IsLocked);
+        tile.Add(new ShowsItIsLocked(() => element.IsLocked, padlock));
         return element;
     }
 }

@@ -28,6 +28,7 @@ internal static class LevelMap
         var stops = levels.ConvertAll(level => Stop(chart, level));
         var onward = chart.TextButton("Niflheim", SpotOf(LevelCount), width: 116, OnToNiflheim);
         onward.Interactable = Unlocked > LevelCount;
+        onward.Owner.Add(new ShowsItIsLocked(() => !onward.Interactable, onward.Owner));
         chart.ContinueButton(Continue);
         chart.BackButton(screen, GameState.LevelSelect, returnTo: GameState.ChapterSelect);
 
@@ -91,7 +92,11 @@ internal static class LevelMap
         }
         else
         {
-            face.Owner.Picture(Art.Tablets.Padlock, Spot.Center(0, 1));
+            // The shield takes no clicks while it is locked, so its padlock takes them.
+            var padlock = face.Owner.Picture(Art.Tablets.Padlock, Spot.Center(0, 1));
+            padlock.IsPointerTarget = true;
+            var shield = face.Button.Require<Image>();
+            padlock.Owner.Add(new ShowsItIsLocked(() => !shield.IsPointerTarget, padlock.Owner));
         }
 
         var done = chart.Text("Completed!", TextStyle.Note, spot.Moved(0, 22).Sized(90, 14));

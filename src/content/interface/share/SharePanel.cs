@@ -114,7 +114,14 @@ internal sealed class SharePanel : Component
         link.Text = "Copied. Paste it wherever you like.";
     }
 
-    private void OpenFolder() => App.OpenFolder(Path.GetDirectoryName(request!.FilePath)!);
+    /// <summary>Where nothing opens folders, the player is told so and can still go by the path.</summary>
+    private void OpenFolder()
+    {
+        if (!App.OpenFolder(Path.GetDirectoryName(request!.FilePath)!))
+        {
+            status.Text = "The folder could not be opened. The picture is saved as";
+        }
+    }
 
     private void Close() => screen.Active = false;
 }

@@ -22,7 +22,7 @@ internal static class Greetings
         var greeting = place.AddChild("Greeting");
         greeting.Active = false;
         greeting.Add(new Rock { speed = 1.5f, str = 2 });
-        greeting.Text("Glad Yule!", TextStyle.Title, Spot.Center().Sized(Width, 22));
+        greeting.Text("Merry Yule!", TextStyle.Title, Spot.Center().Sized(Width, 22));
         greeting.Picture(Art.Trophies.Star, Spot.Center(0, 26)).Owner
             .Add(new Rotate { m_RotationSpeed = new Vector3(0, 0, StarDegreesPerSecond) });
 
