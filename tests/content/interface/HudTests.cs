@@ -69,6 +69,27 @@ public sealed class HudTests : EngineTest
     }
 
     [Fact]
+    public void TheTitleCardGivesWayToThePauseAndFadesInAgainWhenItReturns()
+    {
+        Open(PrebuiltLevel);
+        var card = LevelManager.Instance!.Title!.Owner.Parent!;
+        var ribbon = card.Require<Image>();
+        RunFor(0.1);
+        Assert.Equal(1, ribbon.Opacity, precision: 2);
+
+        Press(Key.Escape);
+        Assert.False(card.IsActiveInScene);
+
+        Press(Key.Escape);
+        var halfway = ribbon.Opacity;
+        RunFor(0.5);
+
+        Assert.True(card.IsActiveInScene);
+        Assert.InRange(halfway, 0.05f, 0.6f);
+        Assert.Equal(1, ribbon.Opacity, precision: 2);
+    }
+
+    [Fact]
     public void OnAFreshInstallTheShieldsStandInTheOrderOfTheirKeysAndTakeClicks()
     {
         StartRun(PrebuiltLevel);

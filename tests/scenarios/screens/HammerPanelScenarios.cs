@@ -27,8 +27,5 @@ public sealed class HammerPanelScenarios : ScenarioTest
     private static (bool Hammers, bool Pause) Shown() => (IsDrawn("Choose your hammer"), IsDrawn("Paused"));
 
     private static bool IsDrawn(string text) =>
-        Find.All<Label>().Exists(label => label.Text == text && label.IsRunning && !IsFaded(label.Owner));
-
-    private static bool IsFaded(SceneObject? member) =>
-        member is not null && (member.Get<CanvasGroup>() is { Alpha: <= 0 } || IsFaded(member.Parent));
+        Find.All<Label>().Exists(label => label.Text == text && label.IsRunning);
 }

@@ -48,8 +48,8 @@ internal static class AchievementBanner
             fireworkMedium = Sounds.FireworkMedium,
             fireworkLarge = Sounds.FireworkLarge,
         });
-        trimmings.Add(new FadeWith(() => shower.Announced is not null, seconds: 0.1f));
-        stars.Add(new FadeWith(() => shower.Announced is { isStarAchievement: true }, seconds: 0.1f));
+        trimmings.ShowWhile(() => shower.Announced is not null).FadesIn();
+        stars.ShowWhile(() => shower.Announced is { isStarAchievement: true });
         shower.OnAnnounce.Add(shower.emblem!.UseNativeSize);
         shower.OnAnnounce.Add(() => shower.StartRoutine(Fireworks.Salute(shower.Announced!.fireworkAmount)));
     }

@@ -1,7 +1,7 @@
 namespace Skarnholt.Content;
 
 /// <summary>A boss's name, health and hint, at the bottom between the buttons, while the fight lasts.</summary>
-internal sealed class BossBar(SceneObject panel, Label title, Label hint, Image bar) : Component
+internal sealed class BossBar(Label title, Label hint, Image bar) : Component
 {
     /// <summary>Shares of the bar in a second: it fills at the entrance, and drains after a hit.</summary>
     private const float FillRate = 1;
@@ -17,12 +17,11 @@ internal sealed class BossBar(SceneObject panel, Label title, Label hint, Image 
         var bar = panel.Picture(Art.Gauges.Health, spot);
         var title = panel.Text("", TextStyle.Title, Spot.Bottom(0, 40).Sized(150, 22));
         var hint = panel.Text("", TextStyle.Caption, Spot.Bottom(0, 68).Sized(400, 22));
-        panel.Active = false;
-        var shown = holder.Add(new BossBar(panel, title, hint, bar));
-        holder.Add(new FadeWith(() => shown.fight is not null && bar.Fill > 0, seconds: 0.5f));
+        var shown = holder.Add(new BossBar(title, hint, bar));
+        panel.ShowWhile(() => shown.fight is not null && bar.Fill > 0).FadesIn();
     }
 
-    public void Show(BossFight begun) => (fight, title.Text, bar.Fill, panel.Active) = (begun, begun.Title, 0, true);
+    public void Show(BossFight begun) => (fight, title.Text, bar.Fill) = (begun, begun.Title, 0);
 
     protected override void EachLateFrame()
     {

@@ -3,13 +3,14 @@ namespace Skarnholt.Content;
 /// <summary>The choice of hammer that opens a level. It hangs high enough to leave the warrior in view.</summary>
 internal static class HammerPanel
 {
-    public static SceneObject Build(SceneObject parent, HammerSelection selection)
+    /// <param name="isUncovered">Whether the panel shows while it is open: another screen may lie over it.</param>
+    public static SceneObject Build(SceneObject parent, HammerSelection selection, Func<bool> isUncovered)
     {
         var screen = selection.canvas = parent.Group("Hammer panel", Spot.Whole);
         screen.Active = false;
         screen.Add<BlockInputWhenActive>();
         screen.Add(new WardsTheReturned(selection.Require<CharacterHP>()));
-        var panel = screen.Panel(Spot.Center(0, 52).Sized(520, 184));
+        var panel = screen.Panel(Spot.Center(0, 52).Sized(520, 184)).ShowWhile(isUncovered);
 
         var rack = panel.Group("Rack", Spot.Left(166));
         var halo = rack.Picture(Art.Trophies.Halo, Spot.Center());

@@ -14,9 +14,11 @@ public static class Hud
         var canvas = new SceneObject("Hud").Add<Canvas>().Owner;
 
         var run = manager.SettingsScreen = canvas.Group("Run", Spot.Whole);
-        var hammerPanel = HammerPanel.Build(run, warrior.Require<HammerSelection>());
+        // Escape pauses here as everywhere in a level; the choice waits, unseen, until the game goes on.
+        SceneObject? pause = null;
+        var hammerPanel = HammerPanel.Build(run, warrior.Require<HammerSelection>(), () => pause is not { Active: true });
         var titleCard = TitleCard.Build(run, manager);
-        StatusPanel.Build(run, warrior).Add(new FadeWith(() => !hammerPanel.Active, seconds: 0.4f));
+        StatusPanel.Build(run, warrior).ShowWhile(() => !hammerPanel.Active).FadesIn();
         RunningHint.Build(run, manager, hammerPanel);
         BossBar.Build(run);
         var controls = CommandButtons.Build(run, warrior.Require<CharacterPower>());
@@ -24,12 +26,8 @@ public static class Hud
         var pauseButton = run.Group("Pause button", Spot.Whole);
         manager.BlackFade = run.Group("Black fade", Spot.Whole)
             .Add(new Image { Color = Color.Clear, IsPointerTarget = false });
-        var pause = PauseScreen.Build(run, pauseButton, controls);
-
-        // Escape pauses here as everywhere in a level; the choice waits, unseen, until the game goes on.
-        hammerPanel.Add(new FadeWith(() => !pause.Active, seconds: 0.1f));
-        var isChoosing = () => hammerPanel.Active && !pause.Active;
-        titleCard.Add(new FadeWith(() => isChoosing() && !AchievementBanner.IsUp, seconds: 0.4f));
+        pause = PauseScreen.Build(run, pauseButton, controls);
+        titleCard.ShowWhile(() => hammerPanel.Active && !pause.Active && !AchievementBanner.IsUp).FadesIn();
 
         var results = manager.PopupCamera = canvas.Group("Results", Spot.Whole);
         results.Active = false;

@@ -19,8 +19,8 @@ internal sealed class RunningHint(LevelManager manager, SceneObject hammerPanel)
     {
         var lines = parent.Group("Running hint", Spot.Bottom(0, 70));
         lines.Text("You run by yourself. Z turns you around.", TextStyle.Caption, Spot.Center().Sized(540, 22));
-        var hint = lines.Add(new RunningHint(manager, hammerPanel));
-        lines.Add(new FadeWith(() => hint.secondsLeft > 0, seconds: 0.4f));
+        var hint = parent.Add(new RunningHint(manager, hammerPanel));
+        lines.ShowWhile(() => hint.secondsLeft > 0);
     }
 
     protected override void EachFrame() =>

@@ -44,8 +44,9 @@ internal static class StatusPanel
     private static void Spark(Image bar)
     {
         var corner = bar.Owner.Group("Corner", Spot.At(Anchors.TopLeft, 0, 0));
-        corner.Add(new FadeWith(() => bar.Fill is > 0 and < 1, seconds: 0.2f));
+        corner.ShowWhile(() => bar.Fill is > 0 and < 1);
         var rider = corner.AddChild("Rider").Add(new SetPositionFromImageFill { Bar = bar }).Owner;
         rider.Picture(Art.Motes.Power, Spot.Center(0, bar.Rect.Size.Y / 2));
+        corner.FadesIn();
     }
 }

@@ -19,7 +19,7 @@ internal static class WinScreen
 
         var panel = screen.Panel(Spot.Center(0, -8).Sized(544, 328));
         panel.Ribbon("Victory!", Spot.Top(0, -6), width: 240).Owner.Parent!
-            .Add(new FadeWith(() => !AchievementBanner.IsUp, seconds: 0.1f));
+            .ShowWhile(() => !AchievementBanner.IsUp).FadesIn();
         manager.LevelNameCenter = panel.Text("", TextStyle.Caption, Spot.Top(0, -46).Sized(460, 20));
         panel.Picture(Art.Boards.Rule, Spot.Top(0, -67));
         Run(panel.Board(Art.Boards.Iron, Spot.Left(106, -16).Sized(156, 200)), manager);
@@ -63,7 +63,7 @@ internal static class WinScreen
         manager.TimeScore = time.Owner;
 
         // A run with a death has no time.
-        time.Owner.Parent!.Add(new FadeWith(() => time.Text != "", seconds: 0.1f));
+        time.Owner.Parent!.ShowWhile(() => time.Text != "");
     }
 
     private static void Table(SceneObject page, LevelManager manager)

@@ -17,7 +17,7 @@ internal static class ChapterList
         board.BackButton(screen, GameState.ChapterSelect);
 
         // The screens that open over this one would show its edges.
-        board.ShowWhile(() => !map.Active && !levels.Owner.Active);
+        board.HideWhile(() => map.Active || levels.Owner.Active);
         return screen.Add(new ChapterSelectUI
         {
             Chapters = [.. Catalogue.Chapters.Select(chapter => chapter.Data)],

@@ -4,7 +4,6 @@ namespace Skarnholt.Content;
 internal static class SelectWidgets
 {
     private const int StarPitch = 17;
-    private const float FadeSeconds = 0.1f;
 
     /// <summary>The board of either list and of the star pop-up. It fits a 4:3 window.</summary>
     public static Spot ListBoard => Spot.Center(0, -6).Sized(552, 384);
@@ -30,6 +29,19 @@ internal static class SelectWidgets
         return (face.Button, [.. stars]);
     }
 
+    /// <summary>
+    /// Hides the widget while the condition holds. It stays in the scene, where the debug tools look for its tiles.
+    /// </summary>
+    public static void HideWhile(this SceneObject widget, Func<bool> isHidden)
+    {
+        var cover = widget.Add<CanvasGroup>();
+        widget.Add(new EveryFrame(() =>
+        {
+            var isShown = !isHidden();
+            (cover.Alpha, cover.Interactable, cover.BlocksPointer) = (isShown ? 1 : 0, isShown, isShown);
+        }));
+    }
+
     /// <summary>Writes on a tablet the name of a song, after a note.</summary>
     public static Label SongLine(this SceneObject tile, Spot spot)
     {
@@ -37,7 +49,4 @@ internal static class SelectWidgets
         line.Picture(Art.Tablets.Note, Spot.Left(3));
         return line.Text("", TextStyle.Body.Left, Spot.Inset(5, 0).Moved(5, 0));
     }
-
-    public static void ShowWhile(this SceneObject widget, Func<bool> isShown) =>
-        widget.Add(new FadeWith(isShown, FadeSeconds));
 }

@@ -1,6 +1,6 @@
 namespace Skarnholt.Content;
 
-/// <summary>The game's name and the ways into it, over the title's picture. They fade under any other screen.</summary>
+/// <summary>The game's name and the ways into it, over the title's picture. They hide under any other screen.</summary>
 internal sealed class TitleScreen
 {
     private const int PlayWidth = 230;
@@ -8,7 +8,6 @@ internal sealed class TitleScreen
     private const int ColumnPitch = 160;
     private const int RowPitch = 34;
     private const int TapsForDebugMode = 7;
-    private const float FadeSeconds = 0.12f;
 
     // To the right of the warrior, in either shape of screen.
     private static readonly Spot Column = Spot.At(Anchors.At(0.645f, 1), 0, 0);
@@ -22,7 +21,7 @@ internal sealed class TitleScreen
     {
         TitlePicture.Build(canvas);
         front = canvas.Group("Title", Spot.Whole);
-        front.Add(new FadeWith(() => GameConfig.state == GameState.MainScreen, FadeSeconds));
+        front.ShowWhile(() => GameConfig.state == GameState.MainScreen);
         front.Add(new BackButtonEnabler { state = GameState.MainScreen });
         front.Add<CheckDateAchievements>();
         front.Logo(Column.Moved(0, -72));
