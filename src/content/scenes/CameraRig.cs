@@ -14,8 +14,11 @@ internal static class CameraRig
     /// <summary>The view ends at the lower edge of the map's lowest cells.</summary>
     private const float LowestCentre = CameraFollow.HalfViewHeight - 0.5f;
 
-    /// <summary>Over the warrior's position, his head and the panels along the top of the view.</summary>
-    private const float Clearance = 3;
+    /// <summary>
+    /// Over the warrior's position: his head, and as far again as he rises in a frame of his fastest leap, for the
+    /// bound is set before he moves.
+    /// </summary>
+    private const float Clearance = Warrior.Top + 0.25f;
 
     public static CameraFollow Build()
     {

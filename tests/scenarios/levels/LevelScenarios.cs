@@ -53,14 +53,15 @@ public sealed class LevelScenarios : ScenarioTest
             }
 
             var (here, view) = (warrior.Placement.Position, lens.OrthographicSize);
-            var topOfHim = here.Y + 1;
+            var topOfHim = here.Y + Warrior.Top;
             var lookedAlone = here.Y + follow.offset.Y + follow.extraYOffset.Y;
             if (lookedAlone + view < topOfHim)
             {
                 lostAt ??= here;
             }
 
-            Assert.True(lens.Placement.Position.Y + view > topOfHim + 1.5f, $"He left the view at {here}");
+            // A shake moves the lens for a moment; the rig above it is what keeps him in view.
+            Assert.True(follow.Placement.Position.Y + view > topOfHim, $"He left the view at {here}");
         }
 
         Assert.Null(run.Outcome!.Failure);

@@ -6,6 +6,9 @@ public static partial class Warrior
     /// <summary>The height of his soles, from his root.</summary>
     public const float Feet = -0.8f;
 
+    /// <summary>The height of the top of his body, from his root.</summary>
+    public const float Top = Feet + BodyHeight;
+
     public const float RunSpeed = 5;
     public const int HitPoints = 100;
 
@@ -29,7 +32,9 @@ public static partial class Warrior
     /// <summary>In front of the enemies.</summary>
     private const int DrawOrder = 10;
 
-    private static readonly Vector2 BodySize = new(0.8f, 1.8f);
+    private const float BodyHeight = 1.8f;
+
+    private static readonly Vector2 BodySize = new(0.8f, BodyHeight);
 
     /// <summary>Smaller than he looks, so that a near miss is a miss.</summary>
     private static readonly Vector2 HurtSize = new(0.6f, 1.5f);
