@@ -12,7 +12,7 @@ internal static class NidhoggAnimations
     private const int RoarFrame = 10;
     private const int SpitFrame = 9;
     private const float RestSeconds = 0.9f;
-    private const float ShareOfRestEnraged = 0.15f;
+    private const float ShareOfRestRaging = 0.15f;
     private const float RisingShake = 1;
     private const float RisingShakeSeconds = 1.8f;
 
@@ -50,7 +50,7 @@ internal static class NidhoggAnimations
 
         for (var round = 1; round <= Raging; round++)
         {
-            AddRound(graph, round, rest: round == Raging ? ShareOfRestEnraged : 1);
+            AddRound(graph, round, rest: round == Raging ? ShareOfRestRaging : 1);
         }
 
         // The level ends only after he has fallen and frozen.
