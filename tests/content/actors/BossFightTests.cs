@@ -97,6 +97,22 @@ public sealed class BossFightTests : ArenaTest
     }
 
     [Fact]
+    public void Surt_felled_by_a_rush_blow_as_he_opens_his_chest_burns_nobody_at_his_feet()
+    {
+        var surt = Arena(Bosses.Surt).GetInChildren<SurtBoss>()!;
+        var touch = surt.Owner.Child("Touch")!;
+        StartRun();
+        RunUntil(() => touch.Active, within: 20);
+        RunUntil(() => !touch.Active, within: 20);
+
+        var before = Health.CurrentHP;
+        surt.Require<CharacterHP>().TakeDamage(new DamageSource { Damage = 1000 }, overTime: false);
+        RunFor(2);
+        Assert.False(touch.Active && touch.Require<DamageSource>().IsEnabled, "His touch still burns");
+        Assert.Equal(before, Health.CurrentHP);
+    }
+
+    [Fact]
     public void Hel_is_protected_exactly_while_her_dead_stand()
     {
         var hel = Arena(Bosses.Hel).GetInChildren<HelBoss>()!;

@@ -61,13 +61,17 @@ internal static class SurtAnimations
         [Dying] = Art.Surt.Death,
     };
 
-    /// <summary>Whether he is in any round's state that plays one of <see cref="Idle"/>, <see cref="WindUp"/>,
-    /// <see cref="Swing"/> and <see cref="Scream"/>.</summary>
-    public static bool Plays(this Animator animator, string clip) => StatesOf[clip].Any(animator.IsIn);
+    /// <summary>
+    /// Whether he is in a state of any round that plays <see cref="Idle"/>, <see cref="WindUp"/>, <see cref="Swing"/>
+    /// or <see cref="Scream"/>.
+    /// </summary>
+    public static bool IsPlaying(this Animator animator, string clip) => StatesOf[clip].Any(animator.IsIn);
 
-    /// <param name="body">Where the hammer hurts him: there only while he screams.</param>
-    /// <param name="touch">What burns by touch. It lets go before each scream, so that whoever stays at his feet
-    /// burns anew, since a touch hurts only as it begins.</param>
+    /// <param name="body">What the hammer hurts past his invulnerability: there only while he screams.</param>
+    /// <param name="touch">
+    /// What burns by touch, and only as a touch begins: it lets go before each scream, so that whoever stays at his
+    /// feet burns anew. A felled giant burns nobody.
+    /// </param>
     public static AnimatorGraph Graph(AudioSource voice, SurtHearth hearth, Collider body, SceneObject touch)
     {
         var (bared, withdrawn) = (new WhileInState(on => body.Enabled = on), new WhileInState(on => touch.Active = !on));
@@ -93,10 +97,11 @@ internal static class SurtAnimations
         }
 
         graph.FromAny(Dying, When.True(Boss.DeadParameterKey));
-        graph.Once(Dying).Uninterruptible().At(0, _ => voice.Stop()).At(0, Anatomy.Sound(Sounds.SurtDeath))
+        graph.Once(Dying).With(withdrawn).Uninterruptible()
+            .At(0, _ => voice.Stop()).At(0, Anatomy.Sound(Sounds.SurtDeath))
             .AtFrame(CollapseFrame, Anatomy.Sound(Sounds.SurtCollapse))
             .Drives((_, progress) => hearth.Glow(1 - progress)).After(DyingPasses, Dead);
-        graph.Timed(Dead).With(new SurtDead());
+        graph.Timed(Dead).With(new SurtDead()).With(withdrawn);
         return graph;
     }
 

@@ -10,16 +10,16 @@ public sealed class SurtFight : Component
     public required CharacterHP Health { private get; init; }
 
     /// <summary>The ground flares and the sword is about to fall: any jump begun now clears the blow.</summary>
-    public bool IsSwinging => Animator.Plays(Swing);
+    public bool IsSwinging => Animator.IsPlaying(Swing);
 
-    public bool IsScreaming => Animator.Plays(Scream);
+    public bool IsScreaming => Animator.IsPlaying(Scream);
 
     /// <summary>In English.</summary>
     internal string Hint =>
         Health.IsDead ? ""
         : IsSwinging ? "Jump!"
         : IsScreaming ? "Strike while he screams!"
-        : Animator.Plays(WindUp) ? "Get ready to jump..."
-        : Animator.Plays(Idle) ? "No hammer bites on his stone"
+        : Animator.IsPlaying(WindUp) ? "Get ready to jump..."
+        : Animator.IsPlaying(Idle) ? "No hammer bites on his stone"
         : "";
 }
