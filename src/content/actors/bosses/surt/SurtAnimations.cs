@@ -74,7 +74,8 @@ internal static class SurtAnimations
     /// </param>
     public static AnimatorGraph Graph(AudioSource voice, SurtHearth hearth, Collider body, SceneObject touch)
     {
-        var (bared, withdrawn) = (new WhileInState(on => body.Enabled = on), new WhileInState(on => touch.Active = !on));
+        var bared = new WhileInState(on => body.Enabled = on);
+        var withdrawn = new WhileInState(on => touch.Active = !on);
         var graph = new AnimatorGraph();
         graph.Loop(Waiting).With(withdrawn).To(Enter, When.Trigger(BossBuilder.EnterParameterKey));
         graph.Once(Enter).With(new SurtEnter()).With(withdrawn).At(0, Anatomy.Sound(Sounds.SurtRise))

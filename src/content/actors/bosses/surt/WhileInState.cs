@@ -1,6 +1,6 @@
 namespace Skarnholt.Content;
 
-/// <summary>On states of a graph: something that holds while one of them plays, such as a collider that is on.</summary>
+/// <summary>On states of a graph: something that holds while one of them plays, such as a collider being on.</summary>
 internal sealed class WhileInState(Action<bool> holds) : StateScript
 {
     protected override void WhenEntered(Animator animator) => holds(true);
