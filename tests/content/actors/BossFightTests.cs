@@ -41,6 +41,44 @@ public sealed class BossFightTests : ArenaTest
         Assert.False(Find.First<BossFight>()!.HasBegun);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0.4f)]
+    public void Nidhogg_rests_in_full_through_his_calm_rounds_and_briefly_after_them_whatever_his_health(float share)
+    {
+        const int CalmRounds = 8;
+        const float RestSaved = 0.5f;
+        var boss = Arena(Bosses.Nidhogg).GetInChildren<NidhoggBoss>()!;
+        var (dragon, spits) = (boss.Require<CharacterHP>(), new List<double>());
+        boss.GetInChildren<NidhoggAttacks>()!.OnAttack.Add(() => spits.Add(Clock.Time), boss);
+        (Health.maxHP, Health.CurrentHP) = (10_000, 10_000);
+        StartRun();
+        dragon.TakeDamage(new DamageSource { Damage = (int)(dragon.MaxHP * (1 - share)) }, overTime: false);
+
+        RunUntil(() => spits.Count == CalmRounds + 3, within: 40);
+        var rounds = spits.Zip(spits.Skip(1), (spit, next) => next - spit).ToList();
+        Assert.All(rounds[..(CalmRounds - 1)], round => Assert.Equal(rounds[0], round, tolerance: 0.05));
+        Assert.All(rounds[(CalmRounds - 1)..], round => Assert.True(round < rounds[0] - RestSaved, $"{round} s"));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(0.02f)]
+    public void Surt_smashes_once_then_twice_then_three_times_before_each_scream_whatever_his_health(float share)
+    {
+        var surt = Arena(Bosses.Surt).GetInChildren<SurtBoss>()!;
+        var giant = surt.Require<CharacterHP>();
+        giant.CurrentHP = (int)(giant.MaxHP * share);
+        (Health.maxHP, Health.CurrentHP) = (10_000, 10_000);
+        var smashesBeforeScream = new List<int> { 0 };
+        SurtBoss.ShakeScreenEvent.Add(() => smashesBeforeScream[^1]++, surt);
+        SurtBoss.SurtIsVurnerable.Add(() => smashesBeforeScream.Add(0), surt);
+        StartRun();
+
+        RunUntil(() => smashesBeforeScream.Count == 6, within: 90);
+        Assert.Equal([1, 2, 3, 3, 3, 0], smashesBeforeScream);
+    }
+
     [Fact]
     public void Surt_screams_as_long_as_the_clip_however_hard_he_is_hit_and_does_not_flinch()
     {
@@ -56,6 +94,22 @@ public sealed class BossFightTests : ArenaTest
         Assert.Same(clips, rules.Anim.ClipSet);
         RunUntil(() => !surt.IsScreaming);
         Assert.InRange(Clock.Time - began, ScreamSeconds - 0.05, ScreamSeconds + 0.05);
+    }
+
+    [Fact]
+    public void Surt_felled_by_a_rush_blow_as_he_opens_his_chest_burns_nobody_at_his_feet()
+    {
+        var surt = Arena(Bosses.Surt).GetInChildren<SurtBoss>()!;
+        var touch = surt.Owner.Child("Touch")!;
+        StartRun();
+        RunUntil(() => touch.Active, within: 20);
+        RunUntil(() => !touch.Active, within: 20);
+
+        var before = Health.CurrentHP;
+        surt.Require<CharacterHP>().TakeDamage(new DamageSource { Damage = 1000 }, overTime: false);
+        RunFor(2);
+        Assert.False(touch.Active && touch.Require<DamageSource>().IsEnabled, "His touch still burns");
+        Assert.Equal(before, Health.CurrentHP);
     }
 
     [Fact]

@@ -22,7 +22,6 @@ public static partial class Bosses
         b.Figure.Owner.Add<NidhoggAttacks>();
         b.Solid(size);
         b.Hurtable<HurtBox>(size);
-        b.Boss.Add(new NidhoggRage(animator, health));
 
         // The hammer flies through his coils to his body, so that no throw is back as soon as it is thrown.
         b.Wall("Coils", Chest + BossBuilder.WallThickness / 2, layer: GameLayers.Platforms);

@@ -32,18 +32,13 @@ internal static class SurtArena
         // The rules take his first source for the smash.
         boss.AddChild("Smash").Add(new DamageSource { damage = SmashDamage });
         var touch = builder.Harmful(BodySize, TouchDamage).Owner;
+        var body = builder.Solid(BodySize);
+        (touch.Active, body.Enabled) = (false, false);
 
         var hearth = builder.Arena.Add(new SurtHearth(builder, Left, Right));
-        var animator = builder.Animate(SurtAnimations.Graph(voice, hearth), SurtAnimations.Clips);
+        var animator = builder.Animate(SurtAnimations.Graph(voice, hearth, body, touch), SurtAnimations.Clips);
         var rules = boss.Add(new SurtBoss { Anim = animator, hurtbox = hurtBox });
-        var fight = boss.Add(new SurtFight
-        {
-            Animator = animator,
-            Health = health,
-            Body = builder.Solid(BodySize),
-            Hide = AddHide(builder),
-            Touch = touch,
-        });
+        var fight = boss.Add(new SurtFight { Animator = animator, Health = health });
         builder.Hints(() => fight.Hint);
 
         // As the clip of his voice, which unlike other sounds can be cut short.
@@ -52,6 +47,8 @@ internal static class SurtArena
         health.CharacterTookDamage.Plays(voice, Sounds.GiantHurt);
         health.CharacterTookDamage.Add(Effects.HitSpray(boss, Matter.Fire, HeartHeight).Play);
         health.CharacterDied.Add(rules.Death);
+        var hide = AddHide(builder);
+        health.CharacterDied.Add(() => hide.Enabled = false);
         return builder.Arena;
     }
 
