@@ -4,13 +4,13 @@ namespace Skarnholt.Content.Tests;
 public sealed class CameraRigTests : ArenaTest
 {
     private const float Strength = 9;
-    private const float Height = 1.8f;
 
     // The downward look: nothing at 3.38, the whole strength at 25, and on in proportion above that.
     private static float Look(float height) => Strength * Math.Max((height - 3.38f) / (25 - 3.38f), 0);
 
     [Theory]
     [InlineData(17, false)]
+    [InlineData(21, false)]
     [InlineData(60, true)]
     public void TheCameraLooksDownAsFarAsTheHeightAsksUnlessThatWouldLoseTheWarrior(float height, bool wouldLoseHim)
     {
@@ -24,11 +24,18 @@ public sealed class CameraRigTests : ArenaTest
         var warrior = Hero.Placement.Position.Y;
         var view = follow.GetInChildren<Camera>()!.OrthographicSize;
         var looked = warrior + follow.offset.Y - Look(warrior);
-        var topOfHim = warrior + Warrior.Feet + Height;
+        var topOfHim = warrior + Warrior.Top;
         Assert.Equal(wouldLoseHim, looked + view < topOfHim);
 
+        // Bounded, the view keeps his head in with little to spare; else it is where the look puts it.
         var camera = follow.Placement.Position.Y;
-        Assert.Equal(wouldLoseHim ? warrior + 3 - view : looked, camera, 0.05f);
-        Assert.InRange(camera + view - topOfHim, 1.9f, float.MaxValue);
+        if (wouldLoseHim)
+        {
+            Assert.InRange(camera + view - topOfHim, 0, 0.5f);
+        }
+        else
+        {
+            Assert.Equal(looked, camera, 0.05f);
+        }
     }
 }
