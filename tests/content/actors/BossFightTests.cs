@@ -127,9 +127,9 @@ public sealed class BossFightTests : ArenaTest
             {
                 hel.Minions[0].Require<CharacterHP>().TakeDamage(new DamageSource { Damage = 100 }, overTime: false);
             }
-            else if (hel.Anim.IsIn("Exhausted"))
+            else
             {
-                hel.BossHP.TakeDamage(new DamageSource { Damage = 5 }, overTime: false);
+                hel.BossHP.TakeDamage(new DamageSource { Damage = 1 }, overTime: false);
             }
 
             Assert.True(Clock.Time < 60 && !hel.BossHP.IsDead, $"Only {summonses} summonses");

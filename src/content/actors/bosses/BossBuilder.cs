@@ -21,8 +21,6 @@ internal sealed class BossBuilder
     /// <summary>So far inside the left wall that it never shuts on the warrior.</summary>
     private const float TriggerInset = 2.5f;
 
-    private const float BorderInset = 1;
-
     private readonly BossFight fight;
     private Func<float> healthShare = () => 1;
 
@@ -123,13 +121,6 @@ internal sealed class BossBuilder
         Figure.Owner.Add(new BossFlinch(animator, Figure));
         Began.Add(() => animator.SetTrigger(EnterParameterKey), animator);
         return animator;
-    }
-
-    /// <summary>Keeps whatever is summoned inside the walls.</summary>
-    public void AddBorders()
-    {
-        Mark("Left border", BorderInset - fight.Left, 0).Add<ArenaBorder>();
-        Mark("Right border", fight.Right - BorderInset, 0).Add(new ArenaBorder { IsRightBorder = true });
     }
 
     private static BoxCollider Column(bool isTrigger) => new()

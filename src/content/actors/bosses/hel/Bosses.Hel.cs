@@ -2,8 +2,25 @@ namespace Skarnholt.Content;
 
 public static partial class Bosses
 {
-    /// <summary>From Hel, in the middle of her hall, to either wall.</summary>
-    private const float HelsHalfHall = 8.5f;
+    /// <summary>From Hel to the gate, across the floor on which the warrior meets her dead.</summary>
+    private const float HelsFloor = 13;
+
+    /// <summary>From Hel to the back of her hall.</summary>
+    private const float HelsDais = 5;
+
+    /// <summary>
+    /// The warrior's side of the rail before her seat. He throws from there, so that no hammer is back as soon as it
+    /// is thrown; her dead turn at it.
+    /// </summary>
+    private const float HelsRail = -4.5f;
+
+    /// <summary>Where her dead rise: by the gate, and out on the floor, clear of the rail where he stands.</summary>
+    private const float LeftGrave = 1 - HelsFloor;
+
+    private const float RightGrave = -9;
+
+    /// <summary>From the floor to the roof, on her map.</summary>
+    private const float HallHeight = 11;
 
     private static readonly Vector2 HelsSize = new(1.6f, 4);
     private static readonly Vector2 WardSize = new(4, 6);
@@ -11,11 +28,13 @@ public static partial class Bosses
     /// <summary>Her ward stands while her dead do: slay them, then strike her. She herself harms nobody.</summary>
     public static SceneObject Hel()
     {
-        var b = new BossBuilder(EnemyType.Type.Hel, "Hel", Art.Hel.Entrance.Frames[0], HelsHalfHall, HelsHalfHall);
-        var health = b.Health(points: 560, score: 200);
+        var b = new BossBuilder(EnemyType.Type.Hel, "Hel", Art.Hel.Entrance.Frames[0], HelsFloor, HelsDais);
+        var health = b.Health(points: 480, score: 200);
         b.Hurtable<HurtBox>(HelsSize);
-        b.AddBorders();
+        b.Mark("Left border", LeftGrave, 0).Add<ArenaBorder>();
+        b.Mark("Right border", RightGrave, 0).Add(new ArenaBorder { IsRightBorder = true });
         b.Gate.Add(new SpriteRenderer { Sprite = Art.Hel.Portcullis });
+        Bars(b.Wall("Rail", HelsRail + BossBuilder.WallThickness / 2, layer: GameLayers.Platforms));
         b.Mark("High seat", 0, 0)
             .Add(new SpriteRenderer { Sprite = Art.HelheimProps.Throne, SortingLayer = Planes.Props });
 
@@ -33,21 +52,32 @@ public static partial class Bosses
             HelRenderer = b.Figure,
             GroundLayers = LayerMask.Of(GameLayers.Ground),
         });
-        var rounds = b.Boss.Add(new HelRounds(hel, Ward(b.Boss)));
-        b.Hints(() => rounds.Hint);
+        health.CharacterDied.Add(() => hel.Anim.SetBool(Boss.DeadParameterKey, true), hel);
+        var ward = b.Boss.Add(new HelsWard(hel, Ward(b.Boss)));
+        b.Hints(() => ward.Hint);
         foreach (var border in b.Arena.GetAllInChildren<ArenaBorder>())
         {
-            rounds.Invoked.Add(Effects.GraveLight(border.Owner).Play);
+            ward.Invoked.Add(Effects.GraveLight(border.Owner).Play);
         }
 
-        rounds.WardBroke.Add(Effects.WardShards(b.Boss, WardSize).Play);
+        ward.WardBroke.Add(Effects.WardShards(b.Boss, WardSize).Play);
         b.Began.Plays(b.Voice, Sounds.HelEntrance);
-        rounds.Invoked.Plays(b.Voice, Sounds.HelInvoke);
+        ward.Invoked.Plays(b.Voice, Sounds.HelInvoke);
         hel.OnSummon.Plays(b.Voice, Sounds.HelCommand);
-        rounds.WardBroke.Plays(b.Voice, Sounds.HelWardBreaks);
+        ward.WardBroke.Plays(b.Voice, Sounds.HelWardBreaks);
         health.CharacterTookDamage.Plays(b.Voice, Sounds.HelHurt);
         health.CharacterDied.Plays(b.Voice, Sounds.HelDeath);
         return b.Arena;
+    }
+
+    /// <summary>Bone bars from the floor to the roof of her hall, so that no leap looks as if it would clear them.</summary>
+    private static void Bars(SceneObject rail)
+    {
+        var bars = Art.Hel.Portcullis;
+        for (var foot = 0f; foot < HallHeight; foot += bars.Bounds.Size.Y)
+        {
+            rail.AddChild("Bars", foot).Add(new SpriteRenderer { Sprite = bars });
+        }
     }
 
     private static SceneObject Ward(SceneObject hel)

@@ -3,16 +3,13 @@ namespace Skarnholt.Content;
 /// <summary>The dead whom Hel summons. They set out at once.</summary>
 internal static class HelsDead
 {
-    /// <summary>A skeleton that rises under the warrior's feet gives him this long to get clear.</summary>
-    private const float SecondsOfGrace = 0.5f;
-
     /// <summary>The fallen fade away, or their heaps would hide those who stand.</summary>
     private const float SecondsToFade = 2;
 
     /// <summary>Tougher than the dead of her shore, so that each of her rounds is fought.</summary>
     private const int SkeletonHealth = 25;
 
-    private const int DraugrHealth = 45;
+    private const int DraugrHealth = 25;
 
     public static SceneObject Draugr() => Summoned(Enemies.Draugr(), DraugrHealth);
 
@@ -22,10 +19,6 @@ internal static class HelsDead
 
         // They rise facing right, so the one on her left sets out for the warrior; she turns the right one round.
         skeleton.Require<CharacterMovement>().isFacingRight = true;
-        var bite = skeleton.GetInChildren<DamageSource>()!.Owner;
-        var harmlessUntil = Clock.Time + SecondsOfGrace;
-        bite.Active = false;
-        skeleton.Add(new Cue(() => Clock.Time >= harmlessUntil, () => bite.Active = true));
         return skeleton;
     }
 
