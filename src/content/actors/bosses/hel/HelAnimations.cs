@@ -53,7 +53,8 @@ internal static class HelAnimations
     {
         var graph = new AnimatorGraph();
         graph.Timed(Unseen).To(Entrance, When.Trigger(BossBuilder.EnterParameterKey));
-        Calls(graph.Once(Entrance), round: 0, call: 0);
+        // She rises before her first call, so that her dead rise behind a warrior who has come in, not onto him.
+        graph.Once(Entrance).Then(InvokeState(round: 0, call: 0));
         for (var round = 0; round <= SingleRounds; round++)
         {
             AddRound(graph, round);
@@ -76,10 +77,7 @@ internal static class HelAnimations
         var tire = TireState(round);
         for (var call = 0; call < calls; call++)
         {
-            if (round > 0 || call > 0)
-            {
-                Calls(graph.Once(InvokeState(round, call), Invoke), round, call);
-            }
+            Calls(graph.Once(InvokeState(round, call), Invoke), round, call);
 
             graph.Once(CommandState(round, call), Command).To(tire, Sinks).Then(WardedState(round, call));
             var warded = graph.Loop(WardedState(round, call), Warded).To(tire, Sinks);
