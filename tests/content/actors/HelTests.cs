@@ -84,6 +84,16 @@ public sealed class HelTests : ArenaTest
     }
 
     [Fact]
+    public void Her_first_dead_rise_behind_the_warrior_and_out_of_his_reach()
+    {
+        const float Reach = 3;
+        StartRun();
+        RunUntil(() => summonses > 0);
+        Assert.All(hel.Minions, dead =>
+            Assert.True(Hero.Placement.Position.X - dead.Placement.Position.X > Reach, "One rose onto him"));
+    }
+
+    [Fact]
     public void The_hammer_flies_through_the_rail_to_her()
     {
         var hammer = StartUnharmed();
