@@ -41,8 +41,10 @@ public sealed class HelScenarios : ScenarioTest
             RunFor(1);
         }
 
+        PlayUntil(run, () => Player.Instance != warrior && Find.First<BossFight>() is { HasBegun: true });
+        Assert.Equal(Hel.BossHP.MaxHP, Hel.BossHP.CurrentHP);
         PlayUntil(run, () => Find.First<HelBoss>() is { Minions.Count: > 0 });
-        Assert.Equal((3, Hel.BossHP.MaxHP), (Hel.Minions.Count, Hel.BossHP.CurrentHP));
+        Assert.Equal(3, Hel.Minions.Count);
         Assert.Null(run.Run().Failure);
     }
 
