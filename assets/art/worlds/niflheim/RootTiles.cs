@@ -18,6 +18,9 @@ internal sealed class RootTiles : NiflheimTiles
     /// </summary>
     private const float Sinking = 0.75f;
 
+    /// <summary>Pixels of rime on a root in the ground.</summary>
+    private const float RimeOnRoots = 1.2f;
+
     /// <summary>Pixels of shadow under a root in the ground.</summary>
     private const float RootShadow = 2.5f;
 
@@ -71,23 +74,24 @@ internal sealed class RootTiles : NiflheimTiles
         pixel.Inside - 2 * Noise.Smooth(pixel.X / 8f, pixel.Y / 8f, 0, PeriodX / 8, PeriodY / 8);
 
     /// <summary>
-    /// Roots wind through it, thinning where they dive under the clods and thickening again, and cast a shadow on
-    /// those below them.
+    /// Roots wind through it, thinning where they dive under the clods and thickening again, with rime on them and a
+    /// shadow under them.
     /// </summary>
     private static Color32 FrozenEarth(GroundPixel pixel, float shade)
     {
         var rise = Noise.Smooth(pixel.X / 32f, pixel.Y / 16f, 3, PeriodX / 32, PeriodY / 16);
         var width = BindingWidth * Maths.Clamp01((rise - 0.3f) / 0.25f);
         var (across, grain) = Strand(pixel, 2, -1, width, BindingWidth / 2);
+        var (isThick, pixelsAcross) = (width > ThinnestBinding, width * PeriodY / Strands);
         var depth = pixel.Depth * Sinking;
-        if (width > ThinnestBinding && across is >= 0 and < 1)
+        if (isThick && across is >= 0 and < 1)
         {
-            return across is < 0.1f or > 0.9f ? Dark
-                : Wood[(int)(3.6f - across * 2.5f + grain)].Mix(Dark, MathF.Floor(depth * 4) / 6);
+            var wood = across < 0.1f + RimeOnRoots / pixelsAcross ? Palette.Ice.Mid.Mix(Wood.Light, 0.4f)
+                : Wood[(int)(3.6f - across * 2.5f + grain)];
+            return across is < 0.1f or > 0.9f ? Dark : wood.Mix(Dark, MathF.Floor(depth * 4) / 6);
         }
 
-        var shadow = RootShadow / (width * PeriodY / Strands);
-        var isShadowed = width > ThinnestBinding && across >= 1 && across < 1 + shadow;
+        var isShadowed = isThick && across >= 1 && across < 1 + RootShadow / pixelsAcross;
         return Permafrost.At(pixel with { Inside = 24, Depth = depth }, isShadowed ? 0.5f : shade);
     }
 
