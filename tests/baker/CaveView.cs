@@ -1,7 +1,8 @@
 namespace Skarnholt.Baker.Tests;
 
 /// <summary>
-/// A ledge in a cave, between a floor and a ceiling, as a terrain's tiles draw it: its back wall and its ground apart.
+/// A ledge in a cave, between a floor and a ceiling, as a terrain's tiles draw it: how light its ground and its back
+/// wall are, and the ground alone.
 /// </summary>
 internal sealed class CaveView
 {
@@ -26,7 +27,7 @@ internal sealed class CaveView
 
     private CaveView(Raster walls, Raster ground, Box ledge, Func<int, int, bool> isDeep)
     {
-        (Walls, Ground, Ledge) = (walls, ground, ledge);
+        (Ground, Ledge) = (ground, ledge);
         var (ledgeFill, deep, wall) = (new List<float>(), new List<float>(), new List<float>());
         for (var y = 0; y < ground.Height; y++)
         {
@@ -41,8 +42,6 @@ internal sealed class CaveView
 
         (LedgeFill, Deep, Wall) = (ledgeFill.Average(), deep.Average(), wall.Average());
     }
-
-    public Raster Walls { get; }
 
     public Raster Ground { get; }
 
