@@ -9,11 +9,16 @@ internal sealed class Lay
     private readonly bool hasWayOut;
     private readonly Foothold[] safeFootholds;
 
-    public Lay(LevelManager level, WarriorView warrior)
+    /// <param name="edge">
+    /// Where the goal is only the edge of what has been seen: its x. The seconds to it are counted from the level's
+    /// beginning, so that those to a farther edge still compare with those to a nearer.
+    /// </param>
+    public Lay(Terrain terrain, WarriorView warrior, float? edge = null)
     {
         Hammer = warrior.Hammer;
-        Kinematics = new Kinematics(Survey.OfLevel(level), warrior.Physique);
+        Kinematics = new Kinematics(terrain, warrior.Physique);
         Ways = new WayMap(Kinematics, warrior.ReadMotion(0));
+        GoalCost = -(edge ?? 0) / Ways.RunSpeed;
         ToGoal = new CostField(Ways, Finish.Level.Ends(this));
         hasWayOut = Ways.Goal.Arrivals.Count > 0;
         safeFootholds = [.. Ways.Footholds.Where(IsSafe)];
@@ -26,6 +31,9 @@ internal sealed class Lay
     public WayMap Ways { get; }
 
     public CostField ToGoal { get; }
+
+    /// <summary>What is left to go once the goal is reached.</summary>
+    public float GoalCost { get; }
 
     /// <summary>
     /// Whether the level can still be finished from there. In an arena, which has no goal, all is safe.

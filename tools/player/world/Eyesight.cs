@@ -1,0 +1,78 @@
+namespace Skarnholt.TestPlayer;
+
+/// <summary>
+/// Knows what a new player can know: what the level's camera shows now, and the ground that it has shown. Of what
+/// moves he knows only what is in view, where it is and how it goes just then. Beyond the right edge of what he has
+/// seen lies the way on, as far as he can tell.
+/// </summary>
+/// <param name="ground">What he remembers of the ground, from lives before this one.</param>
+/// <param name="isArena">In an arena there is no way on.</param>
+internal sealed class Eyesight : IKnowledge
+{
+    /// <summary>He plans over the ground so far behind him, and no farther.</summary>
+    private const float Behind = 24;
+
+    /// <summary>The lay is worked out anew once the seen has reached so much farther.</summary>
+    private const float LeastNews = 1;
+
+    /// <summary>And at most this often, in seconds, however much more there is.</summary>
+    private const double LeastSecondsBetweenLays = 0.2;
+
+    private readonly SeenGround ground;
+    private readonly WarriorView warrior;
+    private readonly bool isArena;
+    private readonly List<Barrel> mead = [];
+    private (int Changes, float Right, double Time) laid;
+    private Lay? lay;
+
+    public Eyesight(SeenGround ground, WarriorView warrior, bool isArena)
+    {
+        (this.ground, this.warrior, this.isArena) = (ground, warrior, isArena);
+        Look();
+    }
+
+    public Lay Lay => lay ?? throw new InvalidOperationException("The camera shows no ground");
+
+    /// <summary>The world's rectangle that the level's camera shows just now.</summary>
+    public Rect View { get; private set; }
+
+    public IEnumerable<EnemyDeath> Enemies => Find.All<EnemyDeath>().Where(enemy => Sees(enemy.Require<CharacterHP>()));
+
+    public IEnumerable<Barrel> Mead => mead;
+
+    /// <summary>What the camera of a level shows of the world's plane.</summary>
+    public static Rect ViewOf(CameraFollow follow)
+    {
+        var lens = follow.GetInChildren<Camera>()!;
+        var half = new Vector2(lens.OrthographicSize * lens.Aspect, lens.OrthographicSize);
+        return Rect.Around(lens.Placement.Position2D, half * 2);
+    }
+
+    public void Look()
+    {
+        View = ViewOf(CameraFollow.Instance!);
+        var shown = Physics.OverlapCircle(View.Center, View.Size.Length() / 2, LayerMask.Everything)
+            .FindAll(collider => collider.Bounds.Overlaps(View));
+        ground.Take(View, shown.SelectMany(Survey.ShapesOf));
+        mead.AddRange(Find.All<Barrel>().Where(barrel => View.Contains(barrel.Placement.Position2D)).Except(mead));
+
+        var isNews = ground.Changes != laid.Changes || ground.Right > laid.Right + LeastNews;
+        if ((isNews && Clock.Time >= laid.Time + LeastSecondsBetweenLays) || lay is null)
+        {
+            LayOut();
+        }
+    }
+
+    public Surroundings Around(Vector2 feet) => new(feet, View);
+
+    public bool Sees(CharacterHP enemy) => Surroundings.BodyOf(enemy).Overlaps(View);
+
+    private void LayOut()
+    {
+        laid = (ground.Changes, ground.Right, Clock.Time);
+        if (ground.From(warrior.Feet.X - Behind, hasFrontier: !isArena) is { } terrain)
+        {
+            lay = new Lay(terrain, warrior, isArena ? null : ground.Right);
+        }
+    }
+}
