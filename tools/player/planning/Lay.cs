@@ -9,15 +9,16 @@ internal sealed class Lay
     private readonly bool hasWayOut;
     private readonly Foothold[] safeFootholds;
 
+    /// <param name="lucks">How early and how late the keys of a move may come.</param>
     /// <param name="edge">
     /// Where the goal is only the edge of what has been seen: its x. The seconds to it are counted from the level's
     /// beginning, so that those to a farther edge still compare with those to a nearer.
     /// </param>
-    public Lay(Terrain terrain, WarriorView warrior, float? edge = null)
+    public Lay(Terrain terrain, WarriorView warrior, (Luck Short, Luck Far) lucks, float? edge = null)
     {
         Hammer = warrior.Hammer;
         Kinematics = new Kinematics(terrain, warrior.Physique);
-        Ways = new WayMap(Kinematics, warrior.ReadMotion(0));
+        Ways = new WayMap(Kinematics, warrior.ReadMotion(0), lucks);
         GoalCost = -(edge ?? 0) / Ways.RunSpeed;
         ToGoal = new CostField(Ways, Finish.Level.Ends(this));
         hasWayOut = Ways.Goal.Arrivals.Count > 0;

@@ -5,12 +5,13 @@ namespace Skarnholt.TestPlayer;
 /// moves he knows only what is in view, where it is and how it goes just then. Beyond the right edge of what he has
 /// seen lies the way on, as far as he can tell.
 /// </summary>
-/// <param name="ground">What he remembers of the ground, from lives before this one.</param>
-/// <param name="isArena">In an arena there is no way on.</param>
 internal sealed class Eyesight : IKnowledge
 {
     /// <summary>He plans over the ground so far behind him, and no farther.</summary>
     private const float Behind = 24;
+
+    /// <summary>Once he has gone back so near the beginning of the lay, it begins farther back.</summary>
+    private const float LeastBehind = 12;
 
     /// <summary>The lay is worked out anew once the seen has reached so much farther.</summary>
     private const float LeastNews = 1;
@@ -20,14 +21,18 @@ internal sealed class Eyesight : IKnowledge
 
     private readonly SeenGround ground;
     private readonly WarriorView warrior;
+    private readonly (Luck Short, Luck Far) lucks;
     private readonly bool isArena;
     private readonly List<Barrel> mead = [];
-    private (int Changes, float Right, double Time) laid;
+    private (int Changes, float Right, float From, double Time) laid;
     private Lay? lay;
 
-    public Eyesight(SeenGround ground, WarriorView warrior, bool isArena)
+    /// <param name="ground">What he remembers of the ground, from lives before this one.</param>
+    /// <param name="lucks">How early and how late the keys of a move may come.</param>
+    /// <param name="isArena">In an arena there is no way on.</param>
+    public Eyesight(SeenGround ground, WarriorView warrior, (Luck Short, Luck Far) lucks, bool isArena)
     {
-        (this.ground, this.warrior, this.isArena) = (ground, warrior, isArena);
+        (this.ground, this.warrior, this.lucks, this.isArena) = (ground, warrior, lucks, isArena);
         Look();
     }
 
@@ -56,7 +61,8 @@ internal sealed class Eyesight : IKnowledge
         ground.Take(View, shown.SelectMany(Survey.ShapesOf));
         mead.AddRange(Find.All<Barrel>().Where(barrel => View.Contains(barrel.Placement.Position2D)).Except(mead));
 
-        var isNews = ground.Changes != laid.Changes || ground.Right > laid.Right + LeastNews;
+        var isNews = ground.Changes != laid.Changes || ground.Right > laid.Right + LeastNews
+            || warrior.Feet.X < laid.From + LeastBehind;
         if ((isNews && Clock.Time >= laid.Time + LeastSecondsBetweenLays) || lay is null)
         {
             LayOut();
@@ -69,10 +75,11 @@ internal sealed class Eyesight : IKnowledge
 
     private void LayOut()
     {
-        laid = (ground.Changes, ground.Right, Clock.Time);
-        if (ground.From(warrior.Feet.X - Behind, hasFrontier: !isArena) is { } terrain)
+        var from = warrior.Feet.X - Behind;
+        laid = (ground.Changes, ground.Right, from, Clock.Time);
+        if (ground.From(from, hasFrontier: !isArena) is { } terrain)
         {
-            lay = new Lay(terrain, warrior, isArena ? null : ground.Right);
+            lay = new Lay(terrain, warrior, lucks, isArena ? null : ground.Right);
         }
     }
 }
