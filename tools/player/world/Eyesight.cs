@@ -13,6 +13,9 @@ internal sealed class Eyesight : IKnowledge
     /// <summary>Once he has gone back so near the beginning of the lay, it begins farther back.</summary>
     private const float LeastBehind = 12;
 
+    /// <summary>He knows the ground under his feet, however near the view's edge he stands.</summary>
+    private const float Underfoot = 1;
+
     /// <summary>The lay is worked out anew once the seen has reached so much farther.</summary>
     private const float LeastNews = 1;
 
@@ -56,9 +59,10 @@ internal sealed class Eyesight : IKnowledge
     public void Look()
     {
         View = ViewOf(CameraFollow.Instance!);
-        var shown = Physics.OverlapCircle(View.Center, View.Size.Length() / 2, LayerMask.Everything)
-            .FindAll(collider => collider.Bounds.Overlaps(View));
-        ground.Take(View, shown.SelectMany(Survey.ShapesOf));
+        var reach = Rect.Between(Vector2.Min(View.Min, warrior.Feet - new Vector2(0, Underfoot)), View.Max);
+        var shown = Physics.OverlapCircle(reach.Center, reach.Size.Length() / 2, LayerMask.Everything)
+            .FindAll(collider => collider.Bounds.Overlaps(reach));
+        ground.Take(reach, shown.SelectMany(Survey.ShapesOf));
         mead.AddRange(Find.All<Barrel>().Where(barrel => View.Contains(barrel.Placement.Position2D)).Except(mead));
 
         var isNews = ground.Changes != laid.Changes || ground.Right > laid.Right + LeastNews
@@ -77,9 +81,10 @@ internal sealed class Eyesight : IKnowledge
     {
         var from = warrior.Feet.X - Behind;
         laid = (ground.Changes, ground.Right, from, Clock.Time);
-        if (ground.From(from, hasFrontier: !isArena) is { } terrain)
-        {
-            lay = new Lay(terrain, warrior, lucks, isArena ? null : ground.Right);
-        }
+        var terrain = ground.From(from, hasFrontier: !isArena, warrior.Physique);
+        var laidOut = terrain is null ? null : new Lay(terrain, warrior, lucks, isArena ? null : ground.Right);
+
+        // On the way he is nowhere, as in the instant of a fall; the last lay serves until the next.
+        lay = laidOut is { Ways.Count: > 1 } || lay is null ? laidOut : lay;
     }
 }

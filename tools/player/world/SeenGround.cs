@@ -14,7 +14,8 @@ internal sealed class SeenGround
 
     /// <summary>
     /// The unknown below the seen may be the way on as well, since the warrior runs on by himself; but it may be a
-    /// pit, so it counts as a hurt of so many hit points.
+    /// pit, so it counts as a hurt of so many hit points. Where it lies short of the right edge, the way from there to
+    /// the edge is added, in hit points of the same worth as seconds.
     /// </summary>
     private const int RiskBelow = 10;
 
@@ -62,7 +63,7 @@ internal sealed class SeenGround
 
     /// <summary>What is known from an x to the right edge, or null if nothing is.</summary>
     /// <param name="hasFrontier">Whether the unknown beyond the right edge counts as the goal.</param>
-    public Terrain? From(float x, bool hasFrontier)
+    public Terrain? From(float x, bool hasFrontier, Physique warrior)
     {
         var (first, last) = (Terrain.ColumnAt(x), Terrain.ColumnAt(Right) - 1);
         if (first > last || !columns.ContainsKey(last))
@@ -71,18 +72,27 @@ internal sealed class SeenGround
         }
 
         var known = Enumerable.Range(first, last - first + 1)
-            .Select(column => columns.TryGetValue(column, out var seen) ? [.. seen.Stretches, Unknown(seen.Low)] : Array.Empty<Stretch>())
+            .Select(column => columns.TryGetValue(column, out var seen)
+                ? [.. seen.Stretches, Unknown(seen.Low, RiskAt(column, warrior))]
+                : Array.Empty<Stretch>())
             .ToList();
         if (hasFrontier)
         {
             var (low, high, _) = columns[last];
-            known.AddRange(Enumerable.Repeat<Stretch[]>([new Stretch(Stuff.Goal, low, high), Unknown(low)], FrontierColumns));
+            var frontier = new Stretch(Stuff.Goal, low, high);
+            known.AddRange(Enumerable.Repeat<Stretch[]>([frontier, Unknown(low, RiskBelow)], FrontierColumns));
         }
 
         return known.Exists(column => column.Length > 0) ? new Terrain(first, [.. known]) : null;
     }
 
-    private static Stretch Unknown(float below) => new(Stuff.Goal, below - Depth, below - Below, RiskBelow);
+    private static Stretch Unknown(float below, int risk) => new(Stuff.Goal, below - Depth, below - Below, risk);
+
+    private int RiskAt(int column, Physique warrior)
+    {
+        var rest = (Right - Terrain.LeftOf(column)) / warrior.RunSpeed / WayMap.CostPerHitPoint;
+        return Math.Min(RiskBelow + (int)rest, warrior.HitPoints - 1);
+    }
 
     private static Stretch Clipped(Stretch piece, Rect view) =>
         piece with { Bottom = Math.Max(piece.Bottom, view.Min.Y), Top = Math.Min(piece.Top, view.Max.Y) };
