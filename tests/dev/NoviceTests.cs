@@ -72,7 +72,7 @@ public sealed class NoviceTests : EngineTest
         Assert.True(lateness.Min() < 0.19 && lateness.Max() > 0.31, "The lateness does not spread");
     }
 
-    /// <summary>A held key is missed as often, and whether or not its press went astray, it is never left down.</summary>
+    /// <summary>A held key is missed as often, and whether its press went astray or not, is never left down.</summary>
     [Fact]
     public void AHeldKeyIsMissedAsOftenAndNeverLeftDown()
     {
@@ -90,7 +90,8 @@ public sealed class NoviceTests : EngineTest
 
                 fingers.Deliver();
                 RunFrames();
-                (downs, ups) = (downs + (Keyboard.WentDown(Key.Space) ? 1 : 0), ups + (Keyboard.WentUp(Key.Space) ? 1 : 0));
+                downs += Keyboard.WentDown(Key.Space) ? 1 : 0;
+                ups += Keyboard.WentUp(Key.Space) ? 1 : 0;
             }
 
             Assert.False(Keyboard.IsDown(Key.Space));

@@ -1,6 +1,6 @@
 namespace Skarnholt.TestPlayer;
 
-/// <summary>Where the warrior died, and what killed him: an enemy's kind, a boss, a projectile, spikes or a pit.</summary>
+/// <summary>Where the warrior died, and what killed him: an enemy, a boss, a projectile, spikes, a pit.</summary>
 public sealed record Death(float X, float Y, string Cause)
 {
     [System.Text.Json.Serialization.JsonIgnore]

@@ -174,7 +174,7 @@ public sealed class Playthrough
         var warrior = new WarriorView(player, player.Require<HammerSelection>().selectedWeapon!);
         (place, fight) = (warrior.Feet, Find.First<BossFight>());
         (IKnowledge World, List<Vector2> Route) known = options.Novice is null
-            ? (new WholeLevel(lay ??= new Lay(Survey.OfLevel(LevelManager.Instance!), warrior, fingers.Lucks)), Route.Of(level))
+            ? (new WholeLevel(lay ??= WholeLay(warrior)), Route.Of(level))
             : (new Eyesight(seen, warrior, fingers.Lucks, isArena: false), []);
         var (world, route) = known;
         var agenda = new Agenda(world, warrior, route, Finish.Level, options.Hunts, Trace);
@@ -186,12 +186,14 @@ public sealed class Playthrough
     {
         Trace($"enters the arena of {begun.Title}");
         (IKnowledge World, Tactic Tactic) known = options.Novice is null
-            ? (new WholeLevel(new Lay(Survey.OfLevel(LevelManager.Instance!), warrior, fingers.Lucks)), Tactic.For(begun))
+            ? (new WholeLevel(WholeLay(warrior)), Tactic.For(begun))
             : (new Eyesight(new SeenGround(), warrior, fingers.Lucks, isArena: true), Tactic.Seen(begun));
         var (arena, tactic) = known;
         var agenda = new Agenda(arena, warrior, [], tactic, seeksEnemies: true, Trace);
         return new Pilot(arena, warrior, agenda, fingers, options.UsesPowers, Trace);
     }
+
+    private Lay WholeLay(WarriorView warrior) => new(Survey.OfLevel(LevelManager.Instance!), warrior, fingers.Lucks);
 
     private string? Failure() =>
         error is not null ? $"at {place.Told()}: {error}"

@@ -41,7 +41,7 @@ internal static class NoviceTable
                 $"{level.Key}", $"{outcomes.Count}", $"{finished.Count}",
                 .. DeathLimits.Select(most => $"{finished.Count(outcome => outcome.Deaths.Count <= most)}"),
                 bosses.Count == 0 ? "-" : $"{bosses.Count(outcome => outcome.BossFelled == true)}",
-                string.Join(" ", level.Select(run => $"{run.Outcome.Deaths.Count}{(run.Outcome.Failure is null ? "" : "x")}")),
+                string.Join(" ", outcomes.Select(DeathsOf)),
             ]);
             notes.AddRange(level.SelectMany(run => Twice(run.Seed, run.Outcome)));
         }
@@ -51,6 +51,9 @@ internal static class NoviceTable
             column == row.Length - 1 ? cell : cell.PadLeft(widths[column]))));
         return string.Join("\n", table.Concat(notes)) + "\n";
     }
+
+    /// <summary>Such as "3x" for three deaths and no finish.</summary>
+    private static string DeathsOf(Outcome outcome) => $"{outcome.Deaths.Count}{(outcome.Failure is null ? "" : "x")}";
 
     /// <summary>Each place where the same seed died more than once.</summary>
     private static IEnumerable<string> Twice(int seed, Outcome outcome)

@@ -18,7 +18,7 @@ internal sealed class RunVerb : Command
         var noHunt = new Option<bool>("--no-hunt") { Description = "Make straight for the goal" };
         var stars = new Option<bool>("--stars") { Description = "Add the stars that the run earned to its line" };
         var verbose = new Option<bool>("--verbose", "-v") { Description = "Tell what he decides and what befalls him" };
-        var json = new Option<bool>("--json") { Description = "Print the outcome as JSON, for a run in a process of its own", Hidden = true };
+        var json = new Option<bool>("--json") { Description = "Print the outcome for the tool itself", Hidden = true };
         Arguments.Add(levels);
         Options.Add(late);
         Options.Add(seed);
@@ -76,10 +76,15 @@ internal sealed class RunVerb : Command
             return outcome.Failure is null;
         }
 
-        var runs = levels.SelectMany(level => seeds.Select(seed => (Level: level, Seed: seed))).AsParallel().AsOrdered()
-            .Select(run => (run.Seed, Outcome: RecordApart(run.Level, options with { Novice = run.Seed })))
-            .ToList();
-        runs.ForEach(run => Console.WriteLine(NoviceTable.Line(run.Seed, run.Outcome)));
+        List<(int Seed, Outcome Outcome)> runs = [];
+        foreach (var run in levels.SelectMany(level => seeds.Select(seed => (Level: level, Seed: seed)))
+            .AsParallel().AsOrdered()
+            .Select(run => (run.Seed, Outcome: RecordApart(run.Level, options with { Novice = run.Seed }))))
+        {
+            Console.WriteLine(NoviceTable.Line(run.Seed, run.Outcome));
+            runs.Add(run);
+        }
+
         Console.WriteLine();
         Console.Write(NoviceTable.For(runs));
         return runs.TrueForAll(run => run.Outcome.Failure is null);
@@ -110,7 +115,8 @@ internal sealed class RunVerb : Command
 
     private static (string Report, bool Finished) PlayApart(int level, PlayOptions options, bool withStars)
     {
-        var (report, finished) = RunApart([$"{level}", $"--late={options.LateMilliseconds}", $"--seed={options.Seed}"], options, withStars);
+        string[] given = [$"{level}", $"--late={options.LateMilliseconds}", $"--seed={options.Seed}"];
+        var (report, finished) = RunApart(given, options, withStars);
         return (report.Length > 0 ? report : $"level {level}: failed by a crash\n", finished);
     }
 
@@ -119,8 +125,8 @@ internal sealed class RunVerb : Command
         string[] arguments =
         [
             typeof(RunVerb).Assembly.Location, "run", .. given, $"--hammer={options.Hammer}",
-            $"--verbose={options.Trace is not null}", $"--no-powers={!options.UsesPowers}", $"--no-hunt={!options.Hunts}",
-            $"--stars={withStars}",
+            $"--verbose={options.Trace is not null}", $"--no-powers={!options.UsesPowers}",
+            $"--no-hunt={!options.Hunts}", $"--stars={withStars}",
         ];
         using var process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         var report = process.StandardOutput.ReadToEnd();

@@ -1,6 +1,6 @@
 namespace Skarnholt.TestPlayer;
 
-/// <summary>What the player knows of the level, and where he learns it: all of it at once, or what is in view.</summary>
+/// <summary>What the player knows of the level, and how he learns it: all of it at once, or what is in view.</summary>
 internal interface IKnowledge
 {
     /// <summary>The lay of the land as far as it is known. It is a new one once more has come to be known.</summary>

@@ -9,7 +9,7 @@ internal sealed class SeenGround
     /// <summary>A column is read again once the view reaches so much farther up or down it.</summary>
     private const float Margin = 0.25f;
 
-    /// <summary>What stands for the unknown beyond the right edge of the seen: the way on, as far as he can tell.</summary>
+    /// <summary>Columns for the unknown beyond the right edge of the seen: the way on, as far as he can tell.</summary>
     private const int FrontierColumns = 2;
 
     /// <summary>
@@ -19,7 +19,7 @@ internal sealed class SeenGround
     /// </summary>
     private const int RiskBelow = 10;
 
-    /// <summary>How far below the seen the unknown begins, so that ground at the view's lower edge still holds him.</summary>
+    /// <summary>How far below the seen the unknown begins, so that ground at the view's edge still holds him.</summary>
     private const float Below = 0.5f;
 
     /// <summary>How deep the unknown below goes: past any fall.</summary>

@@ -8,7 +8,8 @@ internal static class Survey
 
     public static Terrain OfLevel(LevelManager level)
     {
-        List<Shape> shapes = [.. Physics.OverlapCircle(Vector2.Zero, Everywhere, LayerMask.Everything).SelectMany(ShapesOf)];
+        var everything = Physics.OverlapCircle(Vector2.Zero, Everywhere, LayerMask.Everything);
+        List<Shape> shapes = [.. everything.SelectMany(ShapesOf)];
         if (level.MapSize.x != int.MaxValue)
         {
             var beyondTheEdge = new Rect(level.MapSize.x, 0, 2, Everywhere);
