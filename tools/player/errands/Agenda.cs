@@ -22,6 +22,7 @@ internal sealed class Agenda(
     private readonly HashSet<Barrel> knownMead = [];
     private double fieldTime = double.NegativeInfinity;
     private Lay? fieldLay;
+    private int news;
     private double progressTime = Clock.Time;
     private (int HitPoints, float Cost) best = (int.MaxValue, 0);
 
@@ -40,6 +41,12 @@ internal sealed class Agenda(
 
     public void Review(Motion motion)
     {
+        if (world.News != news)
+        {
+            news = world.News;
+            progressTime = Current == last ? Clock.Time : progressTime;
+        }
+
         if (Clock.Time < fieldTime + FieldLife && !Current.IsDone(warrior) && fieldLay == Lay)
         {
             return;

@@ -22,6 +22,12 @@ internal sealed class Lay
         GoalCost = -(edge ?? 0) / Ways.RunSpeed;
         ToGoal = new CostField(Ways, Finish.Level.Ends(this));
         hasWayOut = Ways.Goal.Arrivals.Count > 0;
+        if (!hasWayOut && edge is { } far)
+        {
+            // Where he knows no way to the edge, he makes for the ground that comes nearest to it.
+            var nearest = Ways.Footholds.Select(place => (place, GoalCost + (far - place.Feet.X) / Ways.RunSpeed));
+            ToGoal = new CostField(Ways, nearest);
+        }
         safeFootholds = [.. Ways.Footholds.Where(IsSafe)];
     }
 

@@ -48,6 +48,8 @@ internal sealed class Eyesight : IKnowledge
 
     public IEnumerable<Barrel> Mead => mead;
 
+    public int News => ground.Changes;
+
     /// <summary>What the camera of a level shows of the world's plane.</summary>
     public static Rect ViewOf(CameraFollow follow)
     {

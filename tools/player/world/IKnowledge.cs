@@ -12,6 +12,9 @@ internal interface IKnowledge
     /// <summary>The barrels of mead that he knows of.</summary>
     IEnumerable<Barrel> Mead { get; }
 
+    /// <summary>Goes up whenever he learns more of the ground. One who still learns is not stuck.</summary>
+    int News { get; }
+
     /// <summary>Takes in what there is to see. Once each physics step, before anything is asked.</summary>
     void Look();
 

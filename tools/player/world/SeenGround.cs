@@ -13,16 +13,16 @@ internal sealed class SeenGround
     private const int FrontierColumns = 2;
 
     /// <summary>
-    /// The unknown below the seen may be the way on as well, since the warrior runs on by himself; but it may be a
-    /// pit, so it counts as a hurt of so many hit points. Where it lies short of the right edge, the way from there to
-    /// the edge is added, in hit points of the same worth as seconds.
+    /// The unknown below and above the seen may be the way on as well, since the warrior runs on by himself; but it
+    /// may be a pit, so it counts as a hurt of so many hit points. Where it lies short of the right edge, the way from
+    /// there to the edge is added, in hit points of the same worth as seconds.
     /// </summary>
-    private const int RiskBelow = 10;
+    private const int Risk = 10;
 
-    /// <summary>How far below the seen the unknown begins, so that ground at the view's edge still holds him.</summary>
-    private const float Below = 0.5f;
+    /// <summary>How far beyond the seen the unknown begins, so that ground at the view's edge holds him.</summary>
+    private const float Beyond = 0.5f;
 
-    /// <summary>How deep the unknown below goes: past any fall.</summary>
+    /// <summary>How far the unknown goes: past any fall or jump.</summary>
     private const float Depth = 100;
 
     private readonly Dictionary<int, (float Low, float High, Stretch[] Stretches)> columns = [];
@@ -73,25 +73,26 @@ internal sealed class SeenGround
 
         var known = Enumerable.Range(first, last - first + 1)
             .Select(column => columns.TryGetValue(column, out var seen)
-                ? [.. seen.Stretches, Unknown(seen.Low, RiskAt(column, warrior))]
+                ? [.. seen.Stretches, .. Unknown(seen.Low, seen.High, RiskAt(column, warrior))]
                 : Array.Empty<Stretch>())
             .ToList();
         if (hasFrontier)
         {
             var (low, high, _) = columns[last];
             var frontier = new Stretch(Stuff.Goal, low, high);
-            known.AddRange(Enumerable.Repeat<Stretch[]>([frontier, Unknown(low, RiskBelow)], FrontierColumns));
+            known.AddRange(Enumerable.Repeat<Stretch[]>([frontier, .. Unknown(low, high, Risk)], FrontierColumns));
         }
 
         return known.Exists(column => column.Length > 0) ? new Terrain(first, [.. known]) : null;
     }
 
-    private static Stretch Unknown(float below, int risk) => new(Stuff.Goal, below - Depth, below - Below, risk);
+    private static Stretch[] Unknown(float low, float high, int risk) =>
+        [new(Stuff.Goal, low - Depth, low - Beyond, risk), new(Stuff.Goal, high + Beyond, high + Depth, risk)];
 
     private int RiskAt(int column, Physique warrior)
     {
         var rest = (Right - Terrain.LeftOf(column)) / warrior.RunSpeed / WayMap.CostPerHitPoint;
-        return Math.Min(RiskBelow + (int)rest, warrior.HitPoints - 1);
+        return Math.Min(Risk + (int)rest, warrior.HitPoints - 1);
     }
 
     private static Stretch Clipped(Stretch piece, Rect view) =>

@@ -9,6 +9,8 @@ internal sealed class WholeLevel(Lay lay) : IKnowledge
 
     public IEnumerable<Barrel> Mead => Find.All<Barrel>();
 
+    public int News => 0;
+
     public void Look()
     {
     }
