@@ -101,9 +101,9 @@ public sealed class Playthrough
 
         (Stage, stageTime) = (now, Clock.RealTime);
         Trace($"stage: {now}");
-        if (now == Stage.Dying && pilot is not null)
+        if (now == Stage.Dying)
         {
-            deaths.Add(new Death(place.X, place.Y, witness.Blame(pilot.Warrior)));
+            deaths.Add(new Death(place.X, place.Y, pilot is null ? "unseen" : witness.Blame(pilot.Warrior)));
             Trace($"dies by {deaths[^1].Cause}");
         }
 
