@@ -2,7 +2,7 @@ namespace Skarnholt.TestPlayer;
 
 /// <summary>Plays one life of the warrior: looks, plans again and again, and presses the keys.</summary>
 internal sealed class Pilot(
-    Lay lay, WarriorView warrior, Agenda agenda, Fingers fingers, bool usesPowers, Action<string> trace)
+    IKnowledge world, WarriorView warrior, Agenda agenda, Fingers fingers, bool usesPowers, Action<string> trace)
 {
     public const Key LightningKey = Key.C;
     public const Key RushKey = Key.V;
@@ -33,6 +33,8 @@ internal sealed class Pilot(
 
     public Agenda Agenda => agenda;
 
+    public IKnowledge World => world;
+
     /// <summary>Once after each physics step.</summary>
     public void Act()
     {
@@ -44,7 +46,8 @@ internal sealed class Pilot(
 
         var sinceJump = (float)(Clock.Time - jumpTime) - fingers.UsualLateness;
         var motion = warrior.ReadMotion(Kinematics.JumpCooldown - sinceJump);
-        var around = new Surroundings(motion.Feet);
+        world.Look();
+        var around = world.Around(motion.Feet);
         agenda.Review(motion);
 
         isReflex &= move.Inputs.Length > 0;
@@ -59,7 +62,8 @@ internal sealed class Pilot(
             && !fingers.IsBusyWith(JumpKey) && !fingers.IsBusyWith(TurnKey))
         {
             var victim = Clock.Time < doomed.Until ? doomed.Enemy : null;
-            move = new Forecast(lay, agenda, around, motion, warrior.HammerWait, victim).Best(move);
+            move = new Forecast(world.Lay, agenda, around, motion, warrior.HammerWait, victim, fingers.Lucks)
+                .Best(move);
             stepsSincePlan = 0;
         }
 
@@ -122,7 +126,7 @@ internal sealed class Pilot(
         var lateness = fingers.UsualLateness;
         var feet = motion.Feet + new Vector2(motion.Facing * warrior.Physique.RunSpeed, motion.Rise) * lateness;
         if (warrior.HasHammer && !fingers.IsBusyWith(ThrowKey) && !fingers.IsBusyWith(TurnKey)
-            && Throw.At(around.Targets, lay, feet, motion.Facing, lateness) is { } hit)
+            && Throw.At(around.Targets, world.Lay, feet, motion.Facing, lateness) is { } hit)
         {
             trace($"throws at {hit.Enemy.Owner.Name} ({hit.Enemy.CurrentHP} hp)");
             doomed = (hit.Kills ? hit.Enemy : null, Clock.Time + hit.Seconds + lateness);

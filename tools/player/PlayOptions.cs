@@ -6,6 +6,13 @@ public sealed record PlayOptions
     /// <summary>Of the game's chance, and of the lateness of the keys.</summary>
     public int Seed { get; init; } = 1;
 
+    /// <summary>
+    /// With a seed, he plays as a new player: he sees only what the camera shows, takes no route hints, and his keys
+    /// come a quarter of a second late, give or take, and now and then not at all. The seed stands for
+    /// <see cref="Seed"/>, and <see cref="LateMilliseconds"/> does not count.
+    /// </summary>
+    public int? Novice { get; init; }
+
     /// <summary>Each key is pressed and let go up to so many milliseconds late.</summary>
     public int LateMilliseconds { get; init; }
 

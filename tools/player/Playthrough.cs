@@ -9,6 +9,7 @@ public sealed class Playthrough
     public const double FrameSeconds = 0.01;
 
     private const int MostDeaths = 5;
+    private const int MostNoviceDeaths = 10;
     private const double MostSeconds = 600;
 
     /// <summary>He reads a screen for so long before he touches it.</summary>
@@ -19,7 +20,9 @@ public sealed class Playthrough
     private readonly int level;
     private readonly PlayOptions options;
     private readonly Fingers fingers;
-    private readonly List<Vector2> deaths = [];
+    private readonly List<Death> deaths = [];
+    private readonly Witness witness = new();
+    private readonly SeenGround seen = new();
     private Lay? lay;
     private Pilot? pilot;
     private BossFight? fight;
@@ -35,10 +38,11 @@ public sealed class Playthrough
     public Playthrough(int level, PlayOptions options)
     {
         (this.level, this.options) = (level, options);
-        fingers = new Fingers(options.LateMilliseconds / 1000.0, options.Seed);
+        var hands = options.Novice is null ? Hands.UpTo(options.LateMilliseconds / 1000.0) : Hands.Novice;
+        fingers = new Fingers(hands, options.Novice ?? options.Seed);
         Log.Written += (weight, line) =>
             error ??= weight == LogLevel.Error && !ErrorLines.IsExpected(line) ? line : null;
-        Dice.Seed(options.Seed);
+        Dice.Seed(options.Novice ?? options.Seed);
         if (options.StartsTheGame)
         {
             GameContent.Install();
@@ -99,7 +103,8 @@ public sealed class Playthrough
         Trace($"stage: {now}");
         if (now == Stage.Dying)
         {
-            deaths.Add(place);
+            deaths.Add(new Death(place.X, place.Y, pilot is null ? "unseen" : witness.Blame(pilot.Warrior)));
+            Trace($"dies by {deaths[^1].Cause}");
         }
 
         pilot?.Abandon();
@@ -150,6 +155,7 @@ public sealed class Playthrough
 
         (lastStep, place) = (step, pilot.Warrior.Feet);
         pilot.Act();
+        witness.Watch(pilot.Warrior);
         if (pilot.Warrior.Health.CurrentHP < lastHitPoints)
         {
             Trace($"is hurt: {pilot.Warrior.Health.CurrentHP} hit points left");
@@ -166,25 +172,34 @@ public sealed class Playthrough
     {
         var player = Player.Instance!;
         var warrior = new WarriorView(player, player.Require<HammerSelection>().selectedWeapon!);
-        lay ??= new Lay(LevelManager.Instance!, warrior);
         (place, fight) = (warrior.Feet, Find.First<BossFight>());
-        var agenda = new Agenda(lay, warrior, Route.Of(level), Finish.Level, options.Hunts, Trace);
-        return new Pilot(lay, warrior, agenda, fingers, options.UsesPowers, Trace);
+        (IKnowledge World, List<Vector2> Route) known = options.Novice is null
+            ? (new WholeLevel(lay ??= WholeLay(warrior)), Route.Of(level))
+            : (new Eyesight(seen, warrior, fingers.Lucks, isArena: false), []);
+        var (world, route) = known;
+        var agenda = new Agenda(world, warrior, route, Finish.Level, options.Hunts, Trace);
+        return new Pilot(world, warrior, agenda, fingers, options.UsesPowers, Trace);
     }
 
     // The gate has shut behind him, so the ways are worked out anew.
     private Pilot BoardFor(BossFight begun, WarriorView warrior)
     {
         Trace($"enters the arena of {begun.Title}");
-        var arena = new Lay(LevelManager.Instance!, warrior);
-        var agenda = new Agenda(arena, warrior, [], Tactic.For(begun), seeksEnemies: true, Trace);
+        (IKnowledge World, Tactic Tactic) known = options.Novice is null
+            ? (new WholeLevel(WholeLay(warrior)), Tactic.For(begun))
+            : (new Eyesight(new SeenGround(), warrior, fingers.Lucks, isArena: true), Tactic.Seen(begun));
+        var (arena, tactic) = known;
+        var agenda = new Agenda(arena, warrior, [], tactic, seeksEnemies: true, Trace);
         return new Pilot(arena, warrior, agenda, fingers, options.UsesPowers, Trace);
     }
 
+    private Lay WholeLay(WarriorView warrior) => new(Survey.OfLevel(LevelManager.Instance!), warrior, fingers.Lucks);
+
     private string? Failure() =>
         error is not null ? $"at {place.Told()}: {error}"
-        : deaths.Count > MostDeaths ? $"by dying at {string.Join(", ", deaths.Select(Places.Told))}"
-        : pilot?.Agenda.IsStuck == true ? $"at {place.Told()}: {lay!.WhyNoWayOn()}"
+        : deaths.Count > (options.Novice is null ? MostDeaths : MostNoviceDeaths)
+            ? $"by dying at {string.Join(", ", deaths.Select(death => death.Place.Told()))}"
+        : pilot?.Agenda.IsStuck == true ? $"at {place.Told()}: {pilot.World.Lay.WhyNoWayOn()}"
         : playedSeconds > MostSeconds ? $"at {place.Told()}: out of time"
         : Stage != Stage.Playing && StageSeconds > LongestScreenSeconds ? $"at {place.Told()}: no way past {Stage}"
         : null;
@@ -203,7 +218,7 @@ public sealed class Playthrough
         var stars = Find.All<Achievement>().FindAll(each => each.isStarAchievement && (int)each.Level == level);
         TraceStars(stars);
         Outcome = new Outcome(
-            level, playedSeconds, score, deaths.Count, left, stars.ConvertAll(star => star.completed), failure);
+            level, playedSeconds, score, deaths, left, stars.ConvertAll(star => star.completed), failure, fight?.IsWon);
     }
 
     private void TraceStars(List<Achievement> stars)

@@ -3,7 +3,8 @@ namespace Skarnholt.TestPlayer;
 /// <summary>The errands of one life, and which comes next: as a rule, the one that is farthest from the goal.</summary>
 /// <param name="last">What he does when nothing else is left: make for the goal, or fight the boss.</param>
 internal sealed class Agenda(
-    Lay lay, WarriorView warrior, IEnumerable<Vector2> waypoints, Errand last, bool seeksEnemies, Action<string> trace)
+    IKnowledge world, WarriorView warrior, IEnumerable<Vector2> waypoints, Errand last, bool seeksEnemies,
+    Action<string> trace)
 {
     /// <summary>Seconds without hurting the quarry or getting nearer, after which an errand is given up.</summary>
     private const float Patience = 25;
@@ -16,9 +17,12 @@ internal sealed class Agenda(
 
     private readonly List<Errand> hunts = [];
     private readonly Queue<Errand> visits = new(waypoints.Select(place => new Visit(place)));
-    private readonly List<Errand> drinks = [.. Find.All<Barrel>().Select(barrel => new Drink(barrel))];
+    private readonly List<Errand> drinks = [];
     private readonly HashSet<EnemyDeath> known = [];
+    private readonly HashSet<Barrel> knownMead = [];
     private double fieldTime = double.NegativeInfinity;
+    private Lay? fieldLay;
+    private int news;
     private double progressTime = Clock.Time;
     private (int HitPoints, float Cost) best = (int.MaxValue, 0);
 
@@ -27,7 +31,7 @@ internal sealed class Agenda(
     /// <summary>Null outside a boss fight.</summary>
     public Tactic? Tactic => last as Tactic;
 
-    public CostField Field { get; private set; } = lay.ToGoal;
+    public CostField Field { get; private set; } = world.Lay.ToGoal;
 
     /// <summary>Seconds since the current errand last got anywhere.</summary>
     public double Stalled => Clock.Time - progressTime;
@@ -37,13 +41,19 @@ internal sealed class Agenda(
 
     public void Review(Motion motion)
     {
-        if (Clock.Time < fieldTime + FieldLife && !Current.IsDone(warrior))
+        if (world.News != news)
+        {
+            news = world.News;
+            progressTime = Current == last ? Clock.Time : progressTime;
+        }
+
+        if (Clock.Time < fieldTime + FieldLife && !Current.IsDone(warrior) && fieldLay == Lay)
         {
             return;
         }
 
-        fieldTime = Clock.Time;
-        var here = motion.IsGrounded ? lay.Ways.Under(motion.Feet, motion.Facing) : null;
+        (fieldTime, fieldLay) = (Clock.Time, Lay);
+        var here = motion.IsGrounded ? Lay.Ways.Under(motion.Feet, motion.Facing) : null;
         if (Current != last && Stalled > Patience)
         {
             trace($"gives up: {Current}");
@@ -70,21 +80,23 @@ internal sealed class Agenda(
     {
         if (seeksEnemies)
         {
-            hunts.AddRange(Find.All<EnemyDeath>().Where(known.Add).Select(Hunt.For));
+            hunts.AddRange(world.Enemies.Where(known.Add).Select(Hunt.For));
         }
+
+        drinks.AddRange(world.Mead.Where(knownMead.Add).Select(barrel => new Drink(barrel)));
 
         hunts.RemoveAll(hunt => hunt.IsDone(warrior));
         DropVisitIf(visit => visit.IsDone(warrior));
 
         var mead = drinks.Where(drink => here is not null && !drink.IsDone(warrior)
-            && Vector2.Distance(drink.Place, here.Feet) < LongestTripForMead * lay.Ways.RunSpeed);
+            && Vector2.Distance(drink.Place, here.Feet) < LongestTripForMead * Lay.Ways.RunSpeed);
 
         // A waypoint that is close comes first. Then he sees a hunt through, or enemies that change places would make
         // him dither.
-        var others = hunts.Where(IsAboveGround).Concat(visits.Take(1))
+        var others = hunts.Where(hunt => IsAboveGround(hunt) && world.Sees(hunt.Quarry!)).Concat(visits.Take(1))
             .OrderByDescending(errand => errand is Visit && IsClose(errand))
             .ThenByDescending(errand => errand == Current && IsClose(errand))
-            .ThenByDescending(errand => lay.DistanceToGoal(errand.Place));
+            .ThenByDescending(errand => Lay.DistanceToGoal(errand.Place));
         foreach (var errand in mead.Concat(others).Append(last))
         {
             var field = FieldTo(errand);
@@ -101,7 +113,9 @@ internal sealed class Agenda(
     // A buried enemy cannot be hit, and may not rise before he has run past it.
     private static bool IsAboveGround(Errand hunt) => hunt.Quarry?.Owner.Layer != GameLayers.BodyParts;
 
-    private bool IsClose(Errand errand) => Vector2.Distance(errand.Place, warrior.Feet) < lay.Hammer.Reach * 2;
+    private Lay Lay => world.Lay;
+
+    private bool IsClose(Errand errand) => Vector2.Distance(errand.Place, warrior.Feet) < Lay.Hammer.Reach * 2;
 
     private void Begin(Errand errand)
     {
@@ -113,8 +127,8 @@ internal sealed class Agenda(
     }
 
     private CostField FieldTo(Errand errand) => errand is Finish
-        ? lay.ToGoal
-        : new CostField(lay.Ways, errand.Ends(lay).Where(end => lay.IsSafe(end.Place)));
+        ? Lay.ToGoal
+        : new CostField(Lay.Ways, errand.Ends(Lay).Where(end => Lay.IsSafe(end.Place)));
 
     private void DropVisitIf(Predicate<Errand> isOver)
     {

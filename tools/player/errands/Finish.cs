@@ -9,7 +9,7 @@ internal sealed class Finish : Errand
 
     public override bool IsDone(WarriorView warrior) => false;
 
-    public override IEnumerable<(Foothold Place, float Cost)> Ends(Lay lay) => [(lay.Ways.Goal, 0)];
+    public override IEnumerable<(Foothold Place, float Cost)> Ends(Lay lay) => [(lay.Ways.Goal, lay.GoalCost)];
 
     public override string ToString() => "make for the goal";
 }

@@ -10,4 +10,18 @@ internal readonly record struct Luck(float Pace, int LateSteps)
 
     public static readonly Luck FallingShort = new(0.95f, 0);
     public static readonly Luck Overshooting = new(1.02f, 5);
+
+    /// <summary>
+    /// Both, for a move that hands begin: as early and as late as their keys may come. Keys that may come at once
+    /// leave the two as they are.
+    /// </summary>
+    public static (Luck Short, Luck Far) For(Hands hands)
+    {
+        var (early, late) = (hands.Lateness - hands.Spread, hands.Lateness + hands.Spread);
+        return early <= 0
+            ? (FallingShort, Overshooting)
+            : (FallingShort with { LateSteps = StepsIn(early) }, Overshooting with { LateSteps = StepsIn(late) });
+    }
+
+    private static int StepsIn(double seconds) => (int)Math.Round(seconds / Clock.Step);
 }

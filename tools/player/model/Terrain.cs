@@ -11,8 +11,7 @@ internal sealed class Terrain
     private readonly int firstColumn;
     private readonly Stretch[][] columns;
 
-    /// <param name="shapes">Closed outlines in the world, each with what fills it.</param>
-    public Terrain(List<(Vector2[] Outline, Stuff Stuff, int Damage)> shapes)
+    public Terrain(List<Shape> shapes)
     {
         var corners = shapes.SelectMany(shape => shape.Outline).ToList();
         Bounds = Rect.Between(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
@@ -20,17 +19,26 @@ internal sealed class Terrain
         var cut = Enumerable.Range(firstColumn, ColumnAt(Bounds.Max.X) - firstColumn + 1)
             .Select(_ => new List<Stretch>())
             .ToArray();
-        foreach (var (outline, stuff, damage) in shapes)
+        foreach (var shape in shapes)
         {
-            var last = ColumnAt(outline.Max(corner => corner.X));
-            for (var column = ColumnAt(outline.Min(corner => corner.X)); column <= last; column++)
+            var last = ColumnAt(shape.Outline.Max(corner => corner.X));
+            for (var column = ColumnAt(shape.Outline.Min(corner => corner.X)); column <= last; column++)
             {
-                var crossings = Crossings(outline, (column + 0.5f) / ColumnsPerUnit).Order().Chunk(2);
-                cut[column - firstColumn].AddRange(crossings.Select(y => new Stretch(stuff, y[0], y[1], damage)));
+                cut[column - firstColumn].AddRange(Cut(shape, column));
             }
         }
 
         columns = [.. cut.Select(Joined)];
+    }
+
+    /// <param name="columns">Each already joined, from <paramref name="firstColumn"/> on. Not all may be empty.</param>
+    public Terrain(int firstColumn, Stretch[][] columns)
+    {
+        (this.firstColumn, this.columns) = (firstColumn, columns);
+        var stretches = columns.SelectMany(column => column).ToList();
+        Bounds = Rect.Between(
+            new Vector2(firstColumn / ColumnsPerUnit, stretches.Min(stretch => stretch.Bottom)),
+            new Vector2((firstColumn + columns.Length) / ColumnsPerUnit, stretches.Max(stretch => stretch.Top)));
     }
 
     public Rect Bounds { get; }
@@ -56,21 +64,17 @@ internal sealed class Terrain
         return true;
     }
 
-    private static int ColumnAt(float x) => (int)MathF.Floor(x * ColumnsPerUnit);
+    public static int ColumnAt(float x) => (int)MathF.Floor(x * ColumnsPerUnit);
 
-    private static IEnumerable<float> Crossings(Vector2[] outline, float x)
-    {
-        for (var i = 0; i < outline.Length; i++)
-        {
-            var (from, to) = (outline[i], outline[(i + 1) % outline.Length]);
-            if (from.X < x != to.X < x)
-            {
-                yield return float.Lerp(from.Y, to.Y, (x - from.X) / (to.X - from.X));
-            }
-        }
-    }
+    public static float LeftOf(int column) => column / ColumnsPerUnit;
 
-    private static Stretch[] Joined(List<Stretch> pieces)
+    /// <summary>What a shape fills of a column.</summary>
+    public static IEnumerable<Stretch> Cut(Shape shape, int column) =>
+        Crossings(shape.Outline, (column + 0.5f) / ColumnsPerUnit).Order().Chunk(2)
+            .Select(y => new Stretch(shape.Stuff, y[0], y[1], shape.Damage));
+
+    /// <summary>Pieces of one stuff that touch or overlap become one.</summary>
+    public static Stretch[] Joined(IEnumerable<Stretch> pieces)
     {
         List<Stretch> joined = [];
         foreach (var piece in pieces.OrderBy(each => (each.Stuff, each.Damage, each.Bottom)))
@@ -88,5 +92,17 @@ internal sealed class Terrain
         }
 
         return [.. joined];
+    }
+
+    private static IEnumerable<float> Crossings(Vector2[] outline, float x)
+    {
+        for (var i = 0; i < outline.Length; i++)
+        {
+            var (from, to) = (outline[i], outline[(i + 1) % outline.Length]);
+            if (from.X < x != to.X < x)
+            {
+                yield return float.Lerp(from.Y, to.Y, (x - from.X) / (to.X - from.X));
+            }
+        }
     }
 }

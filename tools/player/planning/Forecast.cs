@@ -3,8 +3,10 @@ namespace Skarnholt.TestPlayer;
 /// <summary>Plays moves out from the present moment, enemies and throws included, and picks the cheapest.</summary>
 /// <param name="hammerWait">Seconds until he can throw.</param>
 /// <param name="doomed">The enemy that the hammer in flight will kill.</param>
+/// <param name="lucks">How early and how late the keys of a move may come.</param>
 internal sealed class Forecast(
-    Lay lay, Agenda agenda, Surroundings around, Motion motion, float hammerWait, CharacterHP? doomed)
+    Lay lay, Agenda agenda, Surroundings around, Motion motion, float hammerWait, CharacterHP? doomed,
+    (Luck Short, Luck Far) lucks)
 {
     // Costs are in seconds.
     private const float DeathCost = 10_000;
@@ -50,14 +52,14 @@ internal sealed class Forecast(
     private float CostOf(Move move, float toBeat)
     {
         var own = move.Effort * EffortShare + (move.Inputs is [var first, ..] ? first.Step * CostPerStepOfDelay : 0);
-        var near = own + CostOf(move, Luck.FallingShort);
+        var near = own + CostOf(move, lucks.Short);
         if (near >= toBeat)
         {
             return near;
         }
 
         // When nothing is sure, a move that may work is better than one that cannot.
-        return Math.Clamp(own + CostOf(move, Luck.Overshooting), near, near + Luck.RiskCost * 2);
+        return Math.Clamp(own + CostOf(move, lucks.Far), near, near + Luck.RiskCost * 2);
     }
 
     private float CostOf(Move move, Luck luck)

@@ -9,13 +9,25 @@ internal sealed class Lay
     private readonly bool hasWayOut;
     private readonly Foothold[] safeFootholds;
 
-    public Lay(LevelManager level, WarriorView warrior)
+    /// <param name="lucks">How early and how late the keys of a move may come.</param>
+    /// <param name="edge">
+    /// Where the goal is only the edge of what has been seen: its x. The seconds to it are counted from the level's
+    /// beginning, so that those to a farther edge still compare with those to a nearer.
+    /// </param>
+    public Lay(Terrain terrain, WarriorView warrior, (Luck Short, Luck Far) lucks, float? edge = null)
     {
         Hammer = warrior.Hammer;
-        Kinematics = new Kinematics(Survey.OfLevel(level), warrior.Physique);
-        Ways = new WayMap(Kinematics, warrior.ReadMotion(0));
+        Kinematics = new Kinematics(terrain, warrior.Physique);
+        Ways = new WayMap(Kinematics, warrior.ReadMotion(0), lucks);
+        GoalCost = -(edge ?? 0) / Ways.RunSpeed;
         ToGoal = new CostField(Ways, Finish.Level.Ends(this));
         hasWayOut = Ways.Goal.Arrivals.Count > 0;
+        if (!hasWayOut && edge is { } far)
+        {
+            // Where he knows no way to the edge, he makes for the ground that comes nearest to it.
+            var nearest = Ways.Footholds.Select(place => (place, GoalCost + (far - place.Feet.X) / Ways.RunSpeed));
+            ToGoal = new CostField(Ways, nearest);
+        }
         safeFootholds = [.. Ways.Footholds.Where(IsSafe)];
     }
 
@@ -26,6 +38,9 @@ internal sealed class Lay
     public WayMap Ways { get; }
 
     public CostField ToGoal { get; }
+
+    /// <summary>What is left to go once the goal is reached.</summary>
+    public float GoalCost { get; }
 
     /// <summary>
     /// Whether the level can still be finished from there. In an arena, which has no goal, all is safe.

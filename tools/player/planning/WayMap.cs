@@ -12,15 +12,17 @@ internal sealed class WayMap
     private const float SameFloor = 0.6f;
 
     private readonly Kinematics kinematics;
+    private readonly (Luck Short, Luck Far) lucks;
     private readonly float spacing;
     private readonly Dictionary<(int Column, int Facing), List<Foothold>> byColumn = [];
     private readonly List<Foothold> footholds = [new(0, Vector2.NaN, 0)];
 
-    public WayMap(Kinematics kinematics, Motion start)
+    /// <param name="lucks">How early and how late the keys of a move may come.</param>
+    public WayMap(Kinematics kinematics, Motion start, (Luck Short, Luck Far) lucks)
     {
-        this.kinematics = kinematics;
+        (this.kinematics, this.lucks) = (kinematics, lucks);
         spacing = StepsBetweenFootholds * Clock.Step * kinematics.Physique.RunSpeed;
-        Arrive(Fly(start, Move.Run, Luck.FallingShort));
+        Arrive(Fly(start, Move.Run, lucks.Short));
         for (var i = 1; i < footholds.Count; i++)
         {
             foreach (var move in Move.All)
@@ -64,7 +66,7 @@ internal sealed class WayMap
     private void Try(Foothold from, Move move)
     {
         var standing = Motion.Standing(from.Feet, from.Facing);
-        var (shortFlight, farFlight) = (Fly(standing, move, Luck.FallingShort), Fly(standing, move, Luck.Overshooting));
+        var (shortFlight, farFlight) = (Fly(standing, move, lucks.Short), Fly(standing, move, lucks.Far));
         var (near, far) = (Arrive(shortFlight), Arrive(farFlight));
         var (nearCost, farCost) = (CostOf(shortFlight) + move.Effort, CostOf(farFlight) + move.Effort);
         Add(from, near, far, Math.Max(nearCost, farCost));

@@ -1,7 +1,7 @@
 namespace Skarnholt.TestPlayer;
 
 /// <summary>Waits clear of the king's door for his men, and spends their power on him as soon as it can hurt.</summary>
-internal sealed class KingTactic(BossFight fight) : Tactic(fight)
+internal class KingTactic(BossFight fight) : Tactic(fight)
 {
     private const float DistanceFromDoor = 7;
 

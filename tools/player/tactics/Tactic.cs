@@ -25,6 +25,15 @@ internal class Tactic(BossFight fight) : Errand
         _ => new Tactic(fight),
     };
 
+    /// <summary>For a player who knows only what the screen shows: the boss, and the hint on its bar.</summary>
+    public static Tactic Seen(BossFight fight) => fight.Boss.Require<Boss>() switch
+    {
+        SurtBoss => new SurtHintTactic(fight),
+        CastleBoss => new KingHintTactic(fight),
+        NidhoggBoss => new NidhoggTactic(fight),
+        _ => new Tactic(fight),
+    };
+
     public override bool IsDone(WarriorView warrior) => false;
 
     public override IEnumerable<(Foothold Place, float Cost)> Ends(Lay lay)

@@ -8,9 +8,14 @@ internal sealed class Surroundings
     /// <summary>For an enemy that is asleep, whose colliders are off.</summary>
     private static readonly Vector2 UsualSize = Vector2.One;
 
-    public Surroundings(Vector2 around)
+    /// <param name="view">What can be seen, if not all.</param>
+    public Surroundings(Vector2 around, Rect? view = null)
     {
         var near = Physics.OverlapCircle(around, Sight, LayerMask.Everything);
+        if (view is { } shown)
+        {
+            near.RemoveAll(collider => !collider.Bounds.Overlaps(shown));
+        }
 
         // Where enemies turn, which a player learns by watching them.
         var turns = near.FindAll(static collider => collider.Get<AITurnTrigger>() is not null);

@@ -8,23 +8,27 @@ internal static class Survey
 
     public static Terrain OfLevel(LevelManager level)
     {
-        List<(Vector2[] Outline, Stuff Stuff, int Damage)> shapes = [];
-        foreach (var collider in Physics.OverlapCircle(Vector2.Zero, Everywhere, LayerMask.Everything))
-        {
-            if (StuffOf(collider) is { } stuff)
-            {
-                var damage = collider.Get<DamageSource>()?.Damage ?? 0;
-                shapes.AddRange(OutlinesOf(collider).Select(outline => (outline, stuff, damage)));
-            }
-        }
-
+        var everything = Physics.OverlapCircle(Vector2.Zero, Everywhere, LayerMask.Everything);
+        List<Shape> shapes = [.. everything.SelectMany(ShapesOf)];
         if (level.MapSize.x != int.MaxValue)
         {
             var beyondTheEdge = new Rect(level.MapSize.x, 0, 2, Everywhere);
-            shapes.Add((CornersOf(beyondTheEdge), Stuff.Goal, 0));
+            shapes.Add(new Shape(CornersOf(beyondTheEdge), Stuff.Goal, 0));
         }
 
         return new Terrain(shapes);
+    }
+
+    /// <summary>What a collider adds to the terrain: nothing, unless it stays where it is.</summary>
+    public static IEnumerable<Shape> ShapesOf(Collider collider)
+    {
+        if (StuffOf(collider) is not { } stuff)
+        {
+            return [];
+        }
+
+        var damage = collider.Get<DamageSource>()?.Damage ?? 0;
+        return OutlinesOf(collider).Select(outline => new Shape(outline, stuff, damage));
     }
 
     /// <summary>Whether it hurts the warrior and is part of the terrain.</summary>
@@ -33,6 +37,9 @@ internal static class Survey
     public static bool CanHurtWarrior(Collider collider) =>
         collider.Get<DamageSource>() is { IsEnabled: true }
         && Physics.LayersCollide(collider.Owner.Layer, GameLayers.PlayerHurtBox);
+
+    public static Vector2[] CornersOf(Rect box) =>
+        [box.Min, new(box.Max.X, box.Min.Y), box.Max, new(box.Min.X, box.Max.Y)];
 
     // The way through a boss's level ends where the fight begins.
     private static bool IsGoal(Collider collider) => collider.Get<WinZone>() is not null
@@ -56,7 +63,4 @@ internal static class Survey
             .Select(corner => collider.Placement.PointToWorld((corner + collider.Offset).WithZ(0)).XY())
             .ToArray())
         : [CornersOf(collider.Bounds)];
-
-    private static Vector2[] CornersOf(Rect box) =>
-        [box.Min, new(box.Max.X, box.Min.Y), box.Max, new(box.Min.X, box.Max.Y)];
 }

@@ -1,0 +1,106 @@
+using Skarnholt.Content;
+using Skarnholt.Game;
+using Skarnholt.TestPlayer;
+
+namespace Skarnholt.Dev.Tests;
+
+/// <summary>The novice sees only what the camera shows, and his keys come late, and now and then not at all.</summary>
+public sealed class NoviceTests : EngineTest
+{
+    private const int Presses = 1000;
+
+    [Fact]
+    public void WhatLiesOutOfViewIsUnknownUntilTheViewReachesIt()
+    {
+        var run = new Playthrough(1, new PlayOptions { Novice = 1 });
+        while (run.Stage != Stage.Playing)
+        {
+            Assert.True(run.BeforeFrame());
+            RunFrames();
+        }
+
+        var player = Player.Instance!;
+        var warrior = new WarriorView(player, player.Require<HammerSelection>().selectedWeapon!);
+        var eyes = new Eyesight(new SeenGround(), warrior, Luck.For(Hands.Novice), isArena: false);
+        var view = eyes.View;
+        var enemy = Find.All<EnemyDeath>().Select(each => each.Require<CharacterHP>())
+            .First(each => Surroundings.BodyOf(each).Min.X > view.Max.X + 10);
+        var pit = Physics.OverlapCircle(Vector2.Zero, 10_000, LayerMask.Everything)
+            .First(collider => Survey.IsFixedHazard(collider) && collider.Bounds.Min.X > view.Max.X + 10).Bounds;
+        Assert.True(HasHazardAt(Survey.OfLevel(LevelManager.Instance!), pit.Center.X), "The level has no such pit");
+
+        Assert.False(eyes.Sees(enemy));
+        Assert.DoesNotContain(enemy.Require<EnemyDeath>(), eyes.Enemies);
+        Assert.False(HasHazardAt(eyes.Lay.Kinematics.Terrain, pit.Center.X));
+
+        // A new lay comes only so often.
+        RunFor(0.3);
+        CameraFollow.Instance!.Placement.Position2D = pit.Center;
+        eyes.Look();
+        Assert.True(HasHazardAt(eyes.Lay.Kinematics.Terrain, pit.Center.X));
+
+        CameraFollow.Instance.Placement.Position2D = Surroundings.BodyOf(enemy).Center;
+        eyes.Look();
+        Assert.True(eyes.Sees(enemy));
+        Assert.Contains(enemy.Require<EnemyDeath>(), eyes.Enemies);
+    }
+
+    [Fact]
+    public void HisTapsComeBetween170And330MillisecondsLateAndAboutOneInTenNever()
+    {
+        var fingers = new Fingers(Hands.Novice, seed: 5);
+        List<double> lateness = [];
+        for (var i = 0; i < Presses; i++)
+        {
+            var (decided, arrived) = (Clock.RealTime, (double?)null);
+            fingers.Tap(Key.Space);
+            while (fingers.IsBusyWith(Key.Space))
+            {
+                var sent = Clock.RealTime;
+                fingers.Deliver();
+                RunFrames();
+                arrived ??= Keyboard.IsDown(Key.Space) ? sent - decided : null;
+            }
+
+            lateness.AddRange(arrived is { } late ? [late] : []);
+        }
+
+        var missed = Presses - lateness.Count;
+        Assert.InRange(missed, Presses * 0.07, Presses * 0.13);
+        Assert.All(lateness, late => Assert.InRange(late, 0.17, 0.33 + FrameSeconds));
+        Assert.InRange(lateness.Average(), 0.24, 0.27);
+        Assert.True(lateness.Min() < 0.19 && lateness.Max() > 0.31, "The lateness does not spread");
+    }
+
+    /// <summary>A held key is missed as often, and whether its press went astray or not, is never left down.</summary>
+    [Fact]
+    public void AHeldKeyIsMissedAsOftenAndNeverLeftDown()
+    {
+        var fingers = new Fingers(Hands.Novice, seed: 9);
+        var (downs, ups) = (0, 0);
+        for (var i = 0; i < Presses; i++)
+        {
+            fingers.Press(Key.Space);
+            for (var held = 0; held < 15 || fingers.IsBusyWith(Key.Space); held++)
+            {
+                if (held == 15)
+                {
+                    fingers.LetGo(Key.Space);
+                }
+
+                fingers.Deliver();
+                RunFrames();
+                downs += Keyboard.WentDown(Key.Space) ? 1 : 0;
+                ups += Keyboard.WentUp(Key.Space) ? 1 : 0;
+            }
+
+            Assert.False(Keyboard.IsDown(Key.Space));
+        }
+
+        Assert.Equal(downs, ups);
+        Assert.InRange(downs, Presses * 0.87, Presses * 0.93);
+    }
+
+    private static bool HasHazardAt(Terrain terrain, float x) =>
+        terrain.At(x).Any(stretch => stretch.Stuff == Stuff.Hazard);
+}
