@@ -14,11 +14,14 @@ internal static class CameraRig
     /// <summary>The view ends at the lower edge of the map's lowest cells.</summary>
     private const float LowestCentre = CameraFollow.HalfViewHeight - 0.5f;
 
+    /// <summary>The band along the top of the view that the health, power and score panels cover.</summary>
+    private const float PanelBand = 2;
+
     /// <summary>
-    /// Over the warrior's position: his head, and as far again as he rises in a frame of his fastest leap, for the
-    /// bound is set before he moves.
+    /// Over the warrior's position: his head, and the band of the panels, which would hide him and whatever he meets
+    /// up there.
     /// </summary>
-    private const float Clearance = Warrior.Top + 0.25f;
+    private const float Clearance = Warrior.Top + PanelBand;
 
     public static CameraFollow Build()
     {

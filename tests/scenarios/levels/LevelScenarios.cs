@@ -61,7 +61,7 @@ public sealed class LevelScenarios : ScenarioTest
             }
 
             // A shake moves the lens for a moment; the rig above it is what keeps him in view.
-            Assert.True(follow.Placement.Position.Y + view > topOfHim, $"He left the view at {here}");
+            Assert.True(follow.Placement.Position.Y + view > topOfHim + 1.5f, $"He left the view at {here}");
         }
 
         Assert.Null(run.Outcome!.Failure);
