@@ -1,18 +1,20 @@
 namespace Skarnholt.TestPlayer;
 
-/// <summary>Jumps when the floor flares, as a player would, and keeps his lightning for a scream.</summary>
+/// <summary>
+/// Jumps when the hint on Surt's bar says so, as the floor flares, and keeps his lightning for a scream. The hint is
+/// all that it reads of him, so a player who sees only the screen fights him alike.
+/// </summary>
 internal sealed class SurtTactic(BossFight fight) : Tactic(fight)
 {
     /// <summary>Nearer than this, a jump towards him would end at his feet.</summary>
     private const float LeapRoom = 6.5f;
 
-    private readonly SurtFight surt = fight.Boss.Require<SurtFight>();
-
     public override Move? Reflex(WarriorView warrior, Motion motion) =>
-        surt.IsSwinging && motion.IsGrounded ? Dodge(motion) : null;
+        Fight.Hint() == "Jump!" && motion.IsGrounded ? Dodge(motion) : null;
 
     public override Key? Special(WarriorView warrior, Key? usual) =>
-        surt.IsScreaming && warrior.CanCallLightning && Place.X - warrior.Feet.X < PlayerLightning.radius
+        Fight.Hint() == "Strike while he screams!" && warrior.CanCallLightning
+        && Place.X - warrior.Feet.X < PlayerLightning.radius
             ? Pilot.LightningKey
             : null;
 

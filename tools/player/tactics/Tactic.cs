@@ -28,7 +28,7 @@ internal class Tactic(BossFight fight) : Errand
     /// <summary>For a player who knows only what the screen shows: the boss, and the hint on its bar.</summary>
     public static Tactic Seen(BossFight fight) => fight.Boss.Require<Boss>() switch
     {
-        SurtBoss => new SurtHintTactic(fight),
+        SurtBoss => new SurtTactic(fight),
         CastleBoss => new KingHintTactic(fight),
         NidhoggBoss => new NidhoggTactic(fight),
         _ => new Tactic(fight),
