@@ -101,6 +101,27 @@ public sealed class NoviceTests : EngineTest
         Assert.InRange(downs, Presses * 0.87, Presses * 0.93);
     }
 
+    /// <summary>Past the ground that he plans over there is no flying round the back of a wall to where he wants to be.</summary>
+    [Fact]
+    public void HisPlanEndsAtAWallBehindHim()
+    {
+        var ground = new SeenGround();
+        Vector2[] floor = [new(0, 0), new(40, 0), new(40, 1), new(0, 1)];
+        ground.Take(Rect.Between(Vector2.Zero, new Vector2(40, 14)), [new Shape(floor, Stuff.Solid, 0)]);
+
+        var terrain = ground.From(20, hasFrontier: true, Someone)!;
+
+        Assert.Contains(terrain.At(20), stretch => stretch is { Stuff: Stuff.Solid, Bottom: < 0, Top: > 14 });
+        Assert.DoesNotContain(terrain.At(21), stretch => stretch is { Stuff: Stuff.Solid, Top: > 1 });
+    }
+
+    private static Physique Someone => new()
+    {
+        Radius = 0.4f, Height = 1.8f, HurtBox = Rect.Between(Vector2.Zero, Vector2.One), HitPoints = 100,
+        RunSpeed = 5.5f, Gravity = -30, JumpSpeed = 12, DoubleJumpSpeed = 10, GreatestJumpSpeed = 14,
+        JumpCancelsFall = true, BoostDelay = 0.1f, BoostPerStep = 0.2f, WholeBoost = 2,
+    };
+
     private static bool HasHazardAt(Terrain terrain, float x) =>
         terrain.At(x).Any(stretch => stretch.Stuff == Stuff.Hazard);
 }

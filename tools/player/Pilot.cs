@@ -50,16 +50,16 @@ internal sealed class Pilot(
         var around = world.Around(motion.Feet);
         agenda.Review(motion);
 
+        // While a press is on its way he cannot tell what state he is in.
+        var isWaiting = fingers.IsBusyWith(JumpKey) || fingers.IsBusyWith(TurnKey);
         isReflex &= move.Inputs.Length > 0;
-        if (!isReflex && agenda.Tactic?.Reflex(warrior, motion) is { } reflex)
+        if (!isReflex && !isWaiting && agenda.Tactic?.Reflex(warrior, motion) is { } reflex)
         {
             Abandon();
             (move, isReflex) = (reflex, true);
         }
 
-        // While a press is on its way he cannot tell what state he is in.
-        if (++stepsSincePlan >= StepsBetweenPlans && !isReflex
-            && !fingers.IsBusyWith(JumpKey) && !fingers.IsBusyWith(TurnKey))
+        if (++stepsSincePlan >= StepsBetweenPlans && !isReflex && !isWaiting)
         {
             var victim = Clock.Time < doomed.Until ? doomed.Enemy : null;
             move = new Forecast(world.Lay, agenda, around, motion, warrior.HammerWait, victim, fingers.Lucks)

@@ -33,6 +33,9 @@ internal sealed class Lay
 
     public Hammer Hammer { get; }
 
+    /// <summary>Whether any way leads to the goal, or to where it may lie.</summary>
+    public bool HasWayOut => hasWayOut;
+
     public Kinematics Kinematics { get; }
 
     public WayMap Ways { get; }

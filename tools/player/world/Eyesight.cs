@@ -82,11 +82,21 @@ internal sealed class Eyesight : IKnowledge
     private void LayOut()
     {
         var from = warrior.Feet.X - Behind;
+        var laidOut = LaidFrom(from);
+        if (laidOut is { HasWayOut: false } && !isArena && ground.Left < from)
+        {
+            // Seeing no way on near him, he thinks back over all the ground that he has seen.
+            from = ground.Left;
+            laidOut = LaidFrom(from) ?? laidOut;
+        }
+
         laid = (ground.Changes, ground.Right, from, Clock.Time);
-        var terrain = ground.From(from, hasFrontier: !isArena, warrior.Physique);
-        var laidOut = terrain is null ? null : new Lay(terrain, warrior, lucks, isArena ? null : ground.Right);
 
         // On the way he is nowhere, as in the instant of a fall; the last lay serves until the next.
         lay = laidOut is { Ways.Count: > 1 } || lay is null ? laidOut : lay;
     }
+
+    private Lay? LaidFrom(float x) => ground.From(x, hasFrontier: !isArena, warrior.Physique) is { } terrain
+        ? new Lay(terrain, warrior, lucks, isArena ? null : ground.Right)
+        : null;
 }

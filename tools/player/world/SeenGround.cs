@@ -33,6 +33,9 @@ internal sealed class SeenGround
     /// <summary>The right edge of all that has been in view.</summary>
     public float Right { get; private set; } = float.NegativeInfinity;
 
+    /// <summary>The left edge of all that has been in view.</summary>
+    public float Left { get; private set; } = float.PositiveInfinity;
+
     /// <summary>Takes in what the view shows of the shapes that reach into it.</summary>
     public void Take(Rect view, IEnumerable<Shape> shapes)
     {
@@ -58,7 +61,7 @@ internal sealed class SeenGround
             Remember(column, view, pieces);
         }
 
-        Right = Math.Max(Right, Terrain.LeftOf(last + 1));
+        (Left, Right) = (Math.Min(Left, Terrain.LeftOf(first)), Math.Max(Right, Terrain.LeftOf(last + 1)));
     }
 
     /// <summary>What is known from an x to the right edge, or null if nothing is.</summary>
@@ -76,6 +79,10 @@ internal sealed class SeenGround
                 ? [.. seen.Stretches, .. Unknown(seen.Low, seen.High, RiskAt(column, warrior))]
                 : Array.Empty<Stretch>())
             .ToList();
+        // The plan ends at a wall behind him: beyond the ground that it holds, there is no flying round the back.
+        known[0] = columns.TryGetValue(first, out var behind)
+            ? [new Stretch(Stuff.Solid, behind.Low - Depth, behind.High + Depth)]
+            : known[0];
         if (hasFrontier)
         {
             var (low, high, _) = columns[last];
