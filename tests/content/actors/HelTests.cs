@@ -23,7 +23,7 @@ public sealed class HelTests : ArenaTest
 
     [Theory]
     [InlineData(1)]
-    [InlineData(40)]
+    [InlineData(30)]
     public void She_rallies_at_the_last_blow_of_a_round_however_hard_the_blows(int damage)
     {
         StartUnharmed();

@@ -20,7 +20,7 @@ public sealed class HelScenarios : ScenarioTest
         var fell = Clock.Time;
         PlayUntil(run, () => LevelManager.Instance!.IsWon);
 
-        Assert.True(summonses >= 3, $"The heaviest hammer ended it after {summonses} summonses");
+        Assert.True(summonses >= 2, $"The heaviest hammer ended it after {summonses} summonses");
         Assert.True(Clock.Time - fell > Art.Hel.Death.Seconds, "The fade cut her death short");
         Assert.Null(run.Run().Failure);
         Visitor.Click("Continue");

@@ -29,7 +29,8 @@ public static partial class Bosses
     public static SceneObject Hel()
     {
         var b = new BossBuilder(EnemyType.Type.Hel, "Hel", Art.Hel.Entrance.Frames[0], HelsFloor, HelsDais);
-        var health = b.Health(points: 480, score: 200);
+        // Four rounds for the first hammer, and two for the heaviest.
+        var health = b.Health(points: 320, score: 200);
         b.Hurtable<HurtBox>(HelsSize);
         b.Mark("Left border", LeftGrave, 0).Add<ArenaBorder>();
         b.Mark("Right border", RightGrave, 0).Add(new ArenaBorder { IsRightBorder = true });
