@@ -21,7 +21,7 @@ public sealed class NoviceTests : EngineTest
 
         var player = Player.Instance!;
         var warrior = new WarriorView(player, player.Require<HammerSelection>().selectedWeapon!);
-        var eyes = new Eyesight(new SeenGround(), warrior, Luck.For(Hands.Novice), isArena: false);
+        var eyes = new Eyesight(new SeenGround(), new Toughness(), warrior, Luck.For(Hands.Novice), isArena: false);
         var view = eyes.View;
         var enemy = Find.All<EnemyDeath>().Select(each => each.Require<CharacterHP>())
             .First(each => Surroundings.BodyOf(each).Min.X > view.Max.X + 10);
@@ -113,6 +113,44 @@ public sealed class NoviceTests : EngineTest
 
         Assert.Contains(terrain.At(20), stretch => stretch is { Stuff: Stuff.Solid, Bottom: < 0, Top: > 14 });
         Assert.DoesNotContain(terrain.At(21), stretch => stretch is { Stuff: Stuff.Solid, Top: > 1 });
+    }
+
+    /// <summary>No health shows on screen: he counts a blow as the last only once he has seen one of its kind fall.</summary>
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void HeLearnsHowManyBlowsFellAKindOnlyBySeeingOneFall(bool seesItFall, bool expectsTheNextToFall)
+    {
+        GameLayers.Install();
+        var toughness = new Toughness();
+        var (first, second) = (Boar(), Boar());
+        var hammer = Spawn(() => Holding(new SceneObject("Hammer"), new DamageSource { damage = 10 }))
+            .Require<DamageSource>();
+        RunFrames();
+
+        Strike(first, seen: true);
+        Assert.False(toughness.Fells(first));
+        Strike(first, seesItFall);
+        Assert.True(first.IsDead);
+        Strike(second, seen: true);
+
+        Assert.Equal(expectsTheNextToFall, toughness.Fells(second));
+
+        void Strike(CharacterHP boar, bool seen)
+        {
+            toughness.Threw(boar, Clock.Time);
+            boar.TakeDamage(hammer, overTime: false);
+            toughness.Watch(_ => seen);
+        }
+    }
+
+    private static CharacterHP Boar() =>
+        Spawn(() => Holding(new SceneObject("Boar"), new CharacterHP { maxHP = 20 })).Require<CharacterHP>();
+
+    private static SceneObject Holding(SceneObject owner, Component component)
+    {
+        owner.Add(component);
+        return owner;
     }
 
     private static Physique Someone => new()

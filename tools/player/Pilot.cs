@@ -129,7 +129,8 @@ internal sealed class Pilot(
             && Throw.At(around.Targets, world.Lay, feet, motion.Facing, lateness) is { } hit)
         {
             trace($"throws at {hit.Enemy.Owner.Name} ({hit.Enemy.CurrentHP} hp)");
-            doomed = (hit.Kills ? hit.Enemy : null, Clock.Time + hit.Seconds + lateness);
+            doomed = (world.Fells(hit) ? hit.Enemy : null, Clock.Time + hit.Seconds + lateness);
+            world.Threw(hit, doomed.Until);
             fingers.Tap(ThrowKey);
         }
     }

@@ -23,6 +23,7 @@ public sealed class Playthrough
     private readonly List<Death> deaths = [];
     private readonly Witness witness = new();
     private readonly SeenGround seen = new();
+    private readonly Toughness toughness = new();
     private Lay? lay;
     private Pilot? pilot;
     private BossFight? fight;
@@ -175,7 +176,7 @@ public sealed class Playthrough
         (place, fight) = (warrior.Feet, Find.First<BossFight>());
         (IKnowledge World, List<Vector2> Route) known = options.Novice is null
             ? (new WholeLevel(lay ??= WholeLay(warrior)), Route.Of(level))
-            : (new Eyesight(seen, warrior, fingers.Lucks, isArena: false), []);
+            : (new Eyesight(seen, toughness, warrior, fingers.Lucks, isArena: false), []);
         var (world, route) = known;
         var agenda = new Agenda(world, warrior, route, Finish.Level, options.Hunts, Trace);
         return new Pilot(world, warrior, agenda, fingers, options.UsesPowers, Trace);
@@ -187,7 +188,7 @@ public sealed class Playthrough
         Trace($"enters the arena of {begun.Title}");
         (IKnowledge World, Tactic Tactic) known = options.Novice is null
             ? (new WholeLevel(WholeLay(warrior)), Tactic.For(begun))
-            : (new Eyesight(new SeenGround(), warrior, fingers.Lucks, isArena: true), Tactic.Seen(begun));
+            : (new Eyesight(new SeenGround(), toughness, warrior, fingers.Lucks, isArena: true), Tactic.Seen(begun));
         var (arena, tactic) = known;
         var agenda = new Agenda(arena, warrior, [], tactic, seeksEnemies: true, Trace);
         return new Pilot(arena, warrior, agenda, fingers, options.UsesPowers, Trace);

@@ -20,6 +20,12 @@ internal sealed class Agenda(
     private readonly List<Errand> drinks = [];
     private readonly HashSet<EnemyDeath> known = [];
     private readonly HashSet<Barrel> knownMead = [];
+
+    /// <summary>
+    /// How long each errand set aside had got nowhere, and its best so far: an errand taken up again goes on from
+    /// there, so that two errands that take turns cannot keep each other from being given up.
+    /// </summary>
+    private readonly Dictionary<Errand, (double Stalled, (int HitPoints, float Cost) Best)> setAside = [];
     private double fieldTime = double.NegativeInfinity;
     private Lay? fieldLay;
     private int news;
@@ -121,7 +127,9 @@ internal sealed class Agenda(
     {
         if (errand != Current)
         {
-            (Current, progressTime, best) = (errand, Clock.Time, (int.MaxValue, CostField.Unreachable));
+            setAside[Current] = (Stalled, best);
+            var (stalled, bestSoFar) = setAside.GetValueOrDefault(errand, (0, (int.MaxValue, CostField.Unreachable)));
+            (Current, progressTime, best) = (errand, Clock.Time - stalled, bestSoFar);
             trace($"next: {errand}");
         }
     }

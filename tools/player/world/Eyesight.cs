@@ -23,6 +23,7 @@ internal sealed class Eyesight : IKnowledge
     private const double LeastSecondsBetweenLays = 0.2;
 
     private readonly SeenGround ground;
+    private readonly Toughness toughness;
     private readonly WarriorView warrior;
     private readonly (Luck Short, Luck Far) lucks;
     private readonly bool isArena;
@@ -31,11 +32,14 @@ internal sealed class Eyesight : IKnowledge
     private Lay? lay;
 
     /// <param name="ground">What he remembers of the ground, from lives before this one.</param>
+    /// <param name="toughness">What he has learned of his enemies, in this life and those before.</param>
     /// <param name="lucks">How early and how late the keys of a move may come.</param>
     /// <param name="isArena">In an arena there is no way on.</param>
-    public Eyesight(SeenGround ground, WarriorView warrior, (Luck Short, Luck Far) lucks, bool isArena)
+    public Eyesight(
+        SeenGround ground, Toughness toughness, WarriorView warrior, (Luck Short, Luck Far) lucks, bool isArena)
     {
-        (this.ground, this.warrior, this.lucks, this.isArena) = (ground, warrior, lucks, isArena);
+        (this.ground, this.toughness, this.warrior, this.lucks, this.isArena) =
+            (ground, toughness, warrior, lucks, isArena);
         Look();
     }
 
@@ -66,6 +70,7 @@ internal sealed class Eyesight : IKnowledge
             .FindAll(collider => collider.Bounds.Overlaps(reach));
         ground.Take(reach, shown.SelectMany(Survey.ShapesOf));
         mead.AddRange(Find.All<Barrel>().Where(barrel => View.Contains(barrel.Placement.Position2D)).Except(mead));
+        toughness.Watch(Sees);
 
         var isNews = ground.Changes != laid.Changes || ground.Right > laid.Right + LeastNews
             || warrior.Feet.X < laid.From + LeastBehind;
@@ -78,6 +83,10 @@ internal sealed class Eyesight : IKnowledge
     public Surroundings Around(Vector2 feet) => new(feet, View);
 
     public bool Sees(CharacterHP enemy) => Surroundings.BodyOf(enemy).Overlaps(View);
+
+    public bool Fells(Throw hit) => toughness.Fells(hit.Enemy);
+
+    public void Threw(Throw hit, double due) => toughness.Threw(hit.Enemy, due);
 
     private void LayOut()
     {

@@ -23,4 +23,10 @@ internal interface IKnowledge
 
     /// <summary>Whether he can tell where an enemy is just now.</summary>
     bool Sees(CharacterHP enemy);
+
+    /// <summary>Whether, as far as he can tell, a throw that strikes it fells it.</summary>
+    bool Fells(Throw hit);
+
+    /// <summary>Tells him of a throw that he has made, so that he may watch what it does.</summary>
+    void Threw(Throw hit, double due);
 }

@@ -18,4 +18,10 @@ internal sealed class WholeLevel(Lay lay) : IKnowledge
     public Surroundings Around(Vector2 feet) => new(feet);
 
     public bool Sees(CharacterHP enemy) => true;
+
+    public bool Fells(Throw hit) => hit.Kills;
+
+    public void Threw(Throw hit, double due)
+    {
+    }
 }
