@@ -137,8 +137,11 @@ internal sealed class Pilot(
     }
 
     /// <summary>Whether he stands against a wall, and so stays where he is until he turns.</summary>
-    private bool IsAgainstWall(Motion motion) => motion.IsGrounded && !world.Lay.Kinematics.TryRoomAt(
-        motion.Feet.X + motion.Facing * warrior.Physique.RunSpeed * Clock.Step, motion.Feet.Y, motion.Facing, out _, out _);
+    private bool IsAgainstWall(Motion motion)
+    {
+        var next = motion.Feet.X + motion.Facing * warrior.Physique.RunSpeed * Clock.Step;
+        return motion.IsGrounded && !world.Lay.Kinematics.TryRoomAt(next, motion.Feet.Y, motion.Facing, out _, out _);
+    }
 
     private Key? WantsSpecial(Surroundings around, Vector2 feet)
     {

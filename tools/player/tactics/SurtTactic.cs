@@ -15,7 +15,7 @@ internal sealed class SurtTactic(BossFight fight) : Tactic(fight)
     /// <summary>What a unit away from the wall is worth, in seconds, while he cannot be hurt.</summary>
     private const float CostPerUnitFromWall = 0.5f;
 
-    /// <summary>From his middle: nearer than this, a turn that comes late would not keep the warrior off his fire.</summary>
+    /// <summary>From his middle: nearer than this, a late turn would not keep the warrior off his fire.</summary>
     private const float Clearance = 4.2f;
 
     /// <summary>Of the hammer's reach, the part beyond <see cref="Clearance"/> from which he is struck at.</summary>
