@@ -5,7 +5,7 @@ namespace Skarnholt.Content.Tests;
 /// off it: a gantry with a ceiling too low beside both its ends would hold him for good, since nothing lets him
 /// drop through it.
 /// </summary>
-public sealed class GantryTests : EngineTest
+public sealed class GantryTests : LevelTest
 {
     /// <summary>From the mead, so that he does not stop to drink it.</summary>
     private const float Aside = 1.5f;
@@ -66,14 +66,5 @@ public sealed class GantryTests : EngineTest
         }
 
         return found;
-    }
-
-    private void Enter(int level)
-    {
-        StartAfresh();
-        GameContent.Install();
-        GameContent.StartLevel(level);
-        RunUntil(() => LevelManager.Instance?.LevelID == level && Find.First<Player>() is not null);
-        RunFrames(5);
     }
 }
