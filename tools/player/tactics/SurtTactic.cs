@@ -7,7 +7,7 @@ namespace Skarnholt.TestPlayer;
 /// </summary>
 internal sealed class SurtTactic(BossFight fight) : Tactic(fight)
 {
-    public const string Strike = "Strike while he screams!";
+    private const string Strike = "Strike while he screams!";
 
     /// <summary>Nearer than this, a jump towards him would end at his feet.</summary>
     private const float LeapRoom = 6.5f;
