@@ -20,8 +20,8 @@ internal sealed class SurtSounds : SoundBank
             .Tone(130, 30, 0.7f).Clang(147, 0.7f, 0.6f).Air(2400, 110, 0.7f).Scatter(700, 16, 0.6f, 0.5f)
             .Drive(3).Echo(1, 0.2f)),
         new("SurtScream", 0.75f, take => take
-            .Cry(Furnace, new(78, 135, 92), Ah, Oh, 3.2f).Cry(Furnace, new(118, 200, 136), Eh, Ah, 3.1f, 0.6f)
-            .Air(500, 1600, 3.2f, 0.35f, swell: 0.2f, spin: 23).Drive(2.2f).Echo(0.8f, 0.2f)),
+            .Cry(Furnace, new(78, 135, 92), Ah, Oh, 4.85f).Cry(Furnace, new(118, 200, 136), Eh, Ah, 4.75f, 0.6f)
+            .Air(500, 1600, 4.85f, 0.35f, swell: 0.2f, spin: 23).Drive(2.2f).Echo(0.8f, 0.2f)),
         new("SurtShut", 0.6f, take => take
             .Cry(Furnace, new(110, 90, 55), Ah, Oo, 0.3f).Tone(150, 50, 0.25f, at: 0.18f)
             .Clang(196, 0.4f, 0.6f, at: 0.18f).Drive(2)),

@@ -124,7 +124,9 @@ internal sealed class Pilot(
         }
 
         var lateness = fingers.UsualLateness;
-        var feet = motion.Feet + new Vector2(motion.Facing * warrior.Physique.RunSpeed, motion.Rise) * lateness;
+        var feet = IsAgainstWall(motion)
+            ? motion.Feet
+            : motion.Feet + new Vector2(motion.Facing * warrior.Physique.RunSpeed, motion.Rise) * lateness;
         if (warrior.HasHammer && !fingers.IsBusyWith(ThrowKey) && !fingers.IsBusyWith(TurnKey)
             && Throw.At(around.Targets, world.Lay, feet, motion.Facing, lateness) is { } hit)
         {
@@ -133,6 +135,13 @@ internal sealed class Pilot(
             world.Threw(hit, doomed.Until);
             fingers.Tap(ThrowKey);
         }
+    }
+
+    /// <summary>Whether he stands against a wall, and so stays where he is until he turns.</summary>
+    private bool IsAgainstWall(Motion motion)
+    {
+        var next = motion.Feet.X + motion.Facing * warrior.Physique.RunSpeed * Clock.Step;
+        return motion.IsGrounded && !world.Lay.Kinematics.TryRoomAt(next, motion.Feet.Y, motion.Facing, out _, out _);
     }
 
     private Key? WantsSpecial(Surroundings around, Vector2 feet)

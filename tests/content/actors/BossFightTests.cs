@@ -82,7 +82,7 @@ public sealed class BossFightTests : ArenaTest
     [Fact]
     public void Surt_screams_as_long_as_the_clip_however_hard_he_is_hit_and_does_not_flinch()
     {
-        const float ScreamSeconds = 3.3f;
+        const float ScreamSeconds = 4.95f;
         var arena = Arena(Bosses.Surt);
         var (surt, rules) = (arena.GetInChildren<SurtFight>()!, arena.GetInChildren<SurtBoss>()!);
         StartRun();

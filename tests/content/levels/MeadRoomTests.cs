@@ -7,7 +7,7 @@ namespace Skarnholt.Content.Tests;
 /// deadly liquid. A slope may rise or fall, and a wall may end the floor sooner, since it stops him without harm. He
 /// may come to a mead running either way.
 /// </summary>
-public sealed class MeadRoomTests : EngineTest
+public sealed class MeadRoomTests : LevelTest
 {
     private const int Room = 4;
 
@@ -45,15 +45,6 @@ public sealed class MeadRoomTests : EngineTest
         }
 
         Assert.True(cramped.Count == 0, string.Join("\n", cramped));
-    }
-
-    private void Enter(int level)
-    {
-        StartAfresh();
-        GameContent.Install();
-        GameContent.StartLevel(level);
-        RunUntil(() => LevelManager.Instance?.LevelID == level && Find.First<Player>() is not null);
-        RunFrames(5);
     }
 
     /// <summary>Follows the floor from under the mead to the end of the room that it needs, or to a wall.</summary>

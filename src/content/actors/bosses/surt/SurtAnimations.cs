@@ -28,7 +28,7 @@ internal static class SurtAnimations
     private const float SwingSeconds = 0.65f;
 
     private const float ScreamPassSeconds = 0.33f;
-    private const int ScreamPasses = 10;
+    private const int ScreamPasses = 15;
     private const float IdlePasses = 1.6f;
 
     /// <summary>The heap lies for a moment before the level fades.</summary>

@@ -3,11 +3,11 @@ namespace Skarnholt.Content;
 /// <summary>Puts Surt, his hearth and his sounds together.</summary>
 internal static class SurtArena
 {
-    private const int HitPoints = 380;
+    private const int HitPoints = 260;
     private const int Worth = 200;
     private const int SmashDamage = 20;
     private const int TouchDamage = 10;
-    private const float Left = 14;
+    private const float Left = 8;
     private const float Right = 4;
     private const float HeartHeight = 4.4f;
 
