@@ -22,12 +22,16 @@ internal sealed class Pilot(
     /// <summary>An enemy that he has not got at for so many seconds is worth either.</summary>
     private const float Stubborn = 6;
 
+    /// <summary>So many steps at rest with no jump left, and he sees that none is coming back.</summary>
+    private const int StepsBecalmed = 15;
+
     private Move move = Move.Run;
     private int stepsSincePlan;
     private double jumpTime = double.NegativeInfinity;
     private bool holdsJump;
     private bool isReflex;
     private (CharacterHP? Enemy, double Until) doomed;
+    private (Vector2 Feet, int Steps) rest;
 
     public WarriorView Warrior => warrior;
 
@@ -53,7 +57,7 @@ internal sealed class Pilot(
         // While a press is on its way he cannot tell what state he is in.
         var isWaiting = fingers.IsBusyWith(JumpKey) || fingers.IsBusyWith(TurnKey);
         isReflex &= move.Inputs.Length > 0;
-        if (!isReflex && !isWaiting && agenda.Tactic?.Reflex(warrior, motion) is { } reflex)
+        if (!isReflex && !isWaiting && (Unstick(motion) ?? agenda.Tactic?.Reflex(warrior, motion)) is { } reflex)
         {
             Abandon();
             (move, isReflex) = (reflex, true);
@@ -79,6 +83,19 @@ internal sealed class Pilot(
         {
             Carry(Input.LetGo);
         }
+    }
+
+    /// <summary>
+    /// The game looks again at whether he stands only once he has moved. Landing against a wall, he may come to rest
+    /// before it has seen him stand: then he reads as airborne with both jumps spent, and no jump lifts him. A turn sets
+    /// him moving again.
+    /// </summary>
+    private Move? Unstick(Motion motion)
+    {
+        var isBecalmed = motion is { IsGrounded: false, HasFirstJump: false, HasDoubleJump: false }
+            && Math.Abs(motion.Rise) < 0.01f && Vector2.Distance(motion.Feet, rest.Feet) < 0.001f;
+        rest = (motion.Feet, isBecalmed ? rest.Steps + 1 : 0);
+        return rest.Steps >= StepsBecalmed ? Move.Turn : null;
     }
 
     private void Steer()
