@@ -26,6 +26,8 @@ public static partial class Swedish
         ("Get ready to jump...", "Gör dig redo att hoppa..."),
         ("Jump!", "Hoppa!"),
         ("Strike while he screams!", "Slå till medan han vrålar!"),
+        ("Jump his fire, or change ledges!", "Hoppa över elden, eller byt avsats!"),
+        ("Throw from the floor, by his coils", "Kasta från golvet, vid hans slingor"),
 
         ("Paused", "Paus"),
         ("Resume", "Fortsätt"),

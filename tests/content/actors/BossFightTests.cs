@@ -41,6 +41,24 @@ public sealed class BossFightTests : ArenaTest
         Assert.False(Find.First<BossFight>()!.HasBegun);
     }
 
+    [Fact]
+    public void Nidhoggs_bar_says_to_jump_as_he_spits_where_to_throw_from_as_he_rests_and_nothing_once_he_falls()
+    {
+        var boss = Arena(Bosses.Nidhogg).GetInChildren<NidhoggBoss>()!;
+        var (dragon, fight, atSpit) = (boss.Require<CharacterHP>(), Find.First<BossFight>()!, new List<string>());
+        boss.GetInChildren<NidhoggAttacks>()!.OnAttack.Add(() => atSpit.Add(fight.Hint()), boss);
+        (Health.maxHP, Health.CurrentHP) = (10_000, 10_000);
+        StartRun();
+
+        RunUntil(() => atSpit.Count == 2, within: 20);
+        RunUntil(() => fight.Hint() != atSpit[0], within: 3);
+        Assert.Equal(["Jump his fire, or change ledges!", "Jump his fire, or change ledges!"], atSpit);
+        Assert.Equal("Throw from the floor, by his coils", fight.Hint());
+
+        dragon.TakeDamage(new DamageSource { Damage = dragon.MaxHP }, overTime: false);
+        Assert.Equal("", fight.Hint());
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(0.4f)]

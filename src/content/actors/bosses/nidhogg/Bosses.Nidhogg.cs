@@ -36,6 +36,7 @@ public static partial class Bosses
             Anim = animator,
         });
         health.CharacterDied.Add(boss.Death);
+        b.Hints(() => NidhoggHints.Now(animator, health));
         health.CharacterTookDamage.Plays(b.Voice, Sounds.WyrmHurt);
         return b.Arena;
     }

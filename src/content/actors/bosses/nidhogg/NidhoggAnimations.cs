@@ -82,5 +82,15 @@ internal static class NidhoggAnimations
         }
     }
 
+    /// <summary>Whether he draws breath for, or spits, fire at some height.</summary>
+    public static bool IsSpitting(this Animator animator) =>
+        Rounds.Any(round => Attacks.Any(attack => animator.IsIn(InRound(attack.Clip, round))));
+
+    /// <summary>Whether he rests between attacks, or flinches from a wound.</summary>
+    public static bool IsResting(this Animator animator) =>
+        Rounds.Any(round => animator.IsIn(InRound("Idle", round)) || animator.IsIn(InRound("Hurt", round)));
+
+    private static IEnumerable<int> Rounds => Enumerable.Range(1, Raging);
+
     private static string InRound(string state, int round) => $"{state} {round}";
 }
