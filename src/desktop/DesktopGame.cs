@@ -26,9 +26,9 @@ internal static class DesktopGame
             return Refusal.Report($"\"{damaged}\" is damaged. Install the game again; progress is kept.");
         }
 
-        if (!DataFolder.TryClaim(options.DataFolder, out var claim))
+        if (!DataFolder.TryClaim(options.DataFolder, out var claim, out var refusal))
         {
-            return Refusal.Report($"the game is already running with the data folder \"{options.DataFolder}\".");
+            return Refusal.Report(refusal);
         }
 
         using (claim)

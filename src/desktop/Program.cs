@@ -9,6 +9,14 @@ var data = new Option<string>("--data")
     DefaultValueFactory = _ => DataFolder.Default,
 };
 
+data.Validators.Add(given =>
+{
+    if (given.Tokens is [var token] && string.IsNullOrWhiteSpace(token.Value))
+    {
+        given.AddError("--data needs a folder.");
+    }
+});
+
 var level = new Option<int?>("--level")
 {
     Description = "Start this level at once. Only in the development build.",

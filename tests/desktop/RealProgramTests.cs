@@ -38,13 +38,16 @@ public sealed class RealProgramTests : IDisposable
     public void AnUnknownOptionIsNamed() => AssertRefused(new RunningGame("", data, "--loud"), "--loud");
 
     [Fact]
+    public void AnEmptyDataFolderIsRefused() => AssertRefused(new RunningGame("", ""), "--data needs a folder");
+
+    [Fact]
     public void ALevelThatCannotBeStartedIsRefused() =>
         AssertRefused(new RunningGame("", data, "--level", "99"), "level");
 
     [Fact]
     public void ASecondCopyOnOneDataFolderIsRefused()
     {
-        Assert.True(DataFolder.TryClaim(data, out var firstCopy));
+        Assert.True(DataFolder.TryClaim(data, out var firstCopy, out _));
         using (firstCopy)
         {
             AssertRefused(new RunningGame("", data), "already running");

@@ -28,20 +28,30 @@ public sealed class DataFolder : IDisposable
         : BsdWouldBlock;
 
     /// <summary>
-    /// Makes the folder if need be. False only while another copy of the game holds it: a folder that cannot be
+    /// Makes the folder if need be. False while another copy of the game holds it, or when something that is not a
+    /// file stands where the lock belongs, so that no claim could keep a second copy out. A folder that cannot be
     /// written has no progress to lose, and the game plays on.
     /// </summary>
-    public static bool TryClaim(string path, [NotNullWhen(true)] out DataFolder? claim)
+    /// <param name="refusal">Why it cannot be claimed, as one line.</param>
+    public static bool TryClaim(
+        string path, [NotNullWhen(true)] out DataFolder? claim, [NotNullWhen(false)] out string? refusal)
     {
+        var lockPath = Path.Combine(path, "game.lock");
+        (claim, refusal) = (null, null);
         try
         {
             Directory.CreateDirectory(path);
-            var lockPath = Path.Combine(path, "game.lock");
             claim = new DataFolder(File.Open(lockPath, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
         }
         catch (Exception exception) when (exception.IsFileFault())
         {
-            claim = exception.HResult == HeldElsewhere ? null : new DataFolder(lockFile: null);
+            refusal = exception.HResult == HeldElsewhere
+                ? $"the game is already running with the data folder \"{path}\"."
+                : Directory.Exists(lockPath)
+                    ? $"\"{lockPath}\" is not a file, so a second copy could run on this folder. "
+                        + "Remove it and start again."
+                    : null;
+            claim = refusal is null ? new DataFolder(lockFile: null) : null;
         }
 
         return claim is not null;
