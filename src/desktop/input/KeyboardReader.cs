@@ -51,7 +51,7 @@ internal static class KeyboardReader
         {
             Raylib.ToggleBorderlessWindowed();
         }
-        else if (Keys.TryGetValue(native, out var key) && !DebugKeys.IsWithheld(key))
+        else if (Keys.TryGetValue(native, out var key))
         {
             // If the engine still holds it down, it was let go and pressed again within the frame.
             Keyboard.Release(key);

@@ -32,7 +32,7 @@ public sealed class FireworkCamera : Component
 
     protected override void EachFrame()
     {
-        if (Keyboard.WentDown(Key.F))
+        if (DebugKeys.WentDown(Key.F))
         {
             EmitFireworks(SparksOfTheKey);
             AudioController.Instance?.lowPass = true;

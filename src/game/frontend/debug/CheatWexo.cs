@@ -19,17 +19,17 @@ public sealed class CheatWexo : Component
 
     protected override void EachFrame()
     {
-        if (Keyboard.WentDown(Key.Keypad8))
+        if (DebugKeys.WentDown(Key.Keypad8))
         {
             Noclip();
         }
 
-        if (Keyboard.WentDown(Key.Keypad7))
+        if (DebugKeys.WentDown(Key.Keypad7))
         {
             Normal();
         }
 
-        if (Keyboard.WentDown(Key.Keypad9))
+        if (DebugKeys.WentDown(Key.Keypad9))
         {
             EnableCollisions();
         }

@@ -31,7 +31,7 @@ public sealed class TimeStutter : Component
 
     protected override void EachFrame()
     {
-        if (Keyboard.WentDown(Key.U))
+        if (DebugKeys.WentDown(Key.U))
         {
             Stutter();
         }
