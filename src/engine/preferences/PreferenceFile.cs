@@ -4,14 +4,21 @@ namespace Skarnholt.Engine;
 
 /// <summary>
 /// <c>preferences.json</c> and the good copy before it. Wherever a write is cut short, one of the two holds the last
-/// finished save.
+/// finished save. A file that reads well but has lost or changed what the good copy holds does not take that copy's
+/// place until the values written over it hold all that the copy does.
 /// </summary>
 internal sealed class PreferenceFile(string folder)
 {
+    /// <summary>Far above any save of this game's. Beyond it a file is no save, whatever it holds.</summary>
+    private const long MostBytes = 1 << 22;
+
     private readonly string current = Path.Combine(folder, "preferences.json");
     private readonly string previous = Path.Combine(folder, "preferences.previous.json");
     private readonly string unfinished = Path.Combine(folder, "preferences.tmp");
     private readonly Queue<string> damaged = [];
+
+    /// <summary>What the good copy holds, while the current file has not shown that it holds as much.</summary>
+    private Dictionary<string, object>? unmatched;
 
     /// <summary>Loading found the file damaged or gone, so a write is due even without a change.</summary>
     public bool NeedsRepair { get; private set; }
@@ -20,6 +27,9 @@ internal sealed class PreferenceFile(string folder)
     {
         if (Read(current) is { } entries)
         {
+            unmatched = File.Exists(previous) && Read(previous, quietly: true) is { } good && !Covers(entries, good)
+                ? good
+                : null;
             return entries;
         }
 
@@ -43,19 +53,29 @@ internal sealed class PreferenceFile(string folder)
             stream.Flush(flushToDisk: true);
         }
 
-        if (File.Exists(current))
+        unmatched = unmatched is not null && Covers(entries, unmatched) ? null : unmatched;
+        if (File.Exists(current) && unmatched is null)
         {
             File.Replace(unfinished, current, previous);
         }
         else
         {
-            File.Move(unfinished, current);
+            File.Move(unfinished, current, overwrite: true);
         }
 
         NeedsRepair = false;
     }
 
-    private Dictionary<string, object>? Read(string path)
+    /// <summary>Whether every value of the good copy is there, of the same kind.</summary>
+    private static bool Covers(IEnumerable<KeyValuePair<string, object>> entries, Dictionary<string, object> good)
+    {
+        var byKey = entries.ToDictionary();
+        return good.All(entry =>
+            byKey.TryGetValue(entry.Key, out var value) && value.GetType() == entry.Value.GetType());
+    }
+
+    /// <param name="quietly">A damaged file is left where it is, and unsaid.</param>
+    private Dictionary<string, object>? Read(string path, bool quietly = false)
     {
         if (!File.Exists(path))
         {
@@ -64,15 +84,38 @@ internal sealed class PreferenceFile(string folder)
 
         try
         {
-            using var stream = File.OpenRead(path);
-            return PreferenceJson.Read(stream);
+            return PreferenceJson.Read(new MemoryStream(BytesOf(path)));
         }
         catch (Exception exception) when (exception is JsonException || exception.IsFileFault())
         {
-            Log.Warning($"{path} is damaged and will be set aside: {exception.Message}");
-            damaged.Enqueue(path);
+            if (!quietly)
+            {
+                Log.Warning($"{path} is damaged and will be set aside: {exception.Message}");
+                damaged.Enqueue(path);
+            }
+
             return null;
         }
+    }
+
+    /// <summary>
+    /// Only a file that holds bytes is opened: a pipe would wait for a writer, and a device would never end. Both have
+    /// no length, as an empty file has, and so are no save either.
+    /// </summary>
+    /// <exception cref="IOException">It is no file of a save's size.</exception>
+    private static byte[] BytesOf(string path)
+    {
+        var target = File.ResolveLinkTarget(path, returnFinalTarget: true) ?? new FileInfo(path);
+        if (target is not FileInfo { Exists: true, Length: > 0 and <= MostBytes } file)
+        {
+            throw new IOException("it is empty, too large, or no plain file");
+        }
+
+        // One byte more than it holds, to tell whether it grew while it was read.
+        using var stream = File.OpenRead(path);
+        var bytes = new byte[file.Length + 1];
+        var length = stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false);
+        return length < bytes.Length ? bytes[..length] : throw new IOException("it grew while it was read");
     }
 
     // Its owner may yet mend it by hand, so nothing is written until it is out of the way.

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Skarnholt.Engine.Tests;
 
 public sealed class PreferencesTests : DiskTest
@@ -87,6 +89,54 @@ public sealed class PreferencesTests : DiskTest
         Assert.Equal(damage, Read("preferences.damaged-1.json"));
         Assert.Contains("\"level\": 1", Read(Current));
         Assert.Contains("\"level\": 1", Read(Previous));
+    }
+
+    /// <summary>A pipe would keep the start waiting for a writer, and a device would be read without end.</summary>
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("endless device")]
+    [InlineData("huge file")]
+    public void WhatIsNoPlainFileOfASavesSizeIsSetAsideUnread(string kind)
+    {
+        Write(Previous, "{\"level\": 3}");
+        var path = Folder.PathOf(Current);
+        switch (kind)
+        {
+            case "pipe":
+                Process.Start("mkfifo", [path]).WaitForExit();
+                break;
+            case "endless device":
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+            default:
+                File.WriteAllText(path, $"{{\"pad\": \"{new string('x', 5 << 20)}\"}}");
+                break;
+        }
+
+        Restart();
+        Assert.Equal(3, Preferences.GetInt("level"));
+        Assert.Contains(Logged(LogLevel.Warning), line => line.Contains("set aside"));
+
+        Preferences.Close();
+        Assert.True(Path.Exists(Folder.PathOf("preferences.damaged-1.json")));
+    }
+
+    /// <summary>Such a file reads well, and would otherwise push the good copy out with the first save.</summary>
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("{\"level\": \"3\", \"gold\": \"9\"}")]
+    public void AFileThatLostWhatTheGoodCopyHoldsLeavesThatCopyRestorable(string nonsense)
+    {
+        Write(Previous, "{\"level\": 3, \"gold\": 9}");
+        Write(Current, nonsense);
+
+        Restart();
+        SaveLevel(1);
+        SaveLevel(2);
+        Preferences.Close();
+
+        Assert.Contains("\"level\": 2", Read(Current));
+        Assert.Equal("{\"level\": 3, \"gold\": 9}", Read(Previous));
     }
 
     [Fact]
