@@ -16,7 +16,11 @@ public static class Keyboard
     {
         Array.Clear(Keys);
         TypedSinceFrame.Clear();
+        Withholds = _ => false;
     });
+
+    /// <summary>Keys that the game holds back just now: a press of one never arrives, from any host.</summary>
+    public static Func<Key, bool> Withholds { get; set; } = _ => false;
 
     /// <summary>The characters that came since the last frame, as the player's keyboard layout makes them.</summary>
     internal static string Typed { get; private set; } = "";
@@ -38,7 +42,13 @@ public static class Keyboard
         _ => throw new ArgumentException($"There is no axis named \"{name}\""),
     };
 
-    public static void Press(Key key) => Keys[(int)key].Report(down: true);
+    public static void Press(Key key)
+    {
+        if (!Withholds(key))
+        {
+            Keys[(int)key].Report(down: true);
+        }
+    }
 
     public static void Release(Key key) => Keys[(int)key].Report(down: false);
 

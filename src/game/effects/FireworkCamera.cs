@@ -32,7 +32,7 @@ public sealed class FireworkCamera : Component
 
     protected override void EachFrame()
     {
-        if (DebugKeys.WentDown(Key.F))
+        if (Keyboard.WentDown(Key.F))
         {
             EmitFireworks(SparksOfTheKey);
             AudioController.Instance?.lowPass = true;

@@ -14,8 +14,6 @@ public sealed class SceneEffectTests : EngineTest
         Clock.Scale = 0;
         Assert.False(FireworkCamera.INSTANCE!.cam.Enabled);
 
-        // A developer's key.
-        DebugEnabler.Enable();
         Tap(Key.F);
         Tap(Key.F);
         Assert.Equal((90, true), (sparks.Count, FireworkCamera.INSTANCE.cam.Enabled));

@@ -1,6 +1,6 @@
 namespace Skarnholt.Game.Tests;
 
-/// <summary>Keys fed straight to the engine, as a test or a random run feeds them, meet the player's rules.</summary>
+/// <summary>Keys fed to the engine by a test or a random run are held back as the player's are.</summary>
 public sealed class DebugKeysTests : EngineTest
 {
     [Fact]
@@ -15,6 +15,7 @@ public sealed class DebugKeysTests : EngineTest
             root.Add<CheatWexo>();
             return root;
         }).Require<CheatWexo>();
+        DebugEnabler.Initialize();
 
         Tap(Key.Keypad8);
         Assert.False(warrior.manualControl, "A release build took off");

@@ -97,7 +97,7 @@ public sealed class VorgauntRush : Component
 
     protected override void EachFrame()
     {
-        if (DebugKeys.WentDown(Key.U) && !IsOutOfPlay)
+        if (Keyboard.WentDown(Key.U) && !IsOutOfPlay)
         {
             DoRush();
         }

@@ -19,17 +19,17 @@ public sealed class CheatWexo : Component
 
     protected override void EachFrame()
     {
-        if (DebugKeys.WentDown(Key.Keypad8))
+        if (Keyboard.WentDown(Key.Keypad8))
         {
             Noclip();
         }
 
-        if (DebugKeys.WentDown(Key.Keypad7))
+        if (Keyboard.WentDown(Key.Keypad7))
         {
             Normal();
         }
 
-        if (DebugKeys.WentDown(Key.Keypad9))
+        if (Keyboard.WentDown(Key.Keypad9))
         {
             EnableCollisions();
         }

@@ -26,6 +26,7 @@ public sealed class DebugEnabler : Component
         {
             initialized = true;
             DebugMode = App.IsDevelopmentBuild;
+            Keyboard.Withholds = DebugKeys.IsWithheld;
         }
     }
 

@@ -1,11 +1,11 @@
 namespace Skarnholt.Game;
 
 /// <summary>
-/// The developers' keys: U, F and keypad 7, 8 and 9. The rules obey them only in debug mode. They are filtered here,
-/// where the rules read them, so that a run whose keys come from a test sees the same rules as a player's.
+/// The developers' keys: U, F and keypad 7, 8 and 9. The rules obey them whenever they arrive, so outside debug mode
+/// they are held back where keys enter the game, from the desktop and from a test alike: U alone would be a free rush.
 /// </summary>
 public static class DebugKeys
 {
-    /// <summary>Whether a developer's key went down since the last frame, in debug mode.</summary>
-    public static bool WentDown(Key key) => DebugEnabler.DebugMode && Keyboard.WentDown(key);
+    public static bool IsWithheld(Key key) =>
+        !DebugEnabler.DebugMode && key is Key.U or Key.F or Key.Keypad7 or Key.Keypad8 or Key.Keypad9;
 }

@@ -31,7 +31,7 @@ public sealed class TimeStutter : Component
 
     protected override void EachFrame()
     {
-        if (DebugKeys.WentDown(Key.U))
+        if (Keyboard.WentDown(Key.U))
         {
             Stutter();
         }

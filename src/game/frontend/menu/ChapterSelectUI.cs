@@ -42,7 +42,7 @@ public sealed class ChapterSelectUI : Component
 
     protected override void EachFrame()
     {
-        if (App.IsDevelopmentBuild && DebugKeys.WentDown(Key.U))
+        if (App.IsDevelopmentBuild && Keyboard.WentDown(Key.U))
         {
             Log.Info("cheat unlock");
             CheatUnlockChapters();
