@@ -26,6 +26,12 @@ internal static class NidhoggAnimations
         ("AttackTop", NidhoggBoss.Top, attacks => attacks.AttackTop()),
     ];
 
+    private static readonly string[] SpittingStates =
+        [.. Enumerable.Range(1, Raging).SelectMany(round => Attacks.Select(attack => InRound(attack.Clip, round)))];
+
+    private static readonly string[] RestingStates =
+        [.. Enumerable.Range(1, Raging).SelectMany(round => new[] { InRound("Idle", round), InRound("Hurt", round) })];
+
     public static ClipSet Clips => new()
     {
         ["Entrance"] = Art.Nidhogg.Entrance,
@@ -83,14 +89,10 @@ internal static class NidhoggAnimations
     }
 
     /// <summary>Whether he draws breath for, or spits, fire at some height.</summary>
-    public static bool IsSpitting(this Animator animator) =>
-        Rounds.Any(round => Attacks.Any(attack => animator.IsIn(InRound(attack.Clip, round))));
+    public static bool IsSpitting(this Animator animator) => SpittingStates.Any(animator.IsIn);
 
     /// <summary>Whether he rests between attacks, or flinches from a wound.</summary>
-    public static bool IsResting(this Animator animator) =>
-        Rounds.Any(round => animator.IsIn(InRound("Idle", round)) || animator.IsIn(InRound("Hurt", round)));
-
-    private static IEnumerable<int> Rounds => Enumerable.Range(1, Raging);
+    public static bool IsResting(this Animator animator) => RestingStates.Any(animator.IsIn);
 
     private static string InRound(string state, int round) => $"{state} {round}";
 }
