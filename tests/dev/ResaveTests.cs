@@ -27,6 +27,21 @@ public sealed class ResaveTests : EngineTest
     }
 
     [Fact]
+    public void The_shipped_levels_come_back_byte_for_byte()
+    {
+        using var folder = new TemporaryFolder();
+        var shipped = Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "baked"), "*.level");
+        Assert.True(shipped.Length > 1);
+
+        var (exitCode, lines) = Resave([folder.Root, .. shipped]);
+
+        Assert.Equal(0, exitCode);
+        Assert.Equal(shipped.Select(file => $"{Path.GetFileName(file)}: ok"), lines);
+        Assert.All(shipped, file => Assert.Equal(
+            File.ReadAllBytes(file), File.ReadAllBytes(folder.PathOf(Path.GetFileName(file)))));
+    }
+
+    [Fact]
     public void Files_that_fail_are_reported_and_stop_no_others()
     {
         using var folder = new TemporaryFolder();
@@ -47,6 +62,31 @@ public sealed class ResaveTests : EngineTest
             line => Assert.Equal("good.level: ok", line),
             line => Assert.Equal($"good.level: Error saving file: it would replace the copy of {good}", line));
         Assert.Equal([folder.PathOf("out/good.level")], Directory.GetFiles(folder.PathOf("out")));
+    }
+
+    [Fact]
+    public void A_file_with_bytes_that_no_section_reads_is_not_written_over()
+    {
+        using var folder = new TemporaryFolder();
+        var style = LightStyles(1)[4..];
+        var table = Of("TesselvaneLevel", (byte)1, 4, 2, "litinfo", 46, "lvlayrs", 46 + 4 + (2 * style.Length));
+        var layers = Of(Layer(Row(4, Cell(0))), Layer(Row(4, Cell(3))));
+        var files = new[]
+        {
+            Write(folder, "fewer-styles.level", Lzf.Compress(Of(table, 1, style, style, 2, layers))),
+            Write(folder, "fewer-layers.level", Lzf.Compress(Of(table, 2, style, style, 1, layers))),
+        };
+        var before = Array.ConvertAll(files, File.ReadAllBytes);
+
+        var (exitCode, lines) = Resave([folder.Root, .. files]);
+
+        Assert.Equal(1, exitCode);
+        Assert.Collection(
+            lines,
+            line => Assert.StartsWith("fewer-styles.level: Not written, since the copy would lose what", line),
+            line => Assert.Equal(
+                "fewer-layers.level: Error loading file: The file goes on for 67 bytes after its last section", line));
+        Assert.Equal(before, Array.ConvertAll(files, File.ReadAllBytes));
     }
 
     [Fact]

@@ -38,11 +38,16 @@ internal sealed class ResaveVerb : Command
     }
 
     /// <summary>Returns the error line, or null if the file was written.</summary>
+    /// <remarks>
+    /// A warning while reading means that the level in memory is not all that the file holds: bytes that no section
+    /// reads, or cells of tiles that don't exist. Written again, it would lose them without a word.
+    /// </remarks>
     private static string? Resave(string file, string folder, string name)
     {
         // Nothing of one level, such as its sorting layers, may carry over to the next.
         FreshStart.ResetEverything();
         string? error = null;
+        string? warning = null;
         Log.Written += (level, line) =>
         {
             if (level == LogLevel.Error)
@@ -51,12 +56,18 @@ internal sealed class ResaveVerb : Command
             }
             else
             {
+                warning ??= level == LogLevel.Warning ? line : null;
                 Console.Error.WriteLine($"{name}: {line}");
             }
         };
 
         StartTileEngine();
         Tile.LoadLevel(new DataAsset(name, () => File.ReadAllBytes(file)));
+        if (error is null && warning is not null)
+        {
+            return "Not written, since the copy would lose what this warning tells of: " + warning;
+        }
+
         return error is null && Tile.GetLevelBytes() is { } bytes ? Save(bytes, folder, name) : error;
     }
 

@@ -1,14 +1,28 @@
+using System.Text;
+
 namespace Tesselvane;
 
 /// <summary>
 /// One reading of a level file: first its header, then its sections, with tiles numbered as the runtime numbers them.
 /// A section that the file lacks stays null. Reading changes nothing outside this object.
 /// </summary>
+/// <remarks>
+/// Of two sections with one tag the later holds, so only the later is read: no section costs more than one pass, however
+/// often the table names it. A file should carry nothing that nobody reads: bytes after the last section refuse it,
+/// and bytes between sections are told of.
+/// </remarks>
 internal sealed class LevelFile
 {
-    /// <summary>Entries may share a section, but naming a large one endlessly would take for ever.</summary>
-    private const int MaxPassesOverFile = 16;
+    private static readonly string[] KnownTags =
+    [
+        Tags.SetCount, Tags.Layers, Tags.LightStyles, Tags.SortingLayers, Tags.StampSets, Tags.RandomSets,
+        Tags.TerrainSets,
+    ];
 
+    private static readonly byte[][] KnownTagBytes = Array.ConvertAll(KnownTags, Encoding.ASCII.GetBytes);
+
+    private readonly MapAllowance mapAllowance = new();
+    private readonly UnknownTileReport unknownTiles = new();
     private readonly ReadOnlyMemory<byte> bytes;
     private readonly int version;
     private readonly int entryCount;
@@ -59,18 +73,86 @@ internal sealed class LevelFile
 
     public void ReadSections()
     {
-        var entry = firstEntry;
-        var bytesLeft = (long)MaxPassesOverFile * bytes.Length;
-        for (var i = 0; i < entryCount; i++)
+        var (sections, unreadFrom) = SectionsToRead();
+        var spans = new List<(int Start, int End)> { (0, firstEntry + (entryCount * SpriteFile.EntryBytes)) };
+        if (unreadFrom < bytes.Length)
         {
-            var tag = SpriteFile.GetTag(bytes, ref entry, out var start);
+            spans.Add((unreadFrom, bytes.Length));
+        }
+
+        foreach (var (tag, start) in sections)
+        {
             var position = start;
             ReadSection(tag, ref position);
-            bytesLeft -= position - start;
-            if (bytesLeft < 0)
+            spans.Add((start, position));
+        }
+
+        unknownTiles.Finish();
+        CheckEveryByteIsRead(spans);
+    }
+
+    /// <summary>
+    /// The last section of each known tag, in the order of the table, and where the first of the sections that are
+    /// not read begins: those of unknown tags and those that a later one replaces. Their lengths are not known, so
+    /// each is taken to reach the end of the file.
+    /// </summary>
+    private (List<(string Tag, int Start)> Sections, int UnreadFrom) SectionsToRead()
+    {
+        var last = new (int Entry, int Start)?[KnownTags.Length];
+        var unreadFrom = int.MaxValue;
+        for (var (i, entry) = (0, firstEntry); i < entryCount; i++)
+        {
+            var tag = SpriteFile.GetTagBytes(bytes, ref entry, out var start);
+            var known = KnownIndexOf(tag);
+            var unread = known < 0 ? start : last[known]?.Start;
+            if (unread is >= 0 and var offset && offset < unreadFrom)
             {
-                throw new InvalidDataException("The same sections are listed over and over");
+                unreadFrom = offset;
             }
+
+            if (known >= 0)
+            {
+                last[known] = (i, start);
+            }
+        }
+
+        var sections = Enumerable.Range(0, KnownTags.Length)
+            .Where(known => last[known] is not null)
+            .OrderBy(known => last[known]!.Value.Entry)
+            .Select(known => (KnownTags[known], last[known]!.Value.Start));
+        return ([.. sections], unreadFrom);
+    }
+
+    private static int KnownIndexOf(ReadOnlySpan<byte> tag)
+    {
+        for (var known = 0; known < KnownTagBytes.Length; known++)
+        {
+            if (tag.SequenceEqual(KnownTagBytes[known]))
+            {
+                return known;
+            }
+        }
+
+        return -1;
+    }
+
+    /// <summary>Refuses bytes after the last section, and tells of bytes between sections.</summary>
+    private void CheckEveryByteIsRead(List<(int Start, int End)> spans)
+    {
+        var end = 0;
+        foreach (var (start, spanEnd) in spans.OrderBy(span => span.Start))
+        {
+            if (start > end && start < bytes.Length)
+            {
+                Log.Warning($"Tile.LoadLevel: bytes {end} to {start - 1} of the file are in no section, and are not read");
+            }
+
+            end = Math.Max(end, spanEnd);
+        }
+
+        if (end < bytes.Length)
+        {
+            throw new InvalidDataException($"The file goes on for {bytes.Length - end} bytes after its last section");
         }
     }
 
@@ -79,13 +161,13 @@ internal sealed class LevelFile
         switch (tag)
         {
             case Tags.Layers:
-                Layers = SpriteFile.GetLayers(bytes, ref position, version, Tile.tileManager);
-                Layers.ForEach(layer => Tile.UpdateMapData(layer.mapData));
+                Layers = SpriteFile.GetLayers(bytes, ref position, version, Tile.tileManager, mapAllowance);
+                Layers.ForEach(layer => Tile.UpdateMapData(layer.mapData, unknownTiles));
                 break;
             case Tags.StampSets:
-                StampSets = SpriteFile.LoadGroupSets(bytes, ref position, version, Tile.tileManager)
+                StampSets = SpriteFile.LoadGroupSets(bytes, ref position, version, Tile.tileManager, mapAllowance)
                     ?? throw new InvalidDataException("Can't find grpdata tag");
-                StampSets.ForEach(set => set.ForEach(Tile.UpdateMapData));
+                StampSets.ForEach(set => set.ForEach(map => Tile.UpdateMapData(map, unknownTiles)));
                 break;
             case Tags.RandomSets:
                 RandomSets = SpriteFile.LoadRandomGroups(bytes, ref position)
@@ -102,7 +184,7 @@ internal sealed class LevelFile
                 CompareSetCount(SpriteFile.GetInt(bytes, ref position));
                 break;
             case Tags.SortingLayers:
-                SortingLayerIndices = SpriteFile.GetIntList(bytes, ref position);
+                SortingLayerIndices = SpriteFile.GetSortingLayers(bytes, ref position);
                 break;
             case Tags.LightStyles:
                 LightStyles = SpriteFile.GetLightInfoList(bytes, ref position);

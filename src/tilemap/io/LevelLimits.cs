@@ -3,8 +3,6 @@ namespace Tesselvane;
 /// <summary>Refuses a level that is well formed but would take unbounded time or memory to set up.</summary>
 internal static class LevelLimits
 {
-    private const int MaxLayers = 1024;
-
     /// <summary>A screen of 16-pixel tiles needs about 9,000 for each layer.</summary>
     private const int MaxSpritesPerCamera = Tile.LargestPool;
 
@@ -21,11 +19,6 @@ internal static class LevelLimits
 
     private static string? FaultOf(List<LayerData> layers, List<LightInfo> lightStyles, Camera[] cameras)
     {
-        if (layers.Count > MaxLayers)
-        {
-            return $"A level can have at most {MaxLayers} layers";
-        }
-
         if (layers.Select(LayerShape.Of).Select(LayerShape.FaultOf).FirstOrDefault(f => f is not null) is { } fault)
         {
             return fault;

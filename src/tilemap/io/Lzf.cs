@@ -6,8 +6,11 @@ namespace Tesselvane;
 /// <summary>Raw LZF streams, by way of the system's liblzf. A stream does not say how long its contents are.</summary>
 public static partial class Lzf
 {
-    /// <summary>Room for some 38 million cells: far more than any level, far less than a machine's memory.</summary>
-    private const int MaxLength = 256 * 1024 * 1024;
+    /// <summary>
+    /// Room for some 4.7 million cells, forty times our largest level. A file is read into records of at most a few
+    /// times its length, so this bounds what any file can cost.
+    /// </summary>
+    private const int MaxLength = 32 * 1024 * 1024;
 
     // A generous first buffer, since every one that proves too small wastes a pass over the input.
     private const int BestRatio = 88;
@@ -59,7 +62,7 @@ public static partial class Lzf
     private static BorrowedBytes Convert(byte[] input, Conversion convert)
     {
         var firstGuess = Math.Max(2L * input.Length, Math.Min((long)BestRatio * input.Length, LargeLevelLength));
-        for (var room = firstGuess; room < 2L * MaxLength;)
+        for (var room = Math.Min(firstGuess, MaxLength); room < 2L * MaxLength;)
         {
             var output = ArrayPool<byte>.Shared.Rent((int)Math.Min(room, MaxLength));
             try

@@ -10,24 +10,43 @@ public static partial class SpriteFile
     /// <summary>The scroll position and the preview size.</summary>
     private const int EditorStateBytes = 12;
 
+    /// <summary>The counts of properties and lights, the ambient colour and the radiosity flag.</summary>
+    private const int MapExtrasBytes = (2 * sizeof(int)) + 4 + 1;
+
+    /// <summary>At least: a cell, a number, an empty text and a template number.</summary>
+    private const int PropertyBytes = (2 * sizeof(int)) + sizeof(float) + sizeof(int) + sizeof(int);
+
+    private const int PlacedLightBytes = (2 * sizeof(int)) + sizeof(int) + sizeof(float);
+
+    private const int LightInfoBytes = 1 + (2 * sizeof(int)) + 4 + (2 * sizeof(float)) + 1;
+
     /// <summary>In cells. The shadow map of so large a light takes 16 MB.</summary>
     private const int MaxLightSize = 4096;
 
     /// <summary>A map block, with its tiles still numbered as in the file.</summary>
     public static MapData GetMapData(
-        ReadOnlyMemory<byte> bytes, ref int position, int fileVersion, TileManager? tileManager)
+        ReadOnlyMemory<byte> bytes, ref int position, int fileVersion, TileManager? tileManager) =>
+        GetMapData(bytes, ref position, fileVersion, tileManager, new MapAllowance());
+
+    /// <inheritdoc cref="GetMapData(ReadOnlyMemory{byte}, ref int, int, TileManager?)"/>
+    internal static MapData GetMapData(
+        ReadOnlyMemory<byte> bytes, ref int position, int fileVersion, TileManager? tileManager, MapAllowance allowance)
     {
         var stored = GetInt2(bytes, ref position);
         var size = Int2.Max(Int2.one, stored);
         var (propertyCount, lightCount, ambient, radiosity) = fileVersion < FirstVersionWithPropertiesAndLights
             ? (0, 0, Color32.White, false)
-            : (GetCount(bytes, ref position), GetCount(bytes, ref position),
+            : (GetCount(bytes, ref position, PropertyBytes, allowance.Properties),
+                GetCount(bytes, ref position, PlacedLightBytes, allowance.Lights),
                 GetColor32(bytes, ref position), GetBool(bytes, ref position));
 
         // Taken before the map is made: only a size that the bytes bear out is allocated.
         var cells = Take(bytes, ref position, (Int128)size.x * size.y * CellBytes);
+        CheckRoom(bytes, position, (Int128)propertyCount * PropertyBytes + (Int128)lightCount * PlacedLightBytes);
         var map = new MapData(size, false) { ambientColor = ambient, useRadiosity = radiosity };
         UnpackCells(cells, map);
+        map.propertyDictionary.EnsureCapacity(propertyCount);
+        map.lightRefs.EnsureCapacity(lightCount);
 
         for (var i = 0; i < propertyCount; i++)
         {
@@ -48,17 +67,27 @@ public static partial class SpriteFile
     }
 
     public static List<LightInfo> GetLightInfoList(ReadOnlyMemory<byte> bytes, ref int position) =>
-        GetList(bytes, ref position, GetLightInfo);
+        GetList(bytes, ref position, GetLightInfo, LightInfoBytes, FileLimits.LightStyles());
 
     internal static List<LayerData> GetLayers(
-        ReadOnlyMemory<byte> bytes, ref int position, int version, TileManager? tileManager) =>
+        ReadOnlyMemory<byte> bytes, ref int position, int version, TileManager? tileManager, MapAllowance allowance) =>
         GetList(
             bytes,
             ref position,
-            (ReadOnlyMemory<byte> data, ref int at) => GetLayer(data, ref at, version, tileManager));
+            (ReadOnlyMemory<byte> data, ref int at) => GetLayer(data, ref at, version, tileManager, allowance),
+            LayerBytes(version),
+            FileLimits.Layers());
+
+    /// <summary>The fewest bytes that a map of one cell takes.</summary>
+    private static int MapBytes(int version) =>
+        (2 * sizeof(int)) + (version < FirstVersionWithPropertiesAndLights ? 0 : MapExtrasBytes) + CellBytes;
+
+    private static int LayerBytes(int version) =>
+        Tags.Length + (version < FirstVersionWithTileHeight ? 1 : 2) * sizeof(float) + EditorStateBytes
+        + sizeof(float) + (2 * sizeof(int)) + MapBytes(version);
 
     private static LayerData GetLayer(
-        ReadOnlyMemory<byte> bytes, ref int position, int version, TileManager? tileManager)
+        ReadOnlyMemory<byte> bytes, ref int position, int version, TileManager? tileManager, MapAllowance allowance)
     {
         if (GetUTF8String(bytes, ref position, Tags.Length) != Tags.Layer)
         {
@@ -71,7 +100,7 @@ public static partial class SpriteFile
         var depth = GetFloat(bytes, ref position);
         var layerLock = Defined((LayerLock)GetInt(bytes, ref position));
         var border = GetInt(bytes, ref position);
-        var map = GetMapData(bytes, ref position, version, tileManager);
+        var map = GetMapData(bytes, ref position, version, tileManager, allowance);
         return new LayerData(map, border, new Vector2(width, height), depth, layerLock);
     }
 

@@ -40,15 +40,21 @@ public static partial class SpriteFile
     }
 
     /// <summary>One entry of the table of sections.</summary>
-    public static string GetTag(ReadOnlyMemory<byte> bytes, ref int entryPosition, out int sectionPosition)
+    public static string GetTag(ReadOnlyMemory<byte> bytes, ref int entryPosition, out int sectionPosition) =>
+        Encoding.UTF8.GetString(GetTagBytes(bytes, ref entryPosition, out sectionPosition));
+
+    /// <inheritdoc cref="GetTag"/>
+    /// <remarks>A table may have millions of entries, and this makes no text of them.</remarks>
+    internal static ReadOnlySpan<byte> GetTagBytes(
+        ReadOnlyMemory<byte> bytes, ref int entryPosition, out int sectionPosition)
     {
-        var tag = GetUTF8String(bytes, ref entryPosition, Tags.Length);
+        var tag = Take(bytes, ref entryPosition, Tags.Length);
         sectionPosition = GetInt(bytes, ref entryPosition);
         return tag;
     }
 
-    internal static List<int> GetIntList(ReadOnlyMemory<byte> bytes, ref int position) =>
-        GetList(bytes, ref position, GetInt);
+    internal static List<int> GetSortingLayers(ReadOnlyMemory<byte> bytes, ref int position) =>
+        GetList(bytes, ref position, GetInt, sizeof(int), FileLimits.SortingLayers());
 
     private static Int2 GetInt2(ReadOnlyMemory<byte> bytes, ref int position) =>
         new(GetInt(bytes, ref position), GetInt(bytes, ref position));
@@ -56,11 +62,13 @@ public static partial class SpriteFile
     private static T Defined<T>(T value) where T : struct, Enum =>
         Enum.IsDefined(value) ? value : throw new InvalidDataException($"Unknown {typeof(T).Name}: {value}");
 
-    /// <summary>The list grows as items are read, so a false count runs out of bytes before it costs memory.</summary>
-    private static List<T> GetList<T>(ReadOnlyMemory<byte> bytes, ref int position, ItemReader<T> read)
+    /// <summary>A counted list. Its count is checked, as <see cref="GetCount"/> tells, before the list is made.</summary>
+    private static List<T> GetList<T>(
+        ReadOnlyMemory<byte> bytes, ref int position, ItemReader<T> read, int itemBytes, Allowance? allowance = null)
     {
-        var items = new List<T>();
-        for (var left = GetCount(bytes, ref position); left > 0; left--)
+        var count = GetCount(bytes, ref position, itemBytes, allowance);
+        var items = new List<T>(count);
+        for (var i = 0; i < count; i++)
         {
             items.Add(read(bytes, ref position));
         }
@@ -68,22 +76,38 @@ public static partial class SpriteFile
         return items;
     }
 
-    private static int GetCount(ReadOnlyMemory<byte> bytes, ref int position)
+    /// <summary>
+    /// The count of items that take at least <paramref name="itemBytes"/> each. It is refused if the bytes left cannot
+    /// hold them all, or if it is more than the allowance has left, so that a false count costs no memory.
+    /// </summary>
+    private static int GetCount(
+        ReadOnlyMemory<byte> bytes, ref int position, int itemBytes, Allowance? allowance = null)
     {
         var count = GetInt(bytes, ref position);
-        return count >= 0 ? count : throw new InvalidDataException($"Negative count: {count}");
+        if (count < 0)
+        {
+            throw new InvalidDataException($"Negative count: {count}");
+        }
+
+        allowance?.Spend(count);
+        CheckRoom(bytes, position, (Int128)count * itemBytes);
+        return count;
     }
 
     /// <summary>Every read passes through here. The length is wide so that no product of two sizes wraps.</summary>
     private static ReadOnlySpan<byte> Take(ReadOnlyMemory<byte> bytes, scoped ref int position, Int128 length)
     {
+        CheckRoom(bytes, position, length);
+        var taken = bytes.Span.Slice(position, (int)length);
+        position += taken.Length;
+        return taken;
+    }
+
+    private static void CheckRoom(ReadOnlyMemory<byte> bytes, int position, Int128 length)
+    {
         if (position < 0 || length < 0 || position + length > bytes.Length)
         {
             throw new InvalidDataException($"Can't read {length} bytes at position {position} of {bytes.Length}");
         }
-
-        var taken = bytes.Span.Slice(position, (int)length);
-        position += taken.Length;
-        return taken;
     }
 }

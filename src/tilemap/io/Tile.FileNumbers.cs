@@ -6,7 +6,7 @@ namespace Tesselvane;
 public static partial class Tile
 {
     /// <summary>Gives a freshly read map the runtime's tile indices. Cells of unknown tiles become empty.</summary>
-    internal static void UpdateMapData(MapData mapData)
+    internal static void UpdateMapData(MapData mapData, UnknownTileReport unknownTiles)
     {
         var (cells, indices) = (mapData.map, tileRefSets);
         for (var i = NextTile(cells, 0); i < cells.Length; i = NextTile(cells, i + 1))
@@ -18,8 +18,7 @@ public static partial class Tile
             }
             else
             {
-                var cell = new Int2(i % mapData.mapSize.x, i / mapData.mapSize.x);
-                Log.Warning($"Set {set}, tile {tile} doesn't exist, at location {cell}");
+                unknownTiles.Add(set, tile, new Int2(i % mapData.mapSize.x, i / mapData.mapSize.x));
                 cells[i] = MapData.EmptyCell;
             }
         }

@@ -20,12 +20,12 @@ public class BrokenFileTests : LevelFileTest
         { "Not a complete level file", Packed(4) },
         { "No layers found in file", Lzf.Compress(Of("TesselvaneLevel", (byte)1, 4, 1, "unknown", -5)) },
         { "No layers found in file", Packed(4, Layers()) },
-        { "Can't find lyrdata tag", Packed(4, Layers(Of("lyrdatx"))) },
-        { "Can't find grpdata tag", Packed(4, Layers(Layer(OneCell)), ("grpsets", Of(1, "rnddata"))) },
+        { "Can't find lyrdata tag", Packed(4, Layers(Of("lyrdatx", Layer(OneCell)[7..]))) },
+        { "Can't find grpdata tag", Packed(4, Layers(Layer(OneCell)), ("grpsets", Of(1, "rnddata", 0))) },
         { "Can't read", Lzf.Compress(Of("TesselvaneLevel", (byte)1, 4, 1, "lvlayrs", -5)) },
         { "Can't read", Packed(3, Layers(Layer(Of(65536, 65536)))) },
         { "Can't read", Packed(3, Layers(Layer(Of(Huge, Huge)))) },
-        { "Can't read", Packed(4, ("srtlyrs", Of(Huge, 0))) },
+        { "Can't read 4000 bytes", Packed(4, ("srtlyrs", Of(1000, 0))) },
         { "Property at (1, 0)", Packed(4, Layers(Layer(Of(1, 1, 1, 0, White, false, Cell(1), 1, 0, 0f, 0, -1)))) },
         { "Light at (0, -1)", Packed(4, Layers(Layer(Of(1, 1, 0, 1, White, false, Cell(1), 0, -1, 0, 1f)))) },
         { "Light size", Packed(4, Layers(Layer(OneCell)), ("litinfo", LightStyles(100_000))) },
@@ -33,7 +33,6 @@ public class BrokenFileTests : LevelFileTest
         { "The level needs more than", Packed(4, Layers(Layer(OneCell, 0.001f))) },
         { "The level needs more than", Packed(4, Layers(Layer(OneCell, border: Huge))) },
         { "Sorting layer index must be >= 0", Packed(4, Layers(Layer(OneCell)), ("srtlyrs", Of(1, -1))) },
-        { "The same sections are listed over and over", OneSectionListedOften() },
     };
 
     [Theory]
@@ -98,12 +97,5 @@ public class BrokenFileTests : LevelFileTest
             },
             iter: 1000,
             threads: 1);
-    }
-
-    private static byte[] OneSectionListedOften()
-    {
-        const int Entries = 100;
-        var table = Enumerable.Repeat(Of("srtlyrs", 24 + 11 * Entries), Entries);
-        return Lzf.Compress(Of(["TesselvaneLevel", (byte)1, 4, Entries, .. table, 1000, new byte[4000]]));
     }
 }

@@ -60,6 +60,31 @@ public class LevelReadingTests : LevelFileTest
     }
 
     [Fact]
+    public void AMapOfManyUnknownTilesTellsOfTheFirstHundredAndCountsTheRest()
+    {
+        Tile.LoadLevel(Packed(4, Layers(Layer(Row(4, [.. Enumerable.Repeat(Cell(64), 250), Cell(1)])))));
+
+        var warnings = Logged(LogLevel.Warning);
+        Assert.Equal(101, warnings.Count);
+        Assert.Equal("Set 0, tile 64 doesn't exist, at location (99, 0)", warnings[99]);
+        Assert.Equal("150 more cells name tiles that don't exist, and are left empty", warnings[100]);
+        Assert.Equal(Enumerable.Repeat((short)-1, 250).Append((short)0), Map().map);
+    }
+
+    [Fact]
+    public void OfTwoSectionsWithOneTagOnlyTheLaterIsRead()
+    {
+        var earlier = Of(1, "lyrdatx");
+        var later = Of(1, Layer(Row(4, Cell(2))));
+        var table = Of("TesselvaneLevel", (byte)1, 4, 2, "lvlayrs", 46, "lvlayrs", 46 + earlier.Length);
+
+        Tile.LoadLevel(Lzf.Compress(Of(table, earlier, later)));
+
+        Assert.Equal([1], Map().map);
+        Assert.Empty(TakeErrors());
+    }
+
+    [Fact]
     public void ReadingBlocksAndGroupsLeavesTheRunningLevelAlone()
     {
         Tile.LoadLevel(Packed(4, Layers(Layer(FurnishedMap()), Layer(Row(4, Cell(1))), Layer(Row(4, Cell(1))))));

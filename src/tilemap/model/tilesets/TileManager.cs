@@ -33,7 +33,19 @@ public sealed partial class TileManager
     public Template? GetGameObject(int guid) => IDIndex(guid) is >= 0 and var index ? goList![index].go : null;
 
     /// <summary>The place of a registry number in <see cref="goList"/>, or -1.</summary>
-    public int IDIndex(int id) => goList?.FindIndex(entry => entry.guid == id) ?? -1;
+    public int IDIndex(int id)
+    {
+        // A file may name templates a quarter of a million times: no closure is made for each.
+        for (var index = 0; index < (goList?.Count ?? 0); index++)
+        {
+            if (goList![index].guid == id)
+            {
+                return index;
+            }
+        }
+
+        return -1;
+    }
 
     private List<SpriteData> TilesOf(int set) => spriteDataList![set].spriteList;
 }
