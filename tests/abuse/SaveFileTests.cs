@@ -39,6 +39,33 @@ public sealed class SaveFileTests : ScenarioTest
         Assert.Equal(2, LevelManager.Instance!.LevelID);
     }
 
+    [Fact]
+    public void ARunOnAnEmptyFileLeavesTheSaveBeforeRestorable()
+    {
+        Preferences.Open(folder.Root);
+        Sights.Named("onward").Visit();
+        Preferences.Close();
+        StartAfresh();
+        var good = File.ReadAllText(SaveFile);
+        File.WriteAllText(folder.PathOf("preferences.previous.json"), good);
+        File.WriteAllText(SaveFile, "{}");
+
+        Preferences.Open(folder.Root);
+        Sights.Named("title").Visit();
+        Settings.ToggleSettings(Settings.LeftHand);
+        Settings.ToggleSettings(Settings.LeftHand);
+        Preferences.Close();
+        StartAfresh();
+        Assert.Equal(good, File.ReadAllText(folder.PathOf("preferences.previous.json")));
+        File.WriteAllText(SaveFile, File.ReadAllText(SaveFile)[..1]);
+
+        Preferences.Open(folder.Root);
+        Sights.Named("title").Visit();
+        WayOn.Walk();
+
+        Assert.Equal(2, LevelManager.Instance!.LevelID);
+    }
+
     [Theory]
     [InlineData("2147483647")]
     [InlineData("-2147483648")]
