@@ -1,0 +1,18 @@
+namespace Skarnholt.Engine;
+
+/// <summary>One piece of the kit: its takes, its place on the stage and the feel of its hits.</summary>
+internal sealed record DrumPiece(float[][] Takes, Vector2 Gain, DrumFeel Feel)
+{
+    /// <summary>
+    /// Makes every take of every piece side by side, since the first song waits for them. The pieces that come last,
+    /// the cymbals, have the longest takes, so they start first.
+    /// </summary>
+    public static DrumPiece[] Record(params (int Takes, Func<int, float[]> Take, Vector2 Gain, DrumFeel Feel)[] pieces)
+    {
+        var takes = Array.ConvertAll(pieces, piece => new float[piece.Takes][]);
+        var jobs = pieces.Index().Reverse().SelectMany(piece => Enumerable.Range(0, piece.Item.Takes).Select(take =>
+            Task.Run(() => takes[piece.Index][take] = piece.Item.Take(take))));
+        Task.WaitAll(jobs);
+        return [.. pieces.Select((piece, at) => new DrumPiece(takes[at], piece.Gain, piece.Feel))];
+    }
+}
