@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Skarnholt.Engine;
 
 /// <summary>
@@ -10,8 +12,8 @@ internal struct DrumHit
     public const float Soft = 0.45f, Plain = 0.78f, Accented = 1;
 
     private const float Rate = AudioClip.SampleRate;
-    private const float PunchSeconds = 0.003f;
-    private const float AccentCarry = 0.3f;
+    private const float PunchSeconds = 0.003f, ScuffSeconds = 0.004f;
+    private const float AccentCarry = 0.5f;
 
     private float[]? take;
     private double place;
@@ -19,10 +21,13 @@ internal struct DrumHit
     private int wait;
     private float level, fade, punch, punchFade;
     private float shade, bright, low;
+    private WhiteNoise stick;
+    private float scuff, scuffFade;
 
     /// <param name="force">The stroke's strength; see <see cref="Plain"/>.</param>
     /// <param name="pitch">1 plays the take as it was made; 1.01 plays it a hundredth sharp.</param>
-    public void Start(float[] sound, DrumFeel feel, float force, float pitch, float lateSeconds)
+    /// <param name="seed">Of the hit's own noise.</param>
+    public void Start(float[] sound, DrumFeel feel, float force, float pitch, float lateSeconds, int seed)
     {
         // From -1.5 for a soft stroke, through 0 for a hit, to 1 for an accent.
         var strength = (force - Plain) / (Accented - Plain);
@@ -33,8 +38,10 @@ internal struct DrumHit
         (punch, punchFade) = (feel.Punch * Math.Max(0, strength), MathF.Exp(-1 / (PunchSeconds * Rate)));
         (shade, low) = (1 - MathF.Exp(-MathF.Tau * feel.Corner / Rate), 0);
         bright = MathF.Pow(2, feel.Brightening * strength);
+        (stick, scuff, scuffFade) = (new(seed), feel.Scuff, MathF.Exp(-1 / (ScuffSeconds * Rate)));
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Render(Span<Vector2> block, Vector2 gain)
     {
         if (take is null)
@@ -54,10 +61,10 @@ internal struct DrumHit
             }
 
             var (before, after) = (at > 0 ? take[at - 1] : 0, at + 2 < take.Length ? take[at + 2] : 0);
-            var heard = Between(before, take[at], take[at + 1], after, (float)(place - at));
+            var heard = Between(before, take[at], take[at + 1], after, (float)(place - at)) + (scuff * stick.Next());
             low += shade * (heard - low);
             block[i] += gain * ((low + (bright * (heard - low))) * level * (1 + punch));
-            (place, level, punch) = (place + step, level * fade, punch * punchFade);
+            (place, level, punch, scuff) = (place + step, level * fade, punch * punchFade, scuff * scuffFade);
         }
     }
 

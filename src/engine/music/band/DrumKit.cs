@@ -7,17 +7,17 @@ namespace Skarnholt.Engine;
 internal sealed class DrumKit : Instrument
 {
     private const int HitsPerDrum = 8;
-    private const int SkinTakes = 6, CymbalTakes = 4;
+    private const int SkinTakes = 6, CymbalTakes = 4, MostTakes = SkinTakes;
 
     // How far the drummer's strength wanders over a few bars, and from one hit to the next.
     private const float StrengthDrift = 0.04f, StrengthJitter = 0.025f;
 
     // The kick and the hats keep the grid; the rest may lay back.
-    private static readonly DrumFeel Pedal = new(0.0012f, 0.006f, 1500, 0.5f, 6, 0.6f);
-    private static readonly DrumFeel Wires = new(0.004f, 0.01f, 1800, 0.7f, 5, 0.5f);
-    private static readonly DrumFeel Shell = new(0.004f, 0.012f, 1200, 0.6f, 4, 0.6f);
-    private static readonly DrumFeel Hats = new(0.0012f, 0.03f, 7000, 0.35f, 8, 0.3f);
-    private static readonly DrumFeel Plates = new(0.005f, 0.04f, 6000, 0.3f, 1.5f, 0.3f);
+    private static readonly DrumFeel Pedal = new(0.0012f, 0.012f, 1500, 0.5f, 6, 0.6f, 0.3f);
+    private static readonly DrumFeel Wires = new(0.004f, 0.01f, 1800, 0.7f, 5, 0.5f, 0.2f);
+    private static readonly DrumFeel Shell = new(0.004f, 0.012f, 1200, 0.6f, 4, 0.6f, 0.2f);
+    private static readonly DrumFeel Hats = new(0.0012f, 0.03f, 7000, 0.35f, 8, 0.3f, 0.1f);
+    private static readonly DrumFeel Plates = new(0.005f, 0.04f, 6000, 0.3f, 1.5f, 0.3f, 0.1f);
 
     // In the order of Drum.
     private static readonly DrumPiece[] Pieces = DrumPiece.Record(
@@ -34,6 +34,7 @@ internal sealed class DrumKit : Instrument
     private readonly DrumHit[] hits = new DrumHit[Pieces.Length * HitsPerDrum];
     private readonly int[] turns = new int[Pieces.Length];
     private readonly int[] lastTakes = new int[Pieces.Length];
+    private readonly int[] uses = new int[Pieces.Length * MostTakes];
 
     public override float Looseness => 0.001f;
 
@@ -44,12 +45,11 @@ internal sealed class DrumKit : Instrument
         var force = note.Is(Stroke.Accented) ? DrumHit.Accented : note.Is(Stroke.Soft) ? DrumHit.Soft : DrumHit.Plain;
         force *= 1 + (StrengthDrift * Drift(note, 0)) + (StrengthJitter * dice.Next());
         var late = piece.Feel.Lateness * (0.5f + (0.3f * Drift(note, 1)) + (0.2f * dice.Next()));
-        var pitch = 1 + (piece.Feel.PitchSpread * dice.Next());
-
         var takes = piece.Takes;
         var take = lastTakes[note.Pitch] = NextTake(lastTakes[note.Pitch], takes.Length, ref dice);
+        var pitch = 1 + (piece.Feel.PitchSpread * Apart(uses[(note.Pitch * MostTakes) + take]++, take));
         var slot = (note.Pitch * HitsPerDrum) + (turns[note.Pitch]++ % HitsPerDrum);
-        hits[slot].Start(takes[take], piece.Feel, force, pitch, late);
+        hits[slot].Start(takes[take], piece.Feel, force, pitch, late, seed: (int)(dice.Next() * int.MaxValue));
     }
 
     public override void Render(Span<Vector2> block)
@@ -63,6 +63,16 @@ internal sealed class DrumKit : Instrument
 
     private static Func<int, float[]> Cymbal(float lowest, float ring, float ping) =>
         take => DrumSounds.Cymbal(lowest, ring, ping, take);
+
+    /// <summary>
+    /// From -1 to 1: where a take's pitch goes at its nth use. Steps by the golden ratio spread any few uses far
+    /// apart, so that a take played twice in a bar is never played at the same pitch.
+    /// </summary>
+    private static float Apart(int use, int take)
+    {
+        var along = (use * 0.618034f) + (take * 0.29f);
+        return (2 * (along - MathF.Floor(along))) - 1;
+    }
 
     /// <summary>Any take but the last one.</summary>
     private static int NextTake(int last, int count, ref WhiteNoise dice) =>

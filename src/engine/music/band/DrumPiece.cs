@@ -13,6 +13,26 @@ internal sealed record DrumPiece(float[][] Takes, Vector2 Gain, DrumFeel Feel)
         var jobs = pieces.Index().Reverse().SelectMany(piece => Enumerable.Range(0, piece.Item.Takes).Select(take =>
             Task.Run(() => takes[piece.Index][take] = piece.Item.Take(take))));
         Task.WaitAll(jobs);
-        return [.. pieces.Select((piece, at) => new DrumPiece(takes[at], piece.Gain, piece.Feel))];
+        return [.. pieces.Select((piece, at) => new DrumPiece(Evened(takes[at]), piece.Gain, piece.Feel))];
+    }
+
+    /// <summary>
+    /// The takes, each as loud at its start as they are on average, so that how hard a hit sounds is the drummer's
+    /// doing and not the luck of its take's noise.
+    /// </summary>
+    private static float[][] Evened(float[][] takes)
+    {
+        const int Start = AudioClip.SampleRate / 20;
+        var levels = Array.ConvertAll(takes, take => MathF.Sqrt(take.Take(Start).Average(sample => sample * sample)));
+        var average = levels.Average();
+        for (var i = 0; i < takes.Length; i++)
+        {
+            foreach (ref var sample in takes[i].AsSpan())
+            {
+                sample *= average / levels[i];
+            }
+        }
+
+        return takes;
     }
 }
