@@ -7,8 +7,8 @@ internal sealed class Performance : IAudioStream
     private const float RoomSeconds = 1.7f;
 
     // The music stays well under the effects.
-    private const float Level = 0.17f;
-    private const float Ceiling = 0.5f;
+    private const float Level = 0.157f;
+    private const float Ceiling = 0.7f;
 
     private readonly Track[] tracks;
     private readonly Room room = new(RoomSeconds);
