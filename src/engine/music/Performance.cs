@@ -6,7 +6,8 @@ internal sealed class Performance : IAudioStream
     private const int BlockFrames = 256;
     private const float RoomSeconds = 1.7f;
 
-    // The music stays well under the effects.
+    // The music stays well under the effects. The ceiling is high enough that the limiter only catches the odd peak of
+    // a loud chorus, and leaves the songs their quiet and loud parts.
     private const float Level = 0.157f;
     private const float Ceiling = 0.7f;
 

@@ -64,6 +64,7 @@ public sealed class BandTests : EngineTest
     [InlineData("section all 1\n flute rest", "line 5: there is no musician \"flute\"")]
     [InlineData("section all 1 loud\n lead rest", "line 4: \"loud\" is not a dynamic")]
     [InlineData("section all 1 -6dB>\n lead rest", "line 4: \"-6dB>\" is not a dynamic")]
+    [InlineData("section all 1 6dB\n lead rest", "line 4: \"6dB\" is not a dynamic")]
     [InlineData("section all 1\n lead rest -6db", "line 5: \"-6db\" is not a dynamic")]
     [InlineData("section all 1\n lead rest -6dB +3dB", "line 5: a line has one dynamic at most")]
     [InlineData("section all 1\n drums rest -6dB\n drums rest -3dB", "line 6: another line of drums")]

@@ -10,6 +10,7 @@ public sealed class DynamicTests : EngineTest
     [InlineData("section all 2 -6dB\n clean held -6dB", -12)]
     [InlineData("section all 2 +6dB\n clean held -18dB", -12)]
     [InlineData("section all 2 +3dB\n clean held", 3)]
+    [InlineData("section all 2 0dB\n clean held 0dB", 0)]
     [InlineData("section all 2\n clean held\n lead rest -12dB", 0)]
     [InlineData("section all 2\n clean held -12dB\n lead rest -12dB\n drums rest", -12)]
     public void ASectionAndALineAddTheirDynamics(string section, double decibels)
@@ -30,13 +31,15 @@ public sealed class DynamicTests : EngineTest
 
         var bars = Enumerable.Range(1, 3).Select(bar => Loudness(Hear(song, from: bar * 2, seconds: 2))).ToArray();
 
-        Assert.All(bars.Zip(bars[1..], (a, b) => b - a), step => Assert.InRange(step, decibelsPerBar - 1, decibelsPerBar + 1));
+        var steps = bars.Zip(bars[1..], (before, after) => after - before);
+        Assert.All(steps, step => Assert.InRange(step, decibelsPerBar - 1, decibelsPerBar + 1));
     }
 
     [Fact]
     public void ASectionThatBeginsLouderDoesNotClick()
     {
-        var song = Song("riff held /1\n E3\nsection soft 1 -20dB\n choir held\nsection loud 1\n choir held", "soft loud");
+        var song = Song(
+            "riff held /1\n E3\nsection soft 1 -20dB\n choir held\nsection loud 1\n choir held", order: "soft loud");
 
         var (across, loud) = (Hear(song, from: 1.9, seconds: 0.2), Hear(song, from: 2.5, seconds: 0.2));
 

@@ -8,8 +8,8 @@ internal readonly partial record struct Dynamic(float From, float To)
 {
     public static Dynamic AsWritten => default;
 
-    /// <summary>Whether a word is meant as a dynamic, such as <c>-6dB</c>, <c>+3dB</c> or <c>-12dB>0dB</c>.</summary>
-    public static bool IsMeant(string word) => word is ['-', ..] or ['+', >= '0' and <= '9', ..];
+    /// <summary>Whether a word is meant as a dynamic, such as <c>-6dB</c>, <c>+3dB</c> or <c>0dB>-12dB</c>.</summary>
+    public static bool IsMeant(string word) => word is ['-', ..] or ['+', >= '0' and <= '9', ..] or ['0', 'd', ..];
 
     public static Dynamic Parse(string word)
     {
@@ -27,6 +27,6 @@ internal readonly partial record struct Dynamic(float From, float To)
     /// <summary>The gain at a point of the stretch, from 0 at its start to 1 at its end.</summary>
     public float GainAt(float along) => MathF.Pow(10, float.Lerp(From, To, Math.Clamp(along, 0, 1)) / 20);
 
-    [GeneratedRegex("^(?<from>[+-]?[0-9]{1,2})dB(?:>(?<to>[+-]?[0-9]{1,2})dB)?$")]
+    [GeneratedRegex("^(?<from>[+-][0-9]{1,2}|0)dB(?:>(?<to>[+-][0-9]{1,2}|0)dB)?$")]
     private static partial Regex Written();
 }

@@ -22,7 +22,10 @@ public sealed class Score
         }
 
         sectionStarts[^1] = ticks;
-        dynamics = [.. Enum.GetValues<Musician>().Select(musician => order.Select(s => s.DynamicOf(musician)).ToArray())];
+        dynamics =
+        [
+            .. Enum.GetValues<Musician>().Select(musician => order.Select(s => s.DynamicOf(musician)).ToArray()),
+        ];
 
         var byMusician = notes.OrderBy(own => own.Note.Start).ToLookup(own => own.Musician, own => own.Note);
         parts = [.. Enum.GetValues<Musician>().Select(musician => byMusician[musician].ToArray())];
