@@ -6,9 +6,10 @@ internal sealed class Performance : IAudioStream
     private const int BlockFrames = 256;
     private const float RoomSeconds = 1.7f;
 
-    // The music stays well under the effects.
-    private const float Level = 0.17f;
-    private const float Ceiling = 0.5f;
+    // The music stays well under the effects. The ceiling is high enough that the limiter only catches the odd peak of
+    // a loud chorus, and leaves the songs their quiet and loud parts.
+    private const float Level = 0.157f;
+    private const float Ceiling = 0.7f;
 
     private readonly Track[] tracks;
     private readonly Room room = new(RoomSeconds);

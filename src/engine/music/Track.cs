@@ -4,6 +4,7 @@ namespace Skarnholt.Engine;
 internal sealed class Track(Score score, Musician musician, Instrument instrument, (Vector2 Gain, float Room) seat)
 {
     private const long Never = long.MaxValue;
+    private const int GainFrames = 256;
 
     private readonly Note[] notes = score.PartOf(musician);
     private int next;
@@ -25,6 +26,25 @@ internal sealed class Track(Score score, Musician musician, Instrument instrumen
 
     public void Render(long frame, Span<Vector2> block)
     {
+        Play(frame, block);
+
+        // The gain is found at fixed frames and moves evenly between them: a section that begins louder does not
+        // click, and blocks of any size hear the same.
+        for (var (i, gains) = (0, (From: 0f, To: 0f)); i < block.Length; i++, frame++)
+        {
+            var along = frame % GainFrames;
+            if (along == 0 || i == 0)
+            {
+                var grid = frame - along;
+                gains = (GainAt(grid), GainAt(grid + GainFrames));
+            }
+
+            block[i] *= float.Lerp(gains.From, gains.To, (float)along / GainFrames);
+        }
+    }
+
+    private void Play(long frame, Span<Vector2> block)
+    {
         while (!block.IsEmpty)
         {
             if (releaseAt <= frame)
@@ -45,6 +65,9 @@ internal sealed class Track(Score score, Musician musician, Instrument instrumen
             frame += length;
         }
     }
+
+    private float GainAt(long frame) =>
+        score.GainAt(musician, frame / (AudioClip.SampleRate * score.SecondsPerTick));
 
     private long FrameOf(int tick) => AudioClip.FramesIn(tick * score.SecondsPerTick);
 

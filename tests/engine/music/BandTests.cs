@@ -38,7 +38,7 @@ public sealed class BandTests : EngineTest
             beat all /4
               kick  X.x.
               crash X..g
-            section all 2
+            section all 2 -9dB>0dB
               guitars,bass,lead,twin,clean,choir tune
               drums all
             """);
@@ -72,6 +72,12 @@ public sealed class BandTests : EngineTest
     [InlineData("section all 4\n lead rest*3", "line 5: 3 bars do not go into")]
     [InlineData("riff a /1\n E2\nsection all 1\n drums a", "line 7: \"a\" is not defined")]
     [InlineData("section all 1\n flute rest", "line 5: there is no musician \"flute\"")]
+    [InlineData("section all 1 loud\n lead rest", "line 4: \"loud\" is not a dynamic")]
+    [InlineData("section all 1 -6dB>\n lead rest", "line 4: \"-6dB>\" is not a dynamic")]
+    [InlineData("section all 1 6dB\n lead rest", "line 4: \"6dB\" is not a dynamic")]
+    [InlineData("section all 1\n lead rest -6db", "line 5: \"-6db\" is not a dynamic")]
+    [InlineData("section all 1\n lead rest -6dB +3dB", "line 5: a line has one dynamic at most")]
+    [InlineData("section all 1\n drums rest -6dB\n drums rest -3dB", "line 6: another line of drums")]
     public void AMistakeInAScoreIsNamedWithItsLine(string body, string complaint) =>
         Assert.StartsWith(complaint, Assert.Throws<FormatException>(() => Song(body).Seconds).Message);
 

@@ -86,9 +86,10 @@ internal sealed class ScoreReader
                 var beat = Define(beats, name, new Riff(int.Parse(steps)));
                 readIndented = lane => beat.AddLane(Named<Drum>(lane[0]), string.Concat(lane[1..]));
                 break;
-            case ["section", var name, var bars]:
+            case ["section", var name, var bars, .. var dynamic] when dynamic.Length <= 1:
                 var key = scale ?? throw new FormatException("a key must come before the sections");
-                var section = Define(sections, name, new Section(int.Parse(bars), key));
+                var loudness = dynamic is [var written] ? Dynamic.Parse(written) : Dynamic.AsWritten;
+                var section = Define(sections, name, new Section(int.Parse(bars), key, loudness));
                 readIndented = part => ReadPart(section, part);
                 break;
             case ["order"]:
@@ -101,12 +102,19 @@ internal sealed class ScoreReader
 
     private void ReadPart(Section section, string[] words)
     {
-        var played = words.Skip(1).Where(word => word[0] != '+');
-        var manners = words.Where(word => word[0] == '+').Select(word => word[1..]);
+        var dynamics = words.Skip(1).Where(Dynamic.IsMeant).Select(Dynamic.Parse).ToList();
+        var played = words.Skip(1).Where(word => word[0] != '+' && !Dynamic.IsMeant(word));
+        var manners = words.Skip(1).Where(word => word[0] == '+' && !Dynamic.IsMeant(word)).Select(word => word[1..]);
+        Dynamic? marked = dynamics switch
+        {
+            [] => null,
+            [var one] => one,
+            _ => throw new FormatException("a line has one dynamic at most"),
+        };
         var names = words[0].Replace("guitars", "left,right").Split(',', StringSplitOptions.RemoveEmptyEntries);
         foreach (var musician in names.Select(Named<Musician>))
         {
-            section.AddPart(musician, Sequence(musician == Musician.Drums ? beats : riffs, played), manners);
+            section.AddPart(musician, Sequence(musician == Musician.Drums ? beats : riffs, played), manners, marked);
         }
     }
 }

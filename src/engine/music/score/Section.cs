@@ -1,15 +1,23 @@
 namespace Skarnholt.Engine;
 
-/// <summary>A verse, a chorus or the like: what each musician plays for some bars.</summary>
-internal sealed class Section(int bars, Scale scale)
+/// <summary>A verse, a chorus or the like: what each musician plays for some bars, and how loud.</summary>
+internal sealed class Section(int bars, Scale scale, Dynamic dynamic)
 {
+    private readonly Dictionary<Musician, Dynamic> lineDynamics = [];
+
     public int Ticks => bars * Note.TicksPerBar;
 
     public List<(Musician Musician, Note Note)> Notes { get; } = [];
 
     /// <summary>Repeats the riffs to the section's end, changed by each manner in turn.</summary>
-    public void AddPart(Musician musician, List<Riff> riffs, IEnumerable<string> manners)
+    public void AddPart(Musician musician, List<Riff> riffs, IEnumerable<string> manners, Dynamic? marked)
     {
+        if (marked is { } line && !lineDynamics.TryAdd(musician, line) && lineDynamics[musician] != line)
+        {
+            var name = musician.ToString().ToLowerInvariant();
+            throw new FormatException($"another line of {name} in this section has another dynamic");
+        }
+
         var round = riffs.Sum(riff => riff.Ticks);
         if (round == 0 || Ticks % round != 0)
         {
@@ -19,6 +27,10 @@ internal sealed class Section(int bars, Scale scale)
         var notes = manners.Aggregate(Repeated(riffs), InManner);
         Notes.AddRange(notes.Select(note => (musician, note)));
     }
+
+    /// <summary>The section's own, and the one written on the musician's lines.</summary>
+    public Dynamic DynamicOf(Musician musician) =>
+        dynamic.Plus(lineDynamics.GetValueOrDefault(musician, Dynamic.AsWritten));
 
     private static IEnumerable<Note> Repicked(Note note, int ticks) => Enumerable
         .Range(0, Math.Max(1, note.Length / ticks))
