@@ -4,7 +4,7 @@ namespace Skarnholt.Engine;
 
 /// <summary>
 /// One hit ringing out: a take played a little sharp or flat, shaded by the strength of the stroke, and late by a few
-/// frames.
+/// milliseconds.
 /// </summary>
 internal struct DrumHit
 {

@@ -6,6 +6,10 @@ namespace Skarnholt.Engine;
 /// Makes one take of each piece of the kit. Times are in seconds and pitches in hertz. Each take draws its own tuning,
 /// noise and decay from its number, so that no two are alike.
 /// </summary>
+/// <remarks>
+/// The loops that make the takes are compiled optimized at once: they run only while the first song opens, which is
+/// over before the runtime would have made them fast.
+/// </remarks>
 internal static class DrumSounds
 {
     private const float Rate = AudioClip.SampleRate;
