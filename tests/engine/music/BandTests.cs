@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Skarnholt.Engine.Tests;
 
 public sealed class BandTests : EngineTest
@@ -43,13 +45,21 @@ public sealed class BandTests : EngineTest
         var whole = Hear(song, from: 0, seconds: 2);
         var (stream, pieces) = (song.Open(), new Vector2[whole.Length]);
 
+        // A collection that another test sets off would count what is left of this thread's allocation block.
+        var quiet = GC.TryStartNoGCRegion(64_000_000);
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var done = 0; done < pieces.Length; done += 100)
         {
             stream.Read(done, pieces.AsSpan(done, 100));
         }
 
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        var after = GC.GetAllocatedBytesForCurrentThread();
+        if (quiet && GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
+        {
+            GC.EndNoGCRegion();
+        }
+
+        Assert.Equal(before, after);
         Assert.InRange(Ear.Peak(whole), 0.1, 0.6);
         Assert.Equal(whole, pieces);
     }
