@@ -4,15 +4,15 @@ using System.Runtime.InteropServices;
 namespace Skarnholt.Desktop;
 
 /// <summary>
-/// Plays the mixer's output. The sound device's own thread asks for each block just before it is due, so a long
-/// frame or a scene load leaves no gap.
+/// Plays the mixer's output, which is mixed a little ahead on a thread of its own, so a long frame or a scene load
+/// leaves no gap.
 /// </summary>
 internal sealed unsafe class Speaker : IDisposable
 {
     private const int BitsPerSample = 32;
     private const int Channels = 2;
 
-    private static AudioOutput? output;
+    private static MixAhead? mix;
 
     private readonly Native.AudioStream stream;
 
@@ -27,14 +27,18 @@ internal sealed unsafe class Speaker : IDisposable
             return;
         }
 
-        output = AudioMixer.Main.Listen();
+        mix = new MixAhead(AudioMixer.Main.Listen());
         stream = Raylib.LoadAudioStream(AudioClip.SampleRate, BitsPerSample, Channels);
         Raylib.SetAudioStreamCallback(stream, &Fill);
         Raylib.PlayAudioStream(stream);
     }
 
     /// <summary>While no frames run, the sound waits too, and so stays where the game believes it to be.</summary>
-    public static bool IsPaused { get; set; }
+    public static bool IsPaused
+    {
+        get => mix?.IsPaused ?? false;
+        set => mix?.IsPaused = value;
+    }
 
     public void Dispose()
     {
@@ -43,25 +47,21 @@ internal sealed unsafe class Speaker : IDisposable
             Raylib.UnloadAudioStream(stream);
             Raylib.CloseAudioDevice();
         }
+
+        mix?.Dispose();
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Fill(void* buffer, uint frames)
     {
         var block = new Span<Vector2>(buffer, (int)frames);
-        block.Clear();
-        try
+        if (mix is null)
         {
-            if (!IsPaused)
-            {
-                output?.Read(block);
-            }
+            block.Clear();
         }
-        catch (Exception failure)
+        else
         {
-            // Thrown on into the device's thread, it would end the process without a save.
-            output = null;
-            Log.Error($"The sound has failed and is now off: {failure}");
+            mix.Take(block);
         }
     }
 }

@@ -1,0 +1,122 @@
+namespace Skarnholt.Desktop;
+
+/// <summary>
+/// Mixes on a thread of its own, a little ahead of the sound device, whose thread then only copies. A device thread
+/// that mixed for itself fell behind whenever a busy machine held it back for longer than the server's buffer.
+/// </summary>
+internal sealed class MixAhead : IDisposable
+{
+    /// <summary>40 ms: enough to ride out a busy moment, and little enough that a hit is still heard at once.</summary>
+    private const int LeadFrames = AudioClip.SampleRate / 25;
+
+    private const int BlockFrames = 256;
+    private const int RingFrames = 8192;
+
+    /// <summary>Where the mix runs dry it dies away over 2 ms, and it comes back as gently.</summary>
+    private const int FadeFrames = AudioClip.SampleRate / 500;
+
+    private readonly AudioOutput output;
+    private readonly Vector2[] ring = new Vector2[RingFrames];
+    private readonly AutoResetEvent wanted = new(false);
+    private readonly Thread mixer;
+    private volatile bool isRunning = true;
+    private volatile bool isPaused;
+    private long written;
+    private long taken;
+    private bool isDry;
+
+    public MixAhead(AudioOutput output)
+    {
+        this.output = output;
+        mixer = new Thread(Mix) { Name = "Mixer", IsBackground = true, Priority = ThreadPriority.Highest };
+        mixer.Start();
+    }
+
+    /// <summary>While it is set, nothing more is mixed: what is in hand plays out, and the sound fades.</summary>
+    public bool IsPaused
+    {
+        get => isPaused;
+        set => isPaused = value;
+    }
+
+    /// <summary>Called by the sound device's thread. It never waits.</summary>
+    public void Take(Span<Vector2> block)
+    {
+        var start = Volatile.Read(ref taken);
+        var count = (int)Math.Min(Volatile.Read(ref written) - start, block.Length);
+        for (var i = 0; i < count; i++)
+        {
+            block[i] = ring[(start + i) % RingFrames];
+        }
+
+        block[count..].Clear();
+        if (count > 0 && isDry)
+        {
+            Fade(block[..Math.Min(count, FadeFrames)], rising: true);
+        }
+
+        isDry = count < block.Length;
+        if (isDry)
+        {
+            Fade(block[Math.Max(0, count - FadeFrames)..count], rising: false);
+        }
+
+        Volatile.Write(ref taken, start + count);
+        wanted.Set();
+    }
+
+    public void Dispose()
+    {
+        isRunning = false;
+        wanted.Set();
+        mixer.Join();
+        wanted.Dispose();
+    }
+
+    private static void Fade(Span<Vector2> frames, bool rising)
+    {
+        for (var i = 0; i < frames.Length; i++)
+        {
+            var share = (i + 1f) / (frames.Length + 1);
+            frames[i] *= rising ? share : 1 - share;
+        }
+    }
+
+    private void Mix()
+    {
+        ThreadUrgency.Raise();
+        var block = new Vector2[BlockFrames];
+        while (isRunning)
+        {
+            while (!IsPaused && Volatile.Read(ref written) - Volatile.Read(ref taken) < LeadFrames)
+            {
+                Fill(block);
+            }
+
+            wanted.WaitOne(5);
+        }
+    }
+
+    private void Fill(Vector2[] block)
+    {
+        try
+        {
+            output.Read(block);
+        }
+        catch (Exception failure)
+        {
+            // The game plays on without sound rather than end without a save.
+            isRunning = false;
+            Log.Error($"The sound has failed and is now off: {failure}");
+            return;
+        }
+
+        var start = Volatile.Read(ref written);
+        for (var i = 0; i < block.Length; i++)
+        {
+            ring[(start + i) % RingFrames] = block[i];
+        }
+
+        Volatile.Write(ref written, start + block.Length);
+    }
+}
