@@ -54,7 +54,7 @@ public sealed class SceneEffectTests : EngineTest
             "scene left" => () => Scenes.Load(1),
             "paused" => () => Clock.Scale = 0,
             "burnt out" => () => RunFor(1),
-            _ => () => { },
+            _ => () => RunFrames(),
         };
         wayOut();
         RunFrames(2);
