@@ -39,6 +39,9 @@ internal sealed class MixAhead : IDisposable
         set => isPaused = value;
     }
 
+    /// <summary>Frames that are mixed and not yet taken.</summary>
+    public int FramesInHand => (int)(Volatile.Read(ref written) - Volatile.Read(ref taken));
+
     /// <summary>Called by the sound device's thread. It never waits.</summary>
     public void Take(Span<Vector2> block)
     {
@@ -88,7 +91,7 @@ internal sealed class MixAhead : IDisposable
         var block = new Vector2[BlockFrames];
         while (isRunning)
         {
-            while (!IsPaused && Volatile.Read(ref written) - Volatile.Read(ref taken) < LeadFrames)
+            while (!IsPaused && FramesInHand < LeadFrames)
             {
                 Fill(block);
             }

@@ -71,6 +71,22 @@ public sealed class MixerTests : EngineTest
     }
 
     [Fact]
+    public void AStoppedSongFadesOverASceneLoadAndTheNextTakesOverWithoutAGap()
+    {
+        Play(Tone(400, seconds: 5));
+        Hear(0.1);
+        source.Stop();
+        var load = Hear(0.2);
+        Play(Tone(600, seconds: 5));
+        var heard = Hear(0.5);
+
+        Assert.InRange(Ear.Level(load[..(load.Length / 4)], 400), 0.25, 0.3);
+        Assert.InRange(Ear.Peak(load[^(load.Length / 10)..]), 0.1, 0.2);
+        Assert.Equal(0, Ear.Level(heard[^(heard.Length / 4)..], 400), tolerance: 0.002);
+        Assert.Equal(0.3, Ear.Level(heard[^(heard.Length / 4)..], 600), tolerance: 0.002);
+    }
+
+    [Fact]
     public void TheLowPassRemovesTheHighs()
     {
         var filter = source.Owner.Add<LowPassFilter>();
