@@ -4,8 +4,10 @@ public sealed class MixAheadTests : EngineTest
 {
     private const int Lead = AudioClip.SampleRate / 25;
 
-    [Fact]
-    public void WhereTheMixRunsDryItFadesOutAndComesBackWithoutAClick()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void WhereTheMixRunsDryItFadesOutAndComesBackWithoutAClick(bool atTheEndOfABlock)
     {
         var output = AudioMixer.Main.Listen();
         new SceneObject("Hum").Add(new AudioSource { Clip = new Steady(), Loop = true }).Play();
@@ -13,17 +15,21 @@ public sealed class MixAheadTests : EngineTest
         WaitForTheLead(mix);
 
         mix.IsPaused = true;
-        var dry = new Vector2[Lead * 2];
+        Thread.Sleep(10);
+        var dry = new Vector2[atTheEndOfABlock ? mix.FramesInHand : Lead * 2];
         mix.Take(dry);
+        var silence = new Vector2[Lead];
+        mix.Take(silence);
         mix.IsPaused = false;
         WaitForTheLead(mix);
         var resumed = new Vector2[Lead];
         mix.Take(resumed);
 
         Assert.Equal(Steady.Level, dry[Lead / 2].X);
-        Assert.Equal(Vector2.Zero, dry[^1]);
+        Assert.InRange(dry[^1].X, 0, 0.01f);
+        Assert.Equal(Vector2.Zero, silence[0]);
         Assert.Equal(Steady.Level, resumed[^1].X);
-        Assert.InRange(SharpestStep([.. dry, .. resumed]), 0.001f, 0.01f);
+        Assert.InRange(SharpestStep([.. dry, .. silence, .. resumed]), 0.001f, 0.01f);
     }
 
     private static void WaitForTheLead(MixAhead mix) =>

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Skarnholt.Desktop;
 
 /// <summary>
@@ -7,10 +9,13 @@ namespace Skarnholt.Desktop;
 internal sealed class MixAhead : IDisposable
 {
     /// <summary>40 ms: enough to ride out a busy moment, and little enough that a hit is still heard at once.</summary>
-    private const int LeadFrames = AudioClip.SampleRate / 25;
+    private const int LeastLead = AudioClip.SampleRate / 25;
+
+    /// <summary>Each time the mix runs dry, it keeps half as much again in hand, up to 120 ms.</summary>
+    private const int MostLead = LeastLead * 3;
 
     private const int BlockFrames = 256;
-    private const int RingFrames = 8192;
+    private const int RingFrames = 16384;
 
     /// <summary>Where the mix runs dry it dies away over 2 ms, and it comes back as gently.</summary>
     private const int FadeFrames = AudioClip.SampleRate / 500;
@@ -21,9 +26,13 @@ internal sealed class MixAhead : IDisposable
     private readonly Thread mixer;
     private volatile bool isRunning = true;
     private volatile bool isPaused;
+    private volatile int lead = LeastLead;
     private long written;
     private long taken;
     private bool isDry;
+    private int dryBlocks;
+    private long lastCall;
+    private TimeSpan longestWait;
 
     public MixAhead(AudioOutput output)
     {
@@ -42,11 +51,16 @@ internal sealed class MixAhead : IDisposable
     /// <summary>Frames that are mixed and not yet taken.</summary>
     public int FramesInHand => (int)(Volatile.Read(ref written) - Volatile.Read(ref taken));
 
-    /// <summary>Called by the sound device's thread. It never waits.</summary>
+    /// <summary>
+    /// Called by the sound device's thread. It never waits. So that a shortfall can always fade, it keeps the frames
+    /// of a fade in hand, and fades already when the mix holds no more than the block and those.
+    /// </summary>
     public void Take(Span<Vector2> block)
     {
+        NoteTheWait();
         var start = Volatile.Read(ref taken);
-        var count = (int)Math.Min(Volatile.Read(ref written) - start, block.Length);
+        var inHand = Volatile.Read(ref written) - start;
+        var count = (int)Math.Min(inHand, block.Length);
         for (var i = 0; i < count; i++)
         {
             block[i] = ring[(start + i) % RingFrames];
@@ -58,12 +72,18 @@ internal sealed class MixAhead : IDisposable
             Fade(block[..Math.Min(count, FadeFrames)], rising: true);
         }
 
-        isDry = count < block.Length;
+        isDry = inHand < block.Length + FadeFrames;
         if (isDry)
         {
             Fade(block[Math.Max(0, count - FadeFrames)..count], rising: false);
         }
 
+        if (isDry && !isPaused)
+        {
+            (dryBlocks, lead) = (dryBlocks + 1, Math.Min(lead * 3 / 2, MostLead));
+        }
+
+        lead = Math.Max(lead, Math.Min(block.Length + FadeFrames + BlockFrames, RingFrames - BlockFrames));
         Volatile.Write(ref taken, start + count);
         wanted.Set();
     }
@@ -74,6 +94,8 @@ internal sealed class MixAhead : IDisposable
         wanted.Set();
         mixer.Join();
         wanted.Dispose();
+        Log.Info($"The sound ran dry {dryBlocks} times; the device waited at most {longestWait.TotalMilliseconds:0} ms "
+            + $"between blocks, and {lead * 1000 / AudioClip.SampleRate} ms were mixed ahead.");
     }
 
     private static void Fade(Span<Vector2> frames, bool rising)
@@ -85,13 +107,24 @@ internal sealed class MixAhead : IDisposable
         }
     }
 
+    private void NoteTheWait()
+    {
+        var now = Stopwatch.GetTimestamp();
+        if (lastCall != 0 && Stopwatch.GetElapsedTime(lastCall, now) is var wait && wait > longestWait)
+        {
+            longestWait = wait;
+        }
+
+        lastCall = now;
+    }
+
     private void Mix()
     {
         ThreadUrgency.Raise();
         var block = new Vector2[BlockFrames];
         while (isRunning)
         {
-            while (!IsPaused && FramesInHand < LeadFrames)
+            while (!IsPaused && FramesInHand < lead)
             {
                 Fill(block);
             }

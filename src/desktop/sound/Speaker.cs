@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
@@ -13,6 +14,7 @@ internal sealed unsafe class Speaker : IDisposable
     private const int Channels = 2;
 
     private static MixAhead? mix;
+    private static bool isDeviceThreadRaised;
 
     private readonly Native.AudioStream stream;
 
@@ -27,6 +29,8 @@ internal sealed unsafe class Speaker : IDisposable
             return;
         }
 
+        // A collection that stops every thread for long would stop the device's thread with them.
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         mix = new MixAhead(AudioMixer.Main.Listen());
         stream = Raylib.LoadAudioStream(AudioClip.SampleRate, BitsPerSample, Channels);
         Raylib.SetAudioStreamCallback(stream, &Fill);
@@ -54,6 +58,12 @@ internal sealed unsafe class Speaker : IDisposable
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Fill(void* buffer, uint frames)
     {
+        if (!isDeviceThreadRaised)
+        {
+            ThreadUrgency.Raise();
+            isDeviceThreadRaised = true;
+        }
+
         var block = new Span<Vector2>(buffer, (int)frames);
         if (mix is null)
         {
