@@ -5,8 +5,8 @@ public sealed class FireworkCamera : Component
 {
     private const int SparksOfTheKey = 45;
 
-    /// <summary>The scene in which the key muffled the music, while it does; -1 otherwise.</summary>
-    private int mufflingScene = -1;
+    private bool isMuffling;
+    private int sceneOfTheKey;
 
     public static FireworkCamera? INSTANCE { get => field.IfAlive(); private set; }
 
@@ -39,11 +39,11 @@ public sealed class FireworkCamera : Component
         {
             EmitFireworks(SparksOfTheKey);
             AudioController.Instance?.lowPass = true;
-            mufflingScene = Scenes.ActiveIndex;
+            (isMuffling, sceneOfTheKey) = (true, Scenes.ActiveIndex);
             var voice = AchievementShower.Instance?.fireWorkAudio;
             voice?.PlayOnce(voice.Clip);
         }
-        else if (mufflingScene >= 0 && MufflingIsOver)
+        else if (isMuffling && MufflingIsOver)
         {
             StopMuffling();
         }
@@ -53,16 +53,16 @@ public sealed class FireworkCamera : Component
 
     /// <summary>The music is muffled while the key is held over its burning sparks in a running game.</summary>
     private bool MufflingIsOver =>
-        !Keyboard.IsDown(Key.F) || Scenes.ActiveIndex != mufflingScene || Clock.Scale == 0 || !fireworkBase.IsBurning;
+        !Keyboard.IsDown(Key.F) || Scenes.ActiveIndex != sceneOfTheKey || Clock.Scale == 0 || !fireworkBase.IsBurning;
 
     /// <summary>A banner that muffles the music clears the request itself when it goes.</summary>
     private void StopMuffling()
     {
-        if (mufflingScene >= 0 && AchievementShower.Instance is not { showing: true })
+        if (isMuffling && AchievementShower.Instance is not { showing: true })
         {
             AudioController.Instance?.lowPass = false;
         }
 
-        mufflingScene = -1;
+        isMuffling = false;
     }
 }
