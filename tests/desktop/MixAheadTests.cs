@@ -2,7 +2,7 @@ namespace Skarnholt.Desktop.Tests;
 
 public sealed class MixAheadTests : EngineTest
 {
-    private const int Lead = AudioClip.SampleRate / 25;
+    private const int Lead = AudioClip.SampleRate / 50;
 
     [Theory]
     [InlineData(false)]

@@ -8,11 +8,11 @@ namespace Skarnholt.Desktop;
 /// </summary>
 internal sealed class MixAhead : IDisposable
 {
-    /// <summary>40 ms: enough to ride out a busy moment, and little enough that a hit is still heard at once.</summary>
-    private const int LeastLead = AudioClip.SampleRate / 25;
+    /// <summary>20 ms, which the sound server's buffer follows: a hit is heard late by the sum.</summary>
+    private const int LeastLead = AudioClip.SampleRate / 50;
 
     /// <summary>Each time the mix runs dry, it keeps half as much again in hand, up to 120 ms.</summary>
-    private const int MostLead = LeastLead * 3;
+    private const int MostLead = LeastLead * 6;
 
     private const int BlockFrames = 256;
     private const int RingFrames = 16384;

@@ -13,6 +13,9 @@ internal sealed unsafe class Speaker : IDisposable
     private const int BitsPerSample = 32;
     private const int Channels = 2;
 
+    /// <summary>12 ms: the library holds two blocks, and every frame held is a frame that a hit is heard late.</summary>
+    private const int DeviceBlockFrames = 512;
+
     private static MixAhead? mix;
     private static bool isDeviceThreadRaised;
 
@@ -32,6 +35,7 @@ internal sealed unsafe class Speaker : IDisposable
         // A collection that stops every thread for long would stop the device's thread with them.
         GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
         mix = new MixAhead(AudioMixer.Main.Listen());
+        Raylib.SetAudioStreamBufferSizeDefault(DeviceBlockFrames);
         stream = Raylib.LoadAudioStream(AudioClip.SampleRate, BitsPerSample, Channels);
         Raylib.SetAudioStreamCallback(stream, &Fill);
         Raylib.PlayAudioStream(stream);
