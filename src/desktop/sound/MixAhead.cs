@@ -15,6 +15,12 @@ internal sealed class MixAhead : IDisposable
     private const int MostLead = LeastLead * 6;
 
     private const int BlockFrames = 256;
+
+    /// <summary>
+    /// The mixing thread looks in this often. Woken by the device's thread instead, it shared a lock with it, and when
+    /// the busy machine stopped the mixing thread while it held that lock, the device's thread waited too.
+    /// </summary>
+    private const int NapMilliseconds = 2;
     private const int RingFrames = 16384;
 
     /// <summary>Where the mix runs dry it dies away over 2 ms, and it comes back as gently.</summary>
@@ -22,7 +28,6 @@ internal sealed class MixAhead : IDisposable
 
     private readonly AudioOutput output;
     private readonly Vector2[] ring = new Vector2[RingFrames];
-    private readonly AutoResetEvent wanted = new(false);
     private readonly Thread mixer;
     private volatile bool isRunning = true;
     private volatile bool isPaused;
@@ -85,15 +90,12 @@ internal sealed class MixAhead : IDisposable
 
         lead = Math.Max(lead, Math.Min(block.Length + FadeFrames + BlockFrames, RingFrames - BlockFrames));
         Volatile.Write(ref taken, start + count);
-        wanted.Set();
     }
 
     public void Dispose()
     {
         isRunning = false;
-        wanted.Set();
         mixer.Join();
-        wanted.Dispose();
         Log.Info($"The sound ran dry {dryBlocks} times; the device waited at most {longestWait.TotalMilliseconds:0} ms "
             + $"between blocks, and {lead * 1000 / AudioClip.SampleRate} ms were mixed ahead.");
     }
@@ -129,7 +131,7 @@ internal sealed class MixAhead : IDisposable
                 Fill(block);
             }
 
-            wanted.WaitOne(5);
+            Thread.Sleep(NapMilliseconds);
         }
     }
 
