@@ -8,11 +8,8 @@ namespace Skarnholt.Desktop;
 /// </summary>
 internal static partial class SoundServerBuffer
 {
-    /// <summary>
-    /// With every core busy, the device's thread was seen to come back 130 ms after it last asked, for blocks of
-    /// 33 ms; with blocks of 12 ms, this covers such a wait. More would drop out less still, but a hit would be late.
-    /// </summary>
-    private const int Milliseconds = 120;
+    /// <summary>More would drop out less still, but a hit would be heard late.</summary>
+    private const int Milliseconds = 60;
 
     /// <summary>Call it before the device is opened. A player's own setting holds.</summary>
     public static void Widen()

@@ -1,23 +1,18 @@
-using System.Runtime;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Skarnholt.Desktop;
 
 /// <summary>
-/// Plays the mixer's output, which is mixed a little ahead on a thread of its own, so a long frame or a scene load
-/// leaves no gap.
+/// Plays the mixer's output. The sound device's own thread asks for each block just before it is due, so a long
+/// frame or a scene load leaves no gap.
 /// </summary>
 internal sealed unsafe class Speaker : IDisposable
 {
     private const int BitsPerSample = 32;
     private const int Channels = 2;
 
-    /// <summary>12 ms: the library holds two blocks, and every frame held is a frame that a hit is heard late.</summary>
-    private const int DeviceBlockFrames = 512;
-
-    private static MixAhead? mix;
-    private static bool isDeviceThreadRaised;
+    private static AudioOutput? output;
 
     private readonly Native.AudioStream stream;
 
@@ -32,21 +27,14 @@ internal sealed unsafe class Speaker : IDisposable
             return;
         }
 
-        // A collection that stops every thread for long would stop the device's thread with them.
-        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
-        mix = new MixAhead(AudioMixer.Main.Listen());
-        Raylib.SetAudioStreamBufferSizeDefault(DeviceBlockFrames);
+        output = AudioMixer.Main.Listen();
         stream = Raylib.LoadAudioStream(AudioClip.SampleRate, BitsPerSample, Channels);
         Raylib.SetAudioStreamCallback(stream, &Fill);
         Raylib.PlayAudioStream(stream);
     }
 
     /// <summary>While no frames run, the sound waits too, and so stays where the game believes it to be.</summary>
-    public static bool IsPaused
-    {
-        get => mix?.IsPaused ?? false;
-        set => mix?.IsPaused = value;
-    }
+    public static bool IsPaused { get; set; }
 
     public void Dispose()
     {
@@ -55,27 +43,25 @@ internal sealed unsafe class Speaker : IDisposable
             Raylib.UnloadAudioStream(stream);
             Raylib.CloseAudioDevice();
         }
-
-        mix?.Dispose();
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void Fill(void* buffer, uint frames)
     {
-        if (!isDeviceThreadRaised)
-        {
-            ThreadUrgency.Raise();
-            isDeviceThreadRaised = true;
-        }
-
         var block = new Span<Vector2>(buffer, (int)frames);
-        if (mix is null)
+        block.Clear();
+        try
         {
-            block.Clear();
+            if (!IsPaused)
+            {
+                output?.Read(block);
+            }
         }
-        else
+        catch (Exception failure)
         {
-            mix.Take(block);
+            // Thrown on into the device's thread, it would end the process without a save.
+            output = null;
+            Log.Error($"The sound has failed and is now off: {failure}");
         }
     }
 }
