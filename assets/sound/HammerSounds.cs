@@ -5,9 +5,9 @@ namespace Skarnholt.Baker;
 /// <summary>The hammers share a swing, a blow and a catch, over which each rings, snarls, burns or hisses.</summary>
 internal sealed class HammerSounds : SoundBank
 {
-    private const float ThrowPeak = 0.6f;
+    private const float ThrowPeak = 0.8f;
     private const float HitPeak = 0.8f;
-    private const float CatchPeak = 0.52f;
+    private const float CatchPeak = 0.8f;
 
     private static readonly Throat Wolf = new(Size: 1, Rasp: 0.8f, Flutter: 33);
 
@@ -32,11 +32,11 @@ internal sealed class HammerSounds : SoundBank
     private static SoundEffect[] Hammer(string name, Func<Foley, float, Foley> character) =>
     [
         new($"{name}Throw", ThrowPeak, Takes: 3, Make: take => character(take, 0.3f)
-            .Air(1500, 380, 0.42f, swell: 0.14f, spin: 15).Air(260, 150, 0.3f, 0.6f, swell: 0.2f, spin: 15)
-            .Drive(1.3f)),
+            .Air(2600, 900, 0.42f, swell: 0.1f, spin: 15).Air(260, 150, 0.3f, 0.35f, swell: 0.2f, spin: 15)
+            .Drive(1.6f)),
         new($"{name}Hit", HitPeak, Takes: 3, Make: take => character(take, 0.7f)
             .Tone(200, 44, 0.24f, 1.2f).Air(2800, 600, 0.09f).Scatter(1100, 4, 0.06f, 0.5f).Drive(2.4f)),
         new($"{name}Catch", CatchPeak, Takes: 2, Make: take => character(take, 0.22f)
-            .Tone(230, 95, 0.08f).Air(1700, 900, 0.05f, 0.9f).Drive(1.5f)),
+            .Air(5200, 2600, 0.02f, 0.7f).Tone(230, 95, 0.08f, 0.6f).Air(3200, 1400, 0.05f, 0.9f).Drive(2)),
     ];
 }

@@ -9,14 +9,17 @@ internal sealed class WarriorSounds : SoundBank
 
     protected override IEnumerable<SoundEffect> Effects =>
     [
-        new("Jump", 0.5f, Takes: 3, Make: take => take
-            .Tone(110, 170, 0.1f, 0.7f).Air(500, 1900, 0.18f, 0.7f, swell: 0.25f).Scatter(4200, 4, 0.09f, 0.2f)
-            .Cry(Warrior, new(115, 135, 120), Uh, Oo, 0.1f, 0.5f)),
+        // The boots and the leap sit above the band's guitars, with a snap to start them, so that they cut through.
+        new("Jump", 0.85f, Takes: 3, Make: take => take
+            .Air(3600, 6400, 0.03f, 0.9f).Tone(110, 170, 0.1f, 0.35f)
+            .Air(1100, 3200, 0.18f, 1, swell: 0.15f).Scatter(4200, 4, 0.09f, 0.35f)
+            .Cry(Warrior, new(115, 135, 120), Uh, Oo, 0.1f, 0.35f).Drive(1.8f)),
         new("DoubleJump", 0.55f, Takes: 3, Make: take => take
             .Air(600, 3400, 0.3f, swell: 0.3f, spin: 14).Tone(190, 420, 0.2f, 0.35f, swell: 0.2f)
             .Cry(Warrior, new(140, 175, 160), Uh, Ah, 0.14f, 0.6f)),
-        new("Land", 0.45f, Takes: 3, Make: take => take
-            .Tone(130, 48, 0.14f).Air(700, 220, 0.1f, 0.7f).Drive(1.5f).Scatter(2600, 5, 0.1f, 0.2f)),
+        new("Land", 0.75f, Takes: 3, Make: take => take
+            .Air(3800, 1600, 0.035f, 0.8f).Tone(130, 48, 0.14f, 0.8f).Air(1500, 500, 0.1f, 0.7f).Drive(2)
+            .Scatter(2600, 5, 0.1f, 0.3f)),
         new("WarriorHurt", 0.75f, Takes: 3, Make: take => take
             .Tone(170, 50, 0.16f).Air(2200, 600, 0.08f, 0.8f)
             .Cry(Warrior, new(150, 185, 115), Ah, Uh, 0.28f, 1, at: 0.02f).Drive(1.8f)),

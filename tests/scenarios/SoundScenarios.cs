@@ -23,8 +23,9 @@ public sealed class SoundScenarios : ScenarioTest
         Peak(seconds: 4);
         Assert.Equal(music, Peak(seconds: 1) > Audible);
 
+        // A stopped song fades out first.
         AudioController.Instance!.Source.Stop();
-        Peak(seconds: 0.1);
+        Peak(seconds: 0.5);
         Click("Left hand");
         Assert.Equal(sound, Peak(seconds: 0.2) > Audible);
     }

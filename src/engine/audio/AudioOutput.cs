@@ -13,6 +13,8 @@ public sealed class AudioOutput
     // The spare ones are for sounds that have been cut and are fading out.
     private readonly Voice[] voices = [.. Enumerable.Range(0, MostLiveVoices * 2).Select(_ => new Voice())];
     private readonly Vector2[] scratch = new Vector2[BlockFrames];
+    private readonly Vector2[] music = new Vector2[BlockFrames];
+    private readonly Ducker ducker = new();
     private readonly Limiter limiter = new(Ceiling);
 
     internal AudioOutput() { }
@@ -24,13 +26,17 @@ public sealed class AudioOutput
         for (var done = 0; done < block.Length; done += BlockFrames)
         {
             var part = block.Slice(done, Math.Min(BlockFrames, block.Length - done));
+            var songs = music.AsSpan(0, part.Length);
+            songs.Clear();
             foreach (var voice in voices)
             {
                 if (voice.IsBusy)
                 {
-                    voice.MixInto(part, scratch);
+                    voice.MixInto(voice.IsMusic ? songs : part, scratch);
                 }
             }
+
+            ducker.Apply(part, songs);
         }
 
         limiter.Apply(block);

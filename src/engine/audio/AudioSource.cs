@@ -96,11 +96,13 @@ public sealed class AudioSource : Component
 
     private void PlayFrom(float seconds)
     {
+        // A song's length is known once its score is read, which takes a while: the old clip plays on meanwhile.
+        var playable = Clip is { Seconds: > 0 };
         Stop();
-        if (Clip is { Seconds: > 0 })
+        if (playable)
         {
             (isStarted, realTimeAtZero) = (true, Clock.RealTime - seconds);
-            AudioMixer.Main.Output?.StartClip(this, Clip, seconds);
+            AudioMixer.Main.Output?.StartClip(this, Clip!, seconds);
         }
     }
 }

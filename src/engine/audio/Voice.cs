@@ -9,6 +9,9 @@ internal sealed class Voice
     /// <summary>Every change of volume takes 4 ms, which is too slow to click and too quick to blunt a hit.</summary>
     private const float GainStep = 250f / AudioClip.SampleRate;
 
+    /// <summary>A song that is cut fades out over 0.4 s, which covers a scene load until the next song starts.</summary>
+    private const float SongFadeStep = 2.5f / AudioClip.SampleRate;
+
     private volatile bool isBusy;
     private volatile bool isCut;
     private IAudioStream? stream;
@@ -37,10 +40,14 @@ internal sealed class Voice
 
     public float Loudness => volume.LengthSquared();
 
+    /// <summary>The clip of a source in the "Music" group, which effects take the lead from.</summary>
+    public bool IsMusic { get; private set; }
+
     public void Start(AudioSource source, AudioClip clip, float seconds, bool isOneShot)
     {
         (Source, Clip, IsOneShot, StartedAt) = (source, clip, isOneShot, Clock.RealTime);
         (stream, frames, loops) = (clip.Open(), clip.Frames, source.Loop && !isOneShot);
+        IsMusic = !isOneShot && source.Group == AudioMixer.Main.Music;
         frame = loops ? AudioClip.FramesIn(seconds) % frames : AudioClip.FramesIn(seconds);
         (volume, gain, cutoff) = (source.VolumeAtEars(), Vector2.Zero, LowPassFilter.Open);
         (left, right) = (default, default);
@@ -67,12 +74,20 @@ internal sealed class Voice
     public void MixInto(Span<Vector2> mix, Span<Vector2> scratch)
     {
         var wasCut = isCut;
+        var (target, step) = wasCut ? (Vector2.Zero, IsMusic ? SongFadeStep : GainStep) : (wantedGain, GainStep);
+        if (target == Vector2.Zero && gain == Vector2.Zero && !wasCut)
+        {
+            // Nothing of it would be heard, so it only keeps its place.
+            Skip(mix.Length);
+            mix = [];
+        }
+
         while (!mix.IsEmpty && frame < frames)
         {
             var part = scratch[..(int)Math.Min(mix.Length, frames - frame)];
             stream!.Read(frame, part);
             Muffle(part);
-            Add(part, mix, wasCut ? Vector2.Zero : wantedGain);
+            Add(part, mix, target, step);
             mix = mix[part.Length..];
             frame = loops ? (frame + part.Length) % frames : frame + part.Length;
         }
@@ -83,6 +98,8 @@ internal sealed class Voice
             isBusy = false;
         }
     }
+
+    private void Skip(int length) => frame = loops ? (frame + length) % frames : Math.Min(frame + length, frames);
 
     private void Muffle(Span<Vector2> part)
     {
@@ -99,9 +116,9 @@ internal sealed class Voice
         }
     }
 
-    private void Add(Span<Vector2> part, Span<Vector2> mix, Vector2 target)
+    private void Add(Span<Vector2> part, Span<Vector2> mix, Vector2 target, float stepSize)
     {
-        var step = new Vector2(GainStep);
+        var step = new Vector2(stepSize);
         for (var i = 0; i < part.Length; i++)
         {
             gain += Vector2.Clamp(target - gain, -step, step);

@@ -7,6 +7,9 @@ public sealed class Firework : Component
 
     public ParticleSystem particle { get; private set; } = null!;
 
+    /// <summary>Whether a spark of it is still in the sky.</summary>
+    public bool IsBurning => Owner.GetAllInChildren<ParticleSystem>().Any(system => system.Count > 0);
+
     public void StartEmission(int amount) => particle.Emit(amount);
 
     protected override void WhenCreated()

@@ -5,6 +5,9 @@ public sealed class FireworkCamera : Component
 {
     private const int SparksOfTheKey = 45;
 
+    private bool isMuffling;
+    private int sceneOfTheKey;
+
     public static FireworkCamera? INSTANCE { get => field.IfAlive(); private set; }
 
     public Camera cam { get; private set; } = null!;
@@ -36,8 +39,30 @@ public sealed class FireworkCamera : Component
         {
             EmitFireworks(SparksOfTheKey);
             AudioController.Instance?.lowPass = true;
+            (isMuffling, sceneOfTheKey) = (true, Scenes.ActiveIndex);
             var voice = AchievementShower.Instance?.fireWorkAudio;
             voice?.PlayOnce(voice.Clip);
         }
+        else if (isMuffling && MufflingIsOver)
+        {
+            StopMuffling();
+        }
+    }
+
+    protected override void WhenDisabled() => StopMuffling();
+
+    /// <summary>The music is muffled while the key is held over its burning sparks in a running game.</summary>
+    private bool MufflingIsOver =>
+        !Keyboard.IsDown(Key.F) || Scenes.ActiveIndex != sceneOfTheKey || Clock.Scale == 0 || !fireworkBase.IsBurning;
+
+    /// <summary>A banner that muffles the music clears the request itself when it goes.</summary>
+    private void StopMuffling()
+    {
+        if (isMuffling && AchievementShower.Instance is not { showing: true })
+        {
+            AudioController.Instance?.lowPass = false;
+        }
+
+        isMuffling = false;
     }
 }

@@ -14,7 +14,7 @@ public sealed class MixerTests : EngineTest
     [Theory]
     [InlineData("MusicVolume", -80, 0, 0.3)]
     [InlineData("SoundVolume", -80, 0.3, 0)]
-    [InlineData("MusicVolume", -6, 0.15, 0.3)]
+    [InlineData("MusicVolume", -6, 0.15 * 0.35, 0.3)]
     public void AVolumeMovesItsOwnGroupAndOneShotsAreSounds(string parameter, float decibels, double song, double click)
     {
         Play(Tone(400));
@@ -25,6 +25,65 @@ public sealed class MixerTests : EngineTest
         var heard = Hear(0.1);
         Assert.Equal(song, Ear.Level(heard, 400), tolerance: 0.002);
         Assert.Equal(click, Ear.Level(heard, 1500), tolerance: 0.002);
+    }
+
+    [Theory]
+    [InlineData(0.3, 0.35)]
+    [InlineData(0.1, 0.76)]
+    [InlineData(0.01, 0.976)]
+    public void TheMusicGivesWayToAnEffectAsFarAsItIsLoudAndComesBack(double effect, double share)
+    {
+        Play(Tone(400, seconds: 5));
+        Hear(0.1);
+        source.PlayOnce(new Formula(0.2f, time => effect * Math.Sin(Math.Tau * 1500 * time)));
+        Hear(0.05);
+
+        Assert.Equal(0.3 * share, Ear.Level(Hear(0.1), 400), tolerance: 0.006);
+        Hear(1.5);
+        Assert.Equal(0.3, Ear.Level(Hear(0.1), 400), tolerance: 0.002);
+    }
+
+    [Theory]
+    [InlineData("MusicVolume")]
+    [InlineData("SoundVolume")]
+    public void AMutedGroupIsNotReadAndKeepsItsPlace(string parameter)
+    {
+        var clip = new Formula(5, time => Sine(400, time));
+        if (parameter == "MusicVolume")
+        {
+            Play(clip);
+        }
+        else
+        {
+            source.PlayOnce(clip);
+        }
+
+        AudioMixer.Main.SetParameter(parameter, -80);
+        Hear(0.05);
+        var readsWhenSilent = clip.Reads;
+        Hear(1);
+        Assert.Equal(readsWhenSilent, clip.Reads);
+
+        AudioMixer.Main.SetParameter(parameter, 0);
+        Hear(0.05);
+        Assert.Equal(1.1, (double)clip.LastFrameRead / AudioClip.SampleRate, tolerance: 0.02);
+        Assert.Equal(0.3, Ear.Level(Hear(0.1), 400), tolerance: 0.002);
+    }
+
+    [Fact]
+    public void AStoppedSongFadesOverASceneLoadAndTheNextTakesOverWithoutAGap()
+    {
+        Play(Tone(400, seconds: 5));
+        Hear(0.1);
+        source.Stop();
+        var load = Hear(0.2);
+        Play(Tone(600, seconds: 5));
+        var heard = Hear(0.5);
+
+        Assert.InRange(Ear.Level(load[..(load.Length / 4)], 400), 0.25, 0.3);
+        Assert.InRange(Ear.Peak(load[^(load.Length / 10)..]), 0.1, 0.2);
+        Assert.Equal(0, Ear.Level(heard[^(heard.Length / 4)..], 400), tolerance: 0.002);
+        Assert.Equal(0.3, Ear.Level(heard[^(heard.Length / 4)..], 600), tolerance: 0.002);
     }
 
     [Fact]
@@ -159,10 +218,15 @@ public sealed class MixerTests : EngineTest
     {
         public override float Seconds => seconds;
 
+        public int Reads { get; private set; }
+
+        public long LastFrameRead { get; private set; }
+
         public override IAudioStream Open() => this;
 
         public void Read(long firstFrame, Span<Vector2> block)
         {
+            (Reads, LastFrameRead) = (Reads + 1, firstFrame + block.Length);
             for (var i = 0; i < block.Length; i++)
             {
                 block[i] = new Vector2((float)sampleAt((double)(firstFrame + i) / SampleRate));

@@ -22,6 +22,46 @@ public sealed class SceneEffectTests : EngineTest
         Assert.Equal(0, sparks.Count);
     }
 
+    [Theory]
+    [InlineData("held", true)]
+    [InlineData("released", false)]
+    [InlineData("scene left", false)]
+    [InlineData("paused", false)]
+    [InlineData("burnt out", false)]
+    public void TheFireworkKeyMufflesTheMusicOnlyWhileItIsHeldOverBurningSparks(string way, bool muffled)
+    {
+        Scenes.BuildList = [new("Level", () => { }), new("Menu", () => { })];
+        Scenes.Load(0);
+        RunFrames();
+        Spawn(() =>
+        {
+            var audio = new SceneObject("Audio");
+            audio.Add<AudioSource>();
+            audio.Add<LowPassFilter>();
+            audio.Add(new AudioController());
+            var sky = new SceneObject("Sky").Add<Camera>().Owner;
+            var firework = sky.Add<ParticleSystem>().Owner.Add<Firework>();
+            sky.Add(new FireworkCamera { fireworkBase = firework });
+            return audio;
+        });
+
+        Keyboard.Press(Key.F);
+        RunFor(0.3);
+        Assert.True(AudioController.Instance!.lowPass);
+        Action wayOut = way switch
+        {
+            "released" => () => Keyboard.Release(Key.F),
+            "scene left" => () => Scenes.Load(1),
+            "paused" => () => Clock.Scale = 0,
+            "burnt out" => () => RunFor(1),
+            _ => () => RunFrames(),
+        };
+        wayOut();
+        RunFrames(2);
+
+        Assert.Equal(muffled, AudioController.Instance.lowPass);
+    }
+
     [Fact]
     public void TheBlizzardRisesOverASecondAndStays()
     {

@@ -26,6 +26,29 @@ public sealed class AudioControllerTests : EngineTest
     }
 
     [Fact]
+    public void MutedMusicIsNotPlayedAndComesBackFromTheStart()
+    {
+        var output = AudioMixer.Main.Listen();
+        var song = new ListenedSong();
+        Preferences.SetInt("Music", 0);
+        Spawn(() => Controller(song));
+        AudioController.PlaySong("Menu");
+        var block = new Vector2[AudioClip.FramesIn(FrameSeconds)];
+        for (var frame = 0; frame < 100; frame++)
+        {
+            RunFrames();
+            output.Read(block);
+        }
+
+        Assert.Empty(song.FramesRead);
+        Assert.Equal(1, Music.Position, 0.05);
+
+        AudioController.ChangeGroupMute("Music", enabled: true);
+        output.Read(block);
+        Assert.Equal(0, song.FramesRead[0]);
+    }
+
+    [Fact]
     public void TheLowPassClosesInGameTime()
     {
         var filter = Spawn(Controller).Require<LowPassFilter>();
@@ -50,12 +73,14 @@ public sealed class AudioControllerTests : EngineTest
         Assert.Equal(seconds, Music.Position, 0.15);
     }
 
-    private static SceneObject Controller()
+    private static SceneObject Controller() => Controller(new UnheardSong());
+
+    private static SceneObject Controller(AudioClip menuSong)
     {
         var holder = new SceneObject("Audio");
-        holder.Add<AudioSource>();
+        holder.Add(new AudioSource { Group = AudioMixer.Main.Music });
         holder.Add<LowPassFilter>();
-        holder.Add(new AudioController { Songs = [new("Menu", new UnheardSong())], MenuSong = "Menu" });
+        holder.Add(new AudioController { Songs = [new("Menu", menuSong)], MenuSong = "Menu" });
         return holder;
     }
 
@@ -64,5 +89,21 @@ public sealed class AudioControllerTests : EngineTest
         public override float Seconds => 200;
 
         public override IAudioStream Open() => throw new NotSupportedException();
+    }
+
+    /// <summary>Notes where each read of it began.</summary>
+    private sealed class ListenedSong() : AudioClip("Listened"), IAudioStream
+    {
+        public List<long> FramesRead { get; } = [];
+
+        public override float Seconds => 200;
+
+        public override IAudioStream Open() => this;
+
+        public void Read(long firstFrame, Span<Vector2> block)
+        {
+            FramesRead.Add(firstFrame);
+            block.Fill(new Vector2(0.1f));
+        }
     }
 }

@@ -20,5 +20,6 @@ internal sealed record SpeedTarget(string Name, Func<Measurement> Measure, doubl
         new("Reload of a pre-built level", LoadBenchmarks.PrebuiltReload, 100, "ms"),
         new("Reload of a tile level", LoadBenchmarks.TileReload, 100, "ms"),
         new("Growth over 100 level loads", LoadBenchmarks.Growth, 0.1, "MB"),
+        new("Mixing a muted song", MixBenchmarks.MutedSongToSilence, 1.5, "times mixing nothing"),
     ];
 }

@@ -69,6 +69,8 @@ public sealed class AudioController : Singleton<AudioController>
     {
         if (Instance?.Source is { } source)
         {
+            // A song's score is read when its length is first asked, which takes a while: the last song plays on.
+            _ = clip?.Seconds;
             source.Stop();
             source.Clip = clip;
             source.Play();
