@@ -51,9 +51,8 @@ public sealed class FireworkCamera : Component
 
     protected override void WhenDisabled() => StopMuffling();
 
-    /// <summary>The music is muffled while the key is held over its burning sparks in a running game.</summary>
-    private bool MufflingIsOver =>
-        !Keyboard.IsDown(Key.F) || Scenes.ActiveIndex != sceneOfTheKey || Clock.Scale == 0 || !fireworkBase.IsBurning;
+    /// <summary>The music is muffled while the key's sparks burn in the scene where it was pressed.</summary>
+    private bool MufflingIsOver => Scenes.ActiveIndex != sceneOfTheKey || !fireworkBase.IsBurning;
 
     /// <summary>A banner that muffles the music clears the request itself when it goes.</summary>
     private void StopMuffling()

@@ -24,11 +24,11 @@ public sealed class SceneEffectTests : EngineTest
 
     [Theory]
     [InlineData("held", true)]
-    [InlineData("released", false)]
+    [InlineData("released", true)]
+    [InlineData("paused", true)]
     [InlineData("scene left", false)]
-    [InlineData("paused", false)]
     [InlineData("burnt out", false)]
-    public void TheFireworkKeyMufflesTheMusicOnlyWhileItIsHeldOverBurningSparks(string way, bool muffled)
+    public void TheFireworkKeyMufflesTheMusicWhileItsSparksBurnInItsScene(string way, bool muffled)
     {
         Scenes.BuildList = [new("Level", () => { }), new("Menu", () => { })];
         Scenes.Load(0);
