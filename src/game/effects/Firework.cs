@@ -4,18 +4,20 @@ namespace Skarnholt.Game;
 public sealed class Firework : Component
 {
     private double lastTime;
+    private List<ParticleSystem> systems = [];
 
     public ParticleSystem particle { get; private set; } = null!;
 
     /// <summary>Whether a spark of it is still in the sky.</summary>
-    public bool IsBurning => Owner.GetAllInChildren<ParticleSystem>().Any(system => system.Count > 0);
+    public bool IsBurning => systems.Exists(system => system.Count > 0);
 
     public void StartEmission(int amount) => particle.Emit(amount);
 
     protected override void WhenCreated()
     {
         particle = Require<ParticleSystem>();
-        foreach (var system in Owner.GetAllInChildren<ParticleSystem>())
+        systems = Owner.GetAllInChildren<ParticleSystem>();
+        foreach (var system in systems)
         {
             system.IsAdvancedByHand = true;
         }

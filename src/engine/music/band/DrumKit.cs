@@ -12,22 +12,13 @@ internal sealed class DrumKit : Instrument
     // How far the drummer's strength wanders over a few bars, and from one hit to the next.
     private const float StrengthDrift = 0.04f, StrengthJitter = 0.025f;
 
-    // The kick and the hats keep the grid; the rest may lay back.
-    private static readonly DrumFeel Pedal = new(
-        Lateness: 0.0012f, PitchSpread: 0.012f, Corner: 1500, Brightening: 0.5f,
-        Shortening: 6, Punch: 0.6f, Scuff: 0.3f);
-    private static readonly DrumFeel Wires = new(
-        Lateness: 0.004f, PitchSpread: 0.01f, Corner: 1800, Brightening: 0.7f,
-        Shortening: 5, Punch: 0.5f, Scuff: 0.2f);
-    private static readonly DrumFeel Shell = new(
-        Lateness: 0.004f, PitchSpread: 0.012f, Corner: 1200, Brightening: 0.6f,
-        Shortening: 4, Punch: 0.6f, Scuff: 0.2f);
-    private static readonly DrumFeel Hats = new(
-        Lateness: 0.0012f, PitchSpread: 0.03f, Corner: 7000, Brightening: 0.35f,
-        Shortening: 8, Punch: 0.3f, Scuff: 0.1f);
-    private static readonly DrumFeel Plates = new(
-        Lateness: 0.005f, PitchSpread: 0.04f, Corner: 6000, Brightening: 0.3f,
-        Shortening: 1.5f, Punch: 0.3f, Scuff: 0.1f);
+    // The kick and the hats keep the grid; the rest may lay back. The figures are those of DrumFeel, in its order:
+    // lateness (s), pitch spread, corner (Hz), brightening, shortening, punch, scuff.
+    private static readonly DrumFeel Pedal = new(0.0012f, 0.012f, 1500, 0.5f, 6, 0.6f, 0.3f);
+    private static readonly DrumFeel Wires = new(0.004f, 0.01f, 1800, 0.7f, 5, 0.5f, 0.2f);
+    private static readonly DrumFeel Shell = new(0.004f, 0.012f, 1200, 0.6f, 4, 0.6f, 0.2f);
+    private static readonly DrumFeel Hats = new(0.0012f, 0.03f, 7000, 0.35f, 8, 0.3f, 0.1f);
+    private static readonly DrumFeel Plates = new(0.005f, 0.04f, 6000, 0.3f, 1.5f, 0.3f, 0.1f);
 
     // In the order of Drum.
     private static readonly DrumPiece[] Pieces = DrumPiece.Record(
