@@ -1,54 +1,45 @@
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
-
 namespace Skarnholt.Desktop;
 
 /// <summary>
-/// Plays the mixer's output. The sound device's own thread asks for each block just before it is due, so a long
-/// frame or a scene load leaves no gap.
+/// Plays the mixer's output, through the sound server where there is one and the sound device where not. Each block is
+/// mixed on the output's own thread just before it is due, so a long frame or a scene load leaves no gap.
 /// </summary>
-internal sealed unsafe class Speaker : IDisposable
+internal sealed class Speaker : IDisposable
 {
-    private const int BitsPerSample = 32;
-    private const int Channels = 2;
-
     private static AudioOutput? output;
 
-    private readonly Native.AudioStream stream;
+    [ThreadStatic]
+    private static bool isRaised;
+
+    private readonly IDisposable? device;
 
     public Speaker()
     {
         AlsaChatter.Silence();
-        SoundServerBuffer.Widen();
-        Raylib.InitAudioDevice();
-        if (!Raylib.IsAudioDeviceReady())
+        device = (IDisposable?)PulseSpeaker.TryOpen() ?? DeviceSpeaker.TryOpen();
+        if (device is null)
         {
             Log.Warning("No sound device was found. The game plays on in silence.");
             return;
         }
 
         output = AudioMixer.Main.Listen();
-        stream = Raylib.LoadAudioStream(AudioClip.SampleRate, BitsPerSample, Channels);
-        Raylib.SetAudioStreamCallback(stream, &Fill);
-        Raylib.PlayAudioStream(stream);
     }
 
     /// <summary>While no frames run, the sound waits too, and so stays where the game believes it to be.</summary>
     public static bool IsPaused { get; set; }
 
-    public void Dispose()
-    {
-        if (Raylib.IsAudioDeviceReady())
-        {
-            Raylib.UnloadAudioStream(stream);
-            Raylib.CloseAudioDevice();
-        }
-    }
+    public void Dispose() => device?.Dispose();
 
-    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Fill(void* buffer, uint frames)
+    /// <summary>Called on the output's thread for the next frames.</summary>
+    public static void Fill(Span<Vector2> block)
     {
-        var block = new Span<Vector2>(buffer, (int)frames);
+        if (!isRaised)
+        {
+            MixingPriority.RaiseThisThread();
+            isRaised = true;
+        }
+
         block.Clear();
         try
         {
@@ -59,7 +50,7 @@ internal sealed unsafe class Speaker : IDisposable
         }
         catch (Exception failure)
         {
-            // Thrown on into the device's thread, it would end the process without a save.
+            // Thrown on into the output's thread, it would end the process without a save.
             output = null;
             Log.Error($"The sound has failed and is now off: {failure}");
         }

@@ -1,0 +1,28 @@
+namespace Skarnholt.Desktop;
+
+/// <summary>
+/// How much sound the server keeps in hand. It starts small, so that a hit is heard with the blow, and grows each time
+/// the buffer runs dry: a machine that has kept the mixing thread waiting once will do it again.
+/// </summary>
+internal sealed class Cushion
+{
+    public const int FirstMilliseconds = 60;
+
+    /// <summary>Seen on a machine with every core busy: threads kept waiting for 100 ms at a time, once for 190.</summary>
+    public const int MostMilliseconds = 300;
+
+    /// <summary>The server asks for more this often, so that the buffer never falls far below its length.</summary>
+    public const int RefillMilliseconds = 10;
+
+    private const float Growth = 2.5f;
+
+    public int Milliseconds { get; private set; } = FirstMilliseconds;
+
+    /// <summary>The output ran out before more came; true when the cushion grew.</summary>
+    public bool RanDry()
+    {
+        var wider = Math.Min(MostMilliseconds, (int)(Milliseconds * Growth));
+        (var grew, Milliseconds) = (wider > Milliseconds, wider);
+        return grew;
+    }
+}
