@@ -13,17 +13,15 @@ internal static unsafe partial class PulseLibrary
     public const int StreamTerminated = 4;
     public const int Float32LittleEndian = 5;
     public const int NoAutospawn = 1;
-    public const int InterpolateTiming = 0x2;
-    public const int AutoTimingUpdate = 0x8;
     public const int AdjustLatency = 0x2000;
     public const int SeekRelative = 0;
 
     private const string Library = "libpulse.so.0";
 
     [StructLayout(LayoutKind.Sequential)]
-    public struct SampleSpec
+    public struct SampleFormat
     {
-        public int Format;
+        public int Encoding;
         public uint Rate;
         public byte Channels;
     }
@@ -88,7 +86,7 @@ internal static unsafe partial class PulseLibrary
     public static partial void ReleaseContext(nint context);
 
     [LibraryImport(Library, EntryPoint = "pa_stream_new", StringMarshalling = StringMarshalling.Utf8)]
-    public static partial nint NewStream(nint context, string name, in SampleSpec spec, nint channelMap);
+    public static partial nint NewStream(nint context, string name, in SampleFormat format, nint channelMap);
 
     [LibraryImport(Library, EntryPoint = "pa_stream_set_state_callback")]
     public static partial void SetStreamStateCallback(

@@ -88,13 +88,13 @@ internal sealed unsafe class PulseSpeaker : IDisposable
                 return false;
             }
 
-            var spec = new SampleSpec { Format = Float32LittleEndian, Rate = AudioClip.SampleRate, Channels = 2 };
-            stream = NewStream(context, Name, spec, 0);
+            var format = new SampleFormat { Encoding = Float32LittleEndian, Rate = AudioClip.SampleRate, Channels = 2 };
+            stream = NewStream(context, Name, format, 0);
             SetStreamStateCallback(stream, &OnStateChanged, loop);
             SetWriteCallback(stream, &OnWrite, 0);
             SetUnderflowCallback(stream, &OnUnderflow, 0);
             var attributes = Attributes();
-            return ConnectPlayback(stream, 0, attributes, AdjustLatency | InterpolateTiming | AutoTimingUpdate, 0, 0) >= 0
+            return ConnectPlayback(stream, 0, attributes, AdjustLatency, 0, 0) >= 0
                 && Await(() => StreamState(stream), StreamReady, StreamFailed, StreamTerminated);
         }
         finally
