@@ -71,9 +71,13 @@ public sealed class GraphicsDeviceTests : EngineTest
         Assert.False(Graphics.Device.Supports(new Shader("Broken", "vec4 shade() { return nothing; }")));
     }
 
-    [Fact]
-    public void ASharedScreenshotIsBlurredUnderASharpInterfaceAndItsFileCanBeDrawn()
+    // Pixel art drawn at its own size is blurred just the same, at 72 of its pixels to the unit.
+    [Theory]
+    [InlineData(null)]
+    [InlineData(72f)]
+    public void ASharedScreenshotIsBlurredUnderASharpInterfaceAndItsFileCanBeDrawn(float? artPixelsPerUnit)
     {
+        camera.ArtPixelsPerUnit = artPixelsPerUnit;
         using var data = new TemporaryFolder();
         App.DataFolder = data.Root;
         camera.Sees = LayerMask.Of(0);
@@ -95,6 +99,31 @@ public sealed class GraphicsDeviceTests : EngineTest
         Assert.Equal([Blue, Color32.White], new[] { 288, 291 }.Select(x => shared[x, 360]));
         Assert.Equal((Color32.White, Blue), (screen[940, 360], shared[940, 360]));
     }
+
+    // Each pixel of the flag is 8 of the art's, and each of those 5/3 of the window's: a third of the edges fall
+    // inside a window pixel.
+    [Fact]
+    public void PixelArtIsEnlargedSharplyAndScrollsByLessThanOneOfItsPixels()
+    {
+        (camera.OrthographicSize, camera.ArtPixelsPerUnit) = (27, 8);
+
+        var before = RedDownTheMiddle(DrawnScreen());
+        camera.Placement.Position += new Vector3(0, 0.5f / 8, 0);
+        var after = RedDownTheMiddle(DrawnScreen());
+
+        foreach (var red in (double[][])[before, after])
+        {
+            Assert.InRange(red.Sum(), 13.3, 13.4);
+            Assert.InRange(red.Count(share => share is > 0.02 and < 0.98), 1, 2);
+        }
+
+        Assert.InRange(Centre(after) - Centre(before), 0.8, 0.87);
+    }
+
+    private static double[] RedDownTheMiddle(Picture screen) =>
+        [.. Enumerable.Range(330, 60).Select(y => screen[640, y].R / 255.0)];
+
+    private static double Centre(double[] weights) => weights.Select((weight, y) => weight * y).Sum() / weights.Sum();
 
     private static SceneObject Square(SceneObject canvas, float x)
     {

@@ -5,6 +5,9 @@ public sealed class DrawRecorder : HeadlessGraphics
 {
     public List<Quad[]> Lists { get; } = [];
 
+    /// <summary>The same lists, with where and how each was drawn.</summary>
+    public List<View> Views { get; } = [];
+
     public Quad[] Last => Lists.Count == 0 ? [] : Lists[^1];
 
     /// <summary>Draws on a new recorder from now on.</summary>
@@ -15,5 +18,12 @@ public sealed class DrawRecorder : HeadlessGraphics
         return recorder;
     }
 
-    public override void Draw(DrawList list) => Lists.Add(list.Quads.ToArray());
+    public override void Draw(DrawList list)
+    {
+        Lists.Add(list.Quads.ToArray());
+        Views.Add(new View(list.Target, list.Viewport, list.WorldToClip, list.SamplesNearest, Lists[^1]));
+    }
+
+    public sealed record View(
+        RenderTexture? Target, Rect Viewport, Matrix4x4 WorldToClip, bool SamplesNearest, Quad[] Quads);
 }

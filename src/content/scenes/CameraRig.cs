@@ -40,7 +40,12 @@ internal static class CameraRig
 
         var lens = shaker.AddChild("Camera");
         lens.Tag = Camera.MainTag;
-        lens.Add(new Camera { OrthographicSize = CameraFollow.HalfViewHeight, Sees = GameLayers.World });
+        lens.Add(new Camera
+        {
+            OrthographicSize = CameraFollow.HalfViewHeight,
+            Sees = GameLayers.World,
+            ArtPixelsPerUnit = Baked.PixelsPerUnit,
+        });
         lens.Add<Zoom>();
         lens.Add<CameraShake>();
         return follow;

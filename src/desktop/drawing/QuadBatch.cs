@@ -5,7 +5,7 @@ namespace Skarnholt.Desktop;
 /// </summary>
 internal sealed class QuadBatch(TextureStore textures, ShaderStore shaders)
 {
-    public void Draw(ReadOnlySpan<Quad> quads, Matrix4x4 worldToClip, int pass = 0)
+    public void Draw(ReadOnlySpan<Quad> quads, Matrix4x4 worldToClip, int pass = 0, bool samplesNearest = false)
     {
         // The library's matrices multiply from the other side.
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(worldToClip));
@@ -17,7 +17,7 @@ internal sealed class QuadBatch(TextureStore textures, ShaderStore shaders)
         {
             if (quad.Material != material)
             {
-                Use(material = quad.Material, pass);
+                Use(material = quad.Material, pass, samplesNearest);
                 texture = null;
             }
 
@@ -32,10 +32,10 @@ internal sealed class QuadBatch(TextureStore textures, ShaderStore shaders)
         Rlgl.DrawRenderBatchActive();
     }
 
-    private void Use(Material material, int pass)
+    private void Use(Material material, int pass, bool samplesNearest)
     {
         Rlgl.DrawRenderBatchActive();
-        shaders.Use(material, pass);
+        shaders.Use(material, pass, samplesNearest);
         Rlgl.SetBlendMode(
             material.Blend == Blend.Additive ? Native.BlendMode.AddColors : Native.BlendMode.AlphaPremultiply);
         if (material.Blend == Blend.Opaque)

@@ -11,6 +11,9 @@ internal sealed unsafe class RaylibGraphics : IGraphicsDevice
     private readonly QuadBatch batch;
     private Rect picture;
 
+    /// <summary>Whether the picture is still to be cleared this frame; whatever covers it first spares that.</summary>
+    private bool pictureWaitsForClearing;
+
     public RaylibGraphics()
     {
         batch = new QuadBatch(textures, shaders);
@@ -25,22 +28,53 @@ internal sealed unsafe class RaylibGraphics : IGraphicsDevice
         picture = area;
         textures.UploadPrepared();
         Rlgl.DisableFramebuffer();
-        Raylib.ClearBackground(Native.Color.Black);
+
+        // Clearing a whole window costs a software renderer as much as a layer of the backdrop.
+        var hasBars = area != new Rect(0, 0, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        if (hasBars)
+        {
+            Raylib.ClearBackground(Native.Color.Black);
+        }
+
+        pictureWaitsForClearing = !hasBars;
+    }
+
+    /// <summary>Clears the picture if nothing has covered it this frame.</summary>
+    public void EndFrame()
+    {
+        if (pictureWaitsForClearing)
+        {
+            Clear(Aim(null, WholeOf(null)), Color.Black);
+            pictureWaitsForClearing = false;
+        }
     }
 
     public void Draw(DrawList list)
     {
+        var coversItsViewport = OpensWithAnOpaqueCover(list);
+        if (list.Target is null && pictureWaitsForClearing)
+        {
+            pictureWaitsForClearing = false;
+            var isOpaque = coversItsViewport || list.Background is { A: >= 1 };
+            var coversThePicture = isOpaque && list.Viewport == WholeOf(null);
+            if (!coversThePicture)
+            {
+                Clear(Aim(null, WholeOf(null)), Color.Black);
+            }
+        }
+
         var viewport = Aim(list.Target, list.Viewport);
-        if (list.Background is { } background)
+        if (list.Background is { } background && !coversItsViewport)
         {
             Clear(viewport, background);
         }
 
-        batch.Draw(list.Quads, list.WorldToClip);
+        batch.Draw(list.Quads, list.WorldToClip, samplesNearest: list.SamplesNearest);
     }
 
     public void Copy(Texture source, RenderTexture? destination, Material? material = null, int pass = 0)
     {
+        pictureWaitsForClearing &= destination is not null;
         Clear(Aim(destination, WholeOf(destination)), Color.Clear);
         var quad = new Quad(WholeClipSpace, source, source.Whole, Color32.White, material ?? PlainCopy);
         batch.Draw([quad], Matrix4x4.Identity, pass);
@@ -70,6 +104,27 @@ internal sealed unsafe class RaylibGraphics : IGraphicsDevice
     public void Release(Texture texture) => textures.Release(texture);
 
     public void ReleaseUnused() => textures.ReleaseUnused();
+
+    /// <summary>Whether the list's first quad is opaque and fills the viewport, as a sky or an enlargement does.</summary>
+    private static bool OpensWithAnOpaqueCover(DrawList list)
+    {
+        if (list.Quads is not [{ Material.Blend: Blend.Opaque } first, ..])
+        {
+            return false;
+        }
+
+        var (lowest, highest) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var (corners, worldToClip) = (first.Corners, list.WorldToClip);
+        foreach (var corner in (ReadOnlySpan<Vector3>)[
+            corners.LowerLeft, corners.LowerRight, corners.UpperRight, corners.UpperLeft])
+        {
+            var clip = Vector4.Transform(new Vector4(corner, 1), worldToClip);
+            var point = new Vector2(clip.X, clip.Y) / clip.W;
+            (lowest, highest) = (Vector2.Min(lowest, point), Vector2.Max(highest, point));
+        }
+
+        return lowest.X <= -1 && lowest.Y <= -1 && highest.X >= 1 && highest.Y >= 1;
+    }
 
     private static void Clear(Rect area, Color32 color)
     {

@@ -15,12 +15,12 @@ public sealed class GameWindow : IDisposable
     private Rect picture;
 
     /// <summary>Where no window can be had, ends the process with a line that says why.</summary>
-    public GameWindow(int width = Screen.FirstWidth)
+    public GameWindow(int width = Screen.FirstWidth, int height = Screen.FirstHeight)
     {
         NativeLog.Install();
         Raylib.SetConfigFlags(
             Native.ConfigFlags.ResizableWindow | Native.ConfigFlags.VSyncHint | Native.ConfigFlags.AlwaysRunWindow);
-        Raylib.InitWindow(width, Screen.FirstHeight, Title);
+        Raylib.InitWindow(width, height, Title);
         Raylib.SetWindowMinSize(320, 240);
         SetIcon();
         Raylib.SetExitKey(Native.KeyboardKey.Null);
@@ -54,6 +54,7 @@ public sealed class GameWindow : IDisposable
         Screen.Resize((int)picture.Width, (int)picture.Height);
         graphics.BeginFrame(picture);
         GameLoop.RunFrame(seconds);
+        graphics.EndFrame();
     }
 
     public void Show() => Raylib.SwapScreenBuffer();

@@ -3,8 +3,8 @@ namespace Skarnholt.Engine;
 // Between the world, the viewport (0 to 1) and the screen (pixels). Both of the last start at the lower left.
 public sealed partial class Camera
 {
-    private const float Near = 0.1f;
-    private const float Far = 1000f;
+    internal const float Near = 0.1f;
+    internal const float Far = 1000f;
 
     /// <summary>Width over height.</summary>
     public float Aspect => PixelViewport.Width / PixelViewport.Height;
@@ -17,14 +17,19 @@ public sealed partial class Camera
     {
         get
         {
-            var view = Matrix4x4.CreateTranslation(-Placement.Position)
-                * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Placement.Rotation));
             var size = 2 * HalfSizeAt(Near);
-            return view * (Orthographic
+            return WorldToView * (Orthographic
                 ? Matrix4x4.CreateOrthographicLeftHanded(size.X, size.Y, Near, Far)
                 : Matrix4x4.CreatePerspectiveLeftHanded(size.X, size.Y, Near, Far));
         }
     }
+
+    /// <summary>To the camera's own axes, around its place.</summary>
+    private Matrix4x4 WorldToView => Matrix4x4.CreateTranslation(-Placement.Position)
+        * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(Placement.Rotation));
+
+    /// <summary>The camera's place, along its own axes.</summary>
+    private Vector2 ViewCentre => Vector3.Transform(Placement.Position, Quaternion.Inverse(Placement.Rotation)).XY();
 
     /// <param name="distance">How far in front of the camera the world point lies.</param>
     public Vector3 ViewportToWorld(Vector2 point, float distance = 0)

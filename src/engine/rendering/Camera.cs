@@ -32,12 +32,18 @@ public sealed partial class Camera : Component
     /// <summary>Null for the screen.</summary>
     public RenderTexture? Target { get; set; }
 
+    /// <summary>
+    /// For pixel art: an orthographic camera then draws its view at this many pixels a unit, the art's own size, and
+    /// enlarges that picture onto its target. Null to draw at the target's size.
+    /// </summary>
+    public float? ArtPixelsPerUnit { get; set; }
+
     /// <summary>Takes over another camera's settings and world placement.</summary>
     public void CopyFrom(Camera other)
     {
         (Orthographic, OrthographicSize, FieldOfView) = (other.Orthographic, other.OrthographicSize, other.FieldOfView);
-        (Viewport, Depth, Sees, Background, Target) =
-            (other.Viewport, other.Depth, other.Sees, other.Background, other.Target);
+        (Viewport, Depth, Sees, Background, Target, ArtPixelsPerUnit) =
+            (other.Viewport, other.Depth, other.Sees, other.Background, other.Target, other.ArtPixelsPerUnit);
         (Placement.Position, Placement.Rotation) = (other.Placement.Position, other.Placement.Rotation);
     }
 
@@ -58,10 +64,20 @@ public sealed partial class Camera : Component
 
     protected internal override void WhenEnabled() => Graphics.Cameras.Add(this);
 
-    protected internal override void WhenDisabled() => Graphics.Cameras.Remove(this);
+    protected internal override void WhenDisabled()
+    {
+        Graphics.Cameras.Remove(this);
+        ReleaseArtPicture();
+    }
 
     private void DrawInto(RenderTexture? target)
     {
+        if (ArtPixelsPerUnit is { } pixelsPerUnit && Orthographic)
+        {
+            DrawAtArtSize(target, pixelsPerUnit);
+            return;
+        }
+
         drawList.Begin(target, PixelViewport, WorldToClip, Background);
         Renderers.DrawInto(drawList, this);
         Graphics.Device.Draw(drawList);

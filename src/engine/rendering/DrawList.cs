@@ -20,6 +20,12 @@ public sealed class DrawList
     /// <summary>Null to draw over what is there.</summary>
     public Color? Background { get; private set; }
 
+    /// <summary>
+    /// Whether textures are sampled at their nearest pixel. Pixel art drawn at its own size is: smooth sampling would
+    /// blur it by whatever part of a pixel it lies off the grid.
+    /// </summary>
+    public bool SamplesNearest { get; private set; }
+
     public ReadOnlySpan<Quad> Quads => CollectionsMarshal.AsSpan(quads);
 
     public void Add(in Corners corners, Texture texture, Rect region, Color32 tint, Material material)
@@ -30,9 +36,11 @@ public sealed class DrawList
         }
     }
 
-    internal void Begin(RenderTexture? target, Rect viewport, Matrix4x4 worldToClip, Color? background)
+    internal void Begin(
+        RenderTexture? target, Rect viewport, Matrix4x4 worldToClip, Color? background, bool samplesNearest = false)
     {
         (Target, Viewport, WorldToClip, Background) = (target, viewport, worldToClip, background);
+        SamplesNearest = samplesNearest;
         quads.Clear();
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Skarnholt.Content;
 using Skarnholt.Game;
 using Skarnholt.TestPlayer;
@@ -15,6 +16,7 @@ internal sealed class ShotsVerb : Command
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go" };
         var levels = new LevelsArgument();
         var narrow = new Option<bool>("--narrow") { Description = "A 4:3 window in place of 16:9" };
+        var size = new Option<string?>("--size") { Description = "The window's size, such as 1920x1080" };
         var every = new Option<uint>("--every")
         {
             Description = "Cells between the pictures of a level",
@@ -23,21 +25,38 @@ internal sealed class ShotsVerb : Command
         var language = new Option<string>("--language") { DefaultValueFactory = _ => Localization.English }
             .AcceptOnlyFromAmong(Localization.English, Swedish.Language);
         var screensOnly = new Option<bool>("--screens") { Description = "The screens alone, and no level" };
+        var scroll = new Option<uint>("--scroll")
+        {
+            Description = "Frames one after another from the start of each level, to look for shimmer",
+        };
         Arguments.Add(folder);
         Arguments.Add(levels);
         Options.Add(narrow);
+        Options.Add(size);
         Options.Add(every);
         Options.Add(language);
         Options.Add(screensOnly);
+        Options.Add(scroll);
         SetAction(given =>
         {
+            var (width, height) = WindowSize(given.GetValue(size), given.GetValue(narrow));
             using var studio = new Studio(
-                given.GetRequiredValue(folder), given.GetValue(narrow), given.GetRequiredValue(language));
+                given.GetRequiredValue(folder), width, height, given.GetRequiredValue(language));
             ShootScreens(studio);
             var ids = given.GetValue(screensOnly) ? [] : given.GetRequiredValue(levels);
-            var outcomes = ids.Select(id => Shoot(studio, id, given.GetValue(every)));
+            var outcomes = ids.Select(id => Shoot(studio, id, given.GetValue(every), given.GetValue(scroll)));
             return outcomes.ToList().TrueForAll(outcome => outcome.Failure is null) ? 0 : 1;
         });
+    }
+
+    private static (int Width, int Height) WindowSize(string? size, bool narrow)
+    {
+        if (size?.Split('x') is [var width, var height])
+        {
+            return (int.Parse(width, CultureInfo.InvariantCulture), int.Parse(height, CultureInfo.InvariantCulture));
+        }
+
+        return (narrow ? Screen.FirstHeight * 4 / 3 : Screen.FirstWidth, Screen.FirstHeight);
     }
 
     private static void ShootScreens(Studio studio)
@@ -56,14 +75,19 @@ internal sealed class ShotsVerb : Command
         }
     }
 
-    private static Outcome Shoot(Studio studio, int level, uint every)
+    private static Outcome Shoot(Studio studio, int level, uint every, uint scrollFrames)
     {
         studio.StartAfresh();
         var run = new Playthrough(level, new PlayOptions());
         HashSet<string> taken = [];
+        var scrolled = 0;
         while (run.BeforeFrame())
         {
-            if (Subject(run, every) is { } subject && taken.Add(subject))
+            if (scrolled < scrollFrames && Subject(run, every) is ['x', ..])
+            {
+                studio.Shoot($"level{level:00}-scroll{scrolled++:000}");
+            }
+            else if (Subject(run, every) is { } subject && taken.Add(subject))
             {
                 studio.Shoot($"level{level:00}-{subject}");
             }

@@ -7,27 +7,26 @@ namespace Skarnholt.Dev;
 /// <summary>The real window, drawn into only for the frames that are saved, so that the rest pass quickly.</summary>
 internal sealed class Studio : IDisposable
 {
-    private const int NarrowWidth = Screen.FirstHeight * 4 / 3;
-
     private readonly string folder;
     private readonly string language;
     private readonly int width;
+    private readonly int height;
     private readonly GameWindow window;
     private readonly IGraphicsDevice device;
 
-    public Studio(string folder, bool narrow, string language)
+    public Studio(string folder, int width, int height, string language)
     {
         this.language = language;
         this.folder = Directory.CreateDirectory(folder).FullName;
-        width = narrow ? NarrowWidth : Screen.FirstWidth;
-        window = new GameWindow(width);
+        (this.width, this.height) = (width, height);
+        window = new GameWindow(width, height);
         device = Graphics.Device;
     }
 
     public void StartAfresh()
     {
         FreshStart.ResetEverything();
-        Screen.Resize(width, Screen.FirstHeight);
+        Screen.Resize(width, height);
         Preferences.SetString(Settings.Language, language);
     }
 

@@ -1,0 +1,48 @@
+namespace Skarnholt.Engine;
+
+// Pixel art drawn at its own size, then enlarged once. The cost of a frame then hardly grows with the window.
+public sealed partial class Camera
+{
+    private static readonly Corners WholeClipSpace = Corners.Of(-Vector2.One, Vector2.One, Matrix4x4.Identity);
+    private static readonly Material OpaqueEnlargement = new("Enlargement", blend: Blend.Opaque);
+
+    private readonly DrawList enlargement = new();
+
+    /// <summary>Kept from frame to frame, and only ever grown: a zoom asks for another size every frame.</summary>
+    private RenderTexture? artPicture;
+
+    private void DrawAtArtSize(RenderTexture? target, float pixelsPerUnit)
+    {
+        var view = new ArtView(ViewCentre, HalfSizeAt(Near), pixelsPerUnit);
+        var picture = ArtPictureFor(view);
+        drawList.Begin(
+            picture, new Rect(0, 0, view.Width, view.Height), WorldToView * view.ViewToClip, Background ?? Color.Clear,
+            samplesNearest: true);
+        Renderers.DrawInto(drawList, this);
+        Graphics.Device.Draw(drawList);
+
+        var material = Background is { A: >= 1 } ? OpaqueEnlargement : Material.Default;
+        enlargement.Begin(target, PixelViewport, Matrix4x4.Identity, background: null);
+        enlargement.Add(WholeClipSpace, picture, view.RegionOf(picture), Color32.White, material);
+        Graphics.Device.Draw(enlargement);
+    }
+
+    private RenderTexture ArtPictureFor(in ArtView view)
+    {
+        if (artPicture is { } known && known.Width >= view.Width && known.Height >= view.Height)
+        {
+            return known;
+        }
+
+        var width = Math.Max(view.Width, artPicture?.Width ?? 0);
+        var height = Math.Max(view.Height, artPicture?.Height ?? 0);
+        ReleaseArtPicture();
+        return artPicture = new RenderTexture(width, height);
+    }
+
+    private void ReleaseArtPicture()
+    {
+        artPicture?.Release();
+        artPicture = null;
+    }
+}
