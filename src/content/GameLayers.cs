@@ -4,6 +4,7 @@ namespace Skarnholt.Content;
 public static class GameLayers
 {
     public const int Interface = Canvas.Layer;
+    public const int InterfaceArt = Canvas.ArtLayer;
     public const int Ground = 8;
     public const int Slope = 9;
     public const int Platforms = 10;
@@ -30,7 +31,8 @@ public static class GameLayers
     public const int Fireworks = 22;
 
     /// <summary>What a level's camera sees.</summary>
-    public static readonly LayerMask World = LayerMask.Everything.Without(Interface).Without(Fireworks);
+    public static readonly LayerMask World =
+        LayerMask.Everything.Without(Interface).Without(InterfaceArt).Without(Fireworks);
 
     public static readonly LayerMask Footing = LayerMask.Of(Ground, Slope, Platforms);
 
@@ -40,6 +42,7 @@ public static class GameLayers
     private static readonly (int Layer, string Name, LayerMask Meets)[] Table =
     [
         (Interface, nameof(Interface), default),
+        (InterfaceArt, nameof(InterfaceArt), default),
         (Fireworks, nameof(Fireworks), default),
         (Ground, nameof(Ground), default),
         (Slope, nameof(Slope), default),

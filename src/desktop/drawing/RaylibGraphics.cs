@@ -51,6 +51,11 @@ internal sealed unsafe class RaylibGraphics : IGraphicsDevice
 
     public void Draw(DrawList list)
     {
+        if (list is { Quads.IsEmpty: true, Background: null })
+        {
+            return;
+        }
+
         var coversItsViewport = OpensWithAnOpaqueCover(list);
         if (list.Target is null && pictureWaitsForClearing)
         {

@@ -10,6 +10,9 @@ public sealed class Canvas : Renderer
     public const int Layer = 5;
     public const string Plane = "Interface";
 
+    /// <summary>The layer of the canvases that hold pictures alone, drawn at the art's own size.</summary>
+    public const int ArtLayer = 6;
+
     private const int CameraDepth = 100;
     private const float CameraDistance = 500;
 
@@ -24,6 +27,12 @@ public sealed class Canvas : Renderer
 
     public override Rect? Bounds => Area;
 
+    /// <summary>
+    /// Whether the canvas holds pixel art alone, with no text, which its own camera draws at the art's size and
+    /// enlarges once, under the interface: a picture of many layers then fills a small picture, not the window.
+    /// </summary>
+    public bool IsArt { get; init; }
+
     internal static IReadOnlyList<Canvas> Running => RunningCanvases;
 
     internal static float PixelsPerUnit => Screen.Height / Height;
@@ -33,16 +42,28 @@ public sealed class Canvas : Renderer
     /// <summary>
     /// Makes the camera that shows the canvases over all else. Other cameras must not see their layer.
     /// </summary>
-    public static Camera NewCamera()
+    public static Camera NewCamera() => NewCamera("Interface Camera", CameraDepth, Layer, artPixelsPerUnit: null);
+
+    /// <summary>Makes the camera that shows the canvases of pictures, just under the interface.</summary>
+    /// <param name="background">Null to draw them over the cameras before it.</param>
+    public static Camera NewArtCamera(Color? background)
     {
-        var holder = new SceneObject("Interface Camera");
+        var camera = NewCamera("Interface Art Camera", CameraDepth - 1, ArtLayer, artPixelsPerUnit: 1);
+        camera.Background = background;
+        return camera;
+    }
+
+    private static Camera NewCamera(string name, int depth, int layer, float? artPixelsPerUnit)
+    {
+        var holder = new SceneObject(name);
         holder.Placement.Position = new Vector3(0, 0, -CameraDistance);
         return holder.Add(new Camera
         {
             OrthographicSize = Height / 2,
-            Depth = CameraDepth,
-            Sees = LayerMask.Of(Layer),
+            Depth = depth,
+            Sees = LayerMask.Of(layer),
             Background = null,
+            ArtPixelsPerUnit = artPixelsPerUnit,
         });
     }
 
@@ -50,7 +71,7 @@ public sealed class Canvas : Renderer
 
     public static Vector2 FromScreen(Vector2 pixel) => (pixel - ScreenSize / 2) / PixelsPerUnit;
 
-    internal override void WhenAttached() => (Owner.Layer, SortingLayer) = (Layer, Plane);
+    internal override void WhenAttached() => (Owner.Layer, SortingLayer) = (IsArt ? ArtLayer : Layer, Plane);
 
     /// <summary>Puts every rectangle in its place, and lists the graphics from back to front.</summary>
     internal List<ShownGraphic> Arrange()

@@ -6,6 +6,9 @@ public sealed class ArtSizeTests : EngineTest
     private const float PixelsPerUnit = 32;
     private const float HalfHeight = 6.75f;
 
+    private static readonly Color32 Red = new(255, 0, 0);
+    private static readonly Color32 Green = new(0, 255, 0);
+
     private readonly DrawRecorder device;
     private readonly Camera camera;
 
@@ -82,6 +85,31 @@ public sealed class ArtSizeTests : EngineTest
         Assert.Same(wide.Target, again.Target);
         Assert.Equal(new Rect(0, 0, 600, 338), near.Viewport);
         AssertNear(new Vector2(597.333f, 336), shown.Quads.Single().Region.Size);
+    }
+
+    [Fact]
+    public void ACanvasOfPicturesIsDrawnAtTheArtsSizeUnderTheInterface()
+    {
+        camera.Enabled = false;
+        Canvas.NewArtCamera(Color.Black);
+        Canvas.NewCamera();
+        Square(new SceneObject("Pictures").Add(new Canvas { IsArt = true }).Owner, Red);
+        Square(new SceneObject("Interface").Add<Canvas>().Owner, Green);
+
+        RunFrames();
+
+        Assert.Equal(3, device.Views.Count);
+        var (art, enlargement, front) = (device.Views[0], device.Views[1], device.Views[2]);
+        Assert.Equal((770, 434, Red), (art.Target!.Width, art.Target.Height, art.Quads.Single().Tint));
+        Assert.Same(art.Target, enlargement.Quads.Single().Texture);
+        Assert.Equal((null, Green), (front.Target, front.Quads.Single().Tint));
+    }
+
+    private static void Square(SceneObject canvas, Color32 color)
+    {
+        var square = canvas.AddChild("Square");
+        square.Add(new UiRect { Size = new Vector2(10) });
+        square.Add(new Image { Color = color });
     }
 
     private (DrawRecorder.View Art, DrawRecorder.View Shown) DrawnViews()

@@ -13,9 +13,12 @@ internal static class TitlePicture
     private static readonly Spot HammerHead = Summit.Moved(-62, 254);
     private static readonly Color Cinder = Color.Hex(0xf85820);
 
-    public static void Build(SceneObject canvas)
+    /// <summary>On a canvas of its own, under the interface. It covers the screen: no other camera need clear it.</summary>
+    public static void Build()
     {
-        var picture = canvas.Group("Title picture", Spot.Whole);
+        Canvas.NewArtCamera(Inks.Night);
+        Camera.Main?.Background = null;
+        var picture = new SceneObject("Title picture").Add(new Canvas { IsArt = true }).Owner;
         picture.Picture(Art.Storm.Sky, Spot.Center());
         Drifting(picture, Art.Storm.Scud, speed: 7);
         var farBolt = picture.OneShot(Art.Thunderbolt.Strike, Spot.At(Anchors.At(0.93f, 0), 0, 110));

@@ -19,7 +19,7 @@ internal sealed class TitleScreen
 
     public TitleScreen(SceneObject canvas)
     {
-        TitlePicture.Build(canvas);
+        TitlePicture.Build();
         front = canvas.Group("Title", Spot.Whole);
         front.ShowWhile(() => GameConfig.state == GameState.MainScreen);
         front.Add(new BackButtonEnabler { state = GameState.MainScreen });
