@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-
 namespace Skarnholt.Content;
 
 /// <summary>Tells the engine what this game is made of, and starts its levels.</summary>
@@ -14,15 +12,9 @@ public static class GameContent
         Array.Find(Baked.Files(), file => new FileInfo(file.Path) is not { Exists: true, Length: > 0 }).Path;
 
     /// <summary>The path of a shipped file whose bytes are not those that were built; null if all are whole.</summary>
-    /// <remarks>Reads all 20 MB, in a few hundredths of a second. Threads would cost more than they save.</remarks>
-    public static string? FindDamagedFile()
-    {
-        // Side by side: all the files one after the other would hold the launch up by some 50 ms.
-        var files = Baked.Files();
-        var isAsBuilt = new bool[files.Length];
-        Parallel.For(0, files.Length, i => isAsBuilt[i] = IsAsBuilt(files[i].Path, files[i].Digest));
-        return Array.IndexOf(isAsBuilt, false) is var first and >= 0 ? files[first].Path : null;
-    }
+    /// <param name="dataFolder">Where the files are remembered as they were when last found whole.</param>
+    public static string? FindDamagedFile(string dataFolder) =>
+        new WholeFiles(Path.Combine(dataFolder, WholeFiles.RecordName)).FindDamaged(Baked.Files());
 
     public static void Install()
     {
@@ -51,19 +43,6 @@ public static class GameContent
         else
         {
             Scenes.Load(LevelManager.TileLevelSceneIndex);
-        }
-    }
-
-    private static bool IsAsBuilt(string path, byte[] digest)
-    {
-        try
-        {
-            using var file = File.OpenRead(path);
-            return SHA256.HashData(file).AsSpan().SequenceEqual(digest);
-        }
-        catch (Exception fault) when (fault.IsFileFault())
-        {
-            return false;
         }
     }
 }

@@ -21,11 +21,6 @@ internal static class DesktopGame
             return Refusal.Report($"\"{missing}\" is missing or empty. Install the game again; progress is kept.");
         }
 
-        if (GameContent.FindDamagedFile() is { } damaged)
-        {
-            return Refusal.Report($"\"{damaged}\" is damaged. Install the game again; progress is kept.");
-        }
-
         if (!DataFolder.TryClaim(options.DataFolder, out var claim, out var refusal))
         {
             return Refusal.Report(refusal);
@@ -33,6 +28,12 @@ internal static class DesktopGame
 
         using (claim)
         {
+            // Once the folder is claimed: the check writes there.
+            if (GameContent.FindDamagedFile(options.DataFolder) is { } damaged)
+            {
+                return Refusal.Report($"\"{damaged}\" is damaged. Install the game again; progress is kept.");
+            }
+
             Log.Written += EchoWarning;
             using var log = new LogFile(options.DataFolder);
             using var signals = new QuitSignals();

@@ -34,6 +34,10 @@ public sealed class DamagedFileTests : IDisposable
     public void ADamagedFileOfEachKindIsNamedInOneLineAndProgressIsKept(string damage)
     {
         Assert.NotEmpty(copy.BakedKinds);
+
+        // Found whole and remembered, so that a file is read again only if it has changed. The copy can go no further.
+        copy.Launch();
+        Assert.True(File.Exists(Path.Join(copy.DataFolder, WholeFiles.RecordName)));
         foreach (var file in copy.BakedKinds)
         {
             var whole = File.ReadAllBytes(file);

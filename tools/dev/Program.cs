@@ -9,6 +9,7 @@ var verbs = new RootCommand("The developers' tool of Skarnholt.")
     new KillSavesVerb(),
     new EndlessSaveVerb(),
     new BenchVerb(),
+    new ReloadsVerb(),
     new PublishVerb(),
     new ResaveVerb(),
     new SongsVerb(),

@@ -16,6 +16,7 @@ internal sealed class PlayedLevel
 
     private const int Plays = 3;
 
+    private readonly double[][] plays = new double[Plays][];
     private readonly double[] milliseconds;
     private readonly PictureWatch pictures = new();
     private long bytes;
@@ -23,7 +24,6 @@ internal sealed class PlayedLevel
     public PlayedLevel(Recording recording)
     {
         Level = recording.Level;
-        var plays = new double[Plays][];
         foreach (var play in Enumerable.Range(0, Plays))
         {
             plays[play] = new double[recording.PlayedFrames];
@@ -34,7 +34,6 @@ internal sealed class PlayedLevel
             recording.Replay(pictures, frame => RunFrame(frame, plays[play]));
         }
 
-        LongestFrame = plays.Max(times => times.Max());
         milliseconds = [.. Enumerable.Range(0, recording.PlayedFrames)
             .Select(frame => plays.Select(times => times[frame]).Order().ElementAt(Plays / 2))];
     }
@@ -45,8 +44,15 @@ internal sealed class PlayedLevel
 
     public double BytesPerFrame => (double)bytes / (milliseconds.Length * Plays);
 
-    /// <summary>The longest that any frame took, in any of the plays.</summary>
-    public double LongestFrame { get; }
+    /// <summary>The longest that any frame took in any one play: mostly a measure of the machine's load.</summary>
+    public double LongestInAnyPlay => plays.Max(times => times.Max());
+
+    /// <summary>The frame whose middle time is the longest, and its time in each play.</summary>
+    public (int Frame, double Milliseconds, double[] InEachPlay) LongestFrame()
+    {
+        var frame = Array.IndexOf(milliseconds, milliseconds.Max());
+        return (frame, milliseconds[frame], [.. plays.Select(times => times[frame])]);
+    }
 
     public FileTexture? LargestLatePicture => pictures.LargestLate;
 

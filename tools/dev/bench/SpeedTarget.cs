@@ -17,6 +17,11 @@ internal sealed record SpeedTarget(string Name, Func<Measurement> Measure, doubl
         new("Window: launch to logo", LaunchBenchmarks.TimeToEmptyWindow, 3, "times an empty window"),
         new("Window: memory at the title", LaunchBenchmarks.MemoryAboveEmptyWindow, 200, "MB above an empty window"),
         new("Frame in the busiest fight", PlayBenchmarks.BusiestFight, 1, "ms at the 99th percentile"),
+
+        // The middle took 0.3 to 0.4 ms, one play's longest 0.3 to 8 ms with the machine's other work. Two leaves room
+        // for a slower machine, and a collection that moves a whole level (11 to 15 ms) or a load would miss it.
+        .. PlayBenchmarks.HeaviestLevels.Select(level => new SpeedTarget(
+            $"Longest frame in level {level}", () => PlayBenchmarks.LongestFrame(level), 2, "ms, the plays' middle")),
         new("Frame in play allocates", PlayBenchmarks.Allocation, 1024, "bytes"),
         new("Frames in play with a full collection", PlayBenchmarks.FullCollections, 0, "frames"),
         new("Frame in play waits for a picture of", PlayBenchmarks.LargestLatePicture, 0.5, "megapixels"),

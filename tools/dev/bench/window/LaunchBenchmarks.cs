@@ -19,8 +19,12 @@ internal static class LaunchBenchmarks
 
     private static readonly Lazy<string> Published = new(PublishBoth);
 
+    /// <summary>One for all launches, as a player's: the files found whole at one are not read at the next.</summary>
+    private static readonly Lazy<string> DataFolder = new(() => TemporaryFolder("skarnholt-bench"));
+
     public static Measurement TimeToEmptyWindow()
     {
+        LaunchGame(TimeSpan.Zero); // The first since the game was installed, which reads every file.
         var rounds = Enumerable.Range(0, Rounds)
             .Select(_ => (Game: LaunchGame(TimeSpan.Zero).Time, Empty: LaunchEmptyWindow().Time))
             .ToList();
@@ -37,12 +41,13 @@ internal static class LaunchBenchmarks
 
     private static (TimeSpan Time, long PeakBytes) LaunchGame(TimeSpan stay)
     {
-        var data = Directory.CreateTempSubdirectory("skarnholt-bench");
+        var log = Path.Combine(DataFolder.Value, "game.log");
+        File.Delete(log);
         var launched = TimeOnly.FromDateTime(Clock.LocalNow);
-        using var game = Start("Skarnholt", "--data", data.FullName);
+        using var game = Start("Skarnholt", "--data", DataFolder.Value);
         try
         {
-            var shown = WaitForFirstFrame(game, Path.Combine(data.FullName, "game.log"));
+            var shown = WaitForFirstFrame(game, log);
             Thread.Sleep(stay);
             return (shown - launched, game.PeakWorkingSet64);
         }
@@ -50,7 +55,6 @@ internal static class LaunchBenchmarks
         {
             game.Kill();
             game.WaitForExit();
-            data.Delete(recursive: true);
         }
     }
 
@@ -83,8 +87,7 @@ internal static class LaunchBenchmarks
     /// <returns>The folder that holds both.</returns>
     private static string PublishBoth()
     {
-        var folder = Directory.CreateTempSubdirectory("skarnholt-launch").FullName;
-        AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(folder, recursive: true);
+        var folder = TemporaryFolder("skarnholt-launch");
         foreach (var project in (string[])[Publishing.Game, Publishing.EmptyWindow])
         {
             if (Publishing.Publish(project, folder) != 0)
@@ -93,6 +96,13 @@ internal static class LaunchBenchmarks
             }
         }
 
+        return folder;
+    }
+
+    private static string TemporaryFolder(string prefix)
+    {
+        var folder = Directory.CreateTempSubdirectory(prefix).FullName;
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(folder, recursive: true);
         return folder;
     }
 
