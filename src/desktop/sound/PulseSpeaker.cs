@@ -16,7 +16,10 @@ internal sealed unsafe class PulseSpeaker : IDisposable
     // The server's callbacks carry no object of ours; there is only ever one speaker.
     private static PulseSpeaker? current;
 
+    private static readonly TimeSpan PressureCheck = TimeSpan.FromSeconds(1);
+
     private readonly Cushion cushion = new();
+    private readonly Timer pressureWatch;
     private readonly nint loop;
     private readonly nint context;
     private nint stream;
@@ -26,6 +29,7 @@ internal sealed unsafe class PulseSpeaker : IDisposable
         loop = NewMainLoop();
         context = NewContext(MainLoopApi(loop), Name);
         SetContextStateCallback(context, &OnStateChanged, loop);
+        pressureWatch = new Timer(_ => WeighPressure());
     }
 
     public static PulseSpeaker? TryOpen()
@@ -42,11 +46,21 @@ internal sealed unsafe class PulseSpeaker : IDisposable
             current = null;
         }
 
+        current?.pressureWatch.Change(TimeSpan.Zero, PressureCheck);
         return current;
     }
 
     public void Dispose()
     {
+        // Lets a check that is under way end before the loop goes.
+        using (var stopped = new ManualResetEvent(initialState: false))
+        {
+            if (pressureWatch.Dispose(stopped))
+            {
+                stopped.WaitOne();
+            }
+        }
+
         Lock(loop);
         if (stream != 0)
         {
@@ -124,20 +138,42 @@ internal sealed unsafe class PulseSpeaker : IDisposable
         FragmentSize = uint.MaxValue,
     };
 
+    /// <summary>On the server's own thread.</summary>
     private void RanDry()
     {
-        if (!cushion.RanDry())
+        if (cushion.RanDry())
         {
-            return;
+            Resize();
+            Log.Info($"The sound ran dry; the sound server now keeps {cushion.Milliseconds} ms of it in hand.");
         }
+    }
 
+    /// <summary>On a timer's thread, which must hold the server's loop while it changes the stream.</summary>
+    private void WeighPressure()
+    {
+        var pressure = CpuPressure.LastTenSeconds();
+        Lock(loop);
+        try
+        {
+            if (stream != 0 && cushion.Weigh(pressure))
+            {
+                Resize();
+                Log.Info($"Every core is busy; the sound server now keeps {cushion.Milliseconds} ms of sound in hand.");
+            }
+        }
+        finally
+        {
+            Unlock(loop);
+        }
+    }
+
+    private void Resize()
+    {
         var asked = SetBufferAttributes(stream, Attributes(), 0, 0);
         if (asked != 0)
         {
             ReleaseOperation(asked);
         }
-
-        Log.Info($"The sound ran dry; the sound server now keeps {cushion.Milliseconds} ms of it in hand.");
     }
 
     private void WriteNext(nuint wanted)
