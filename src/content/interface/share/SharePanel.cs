@@ -22,7 +22,7 @@ internal sealed class SharePanel : Component
     {
         screen = root.Screen("Share");
         screen.Active = false;
-        var panel = screen.Panel(Spot.Center(0, -8).Sized(520, 376));
+        var panel = screen.Panel(Spot.Center(0, -8).Sized(560, 376));
         panel.Ribbon("Spread the word", Spot.Top(0, -6), width: 300);
         preview = panel.Group("Preview", Spot.Top(0, -132)).Add(new Image { IsPointerTarget = false });
         status = panel.Text("", TextStyle.Note with { Color = Inks.Gold }, Spot.Bottom(0, 138).Sized(LineWidth, 12));
