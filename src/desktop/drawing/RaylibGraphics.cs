@@ -4,7 +4,6 @@ namespace Skarnholt.Desktop;
 internal sealed unsafe class RaylibGraphics : IGraphicsDevice
 {
     private static readonly Material PlainCopy = new("Copy", blend: Blend.Opaque);
-    private static readonly Corners WholeClipSpace = Corners.Of(-Vector2.One, Vector2.One, Matrix4x4.Identity);
 
     private readonly TextureStore textures = new();
     private readonly ShaderStore shaders = new();
@@ -81,7 +80,7 @@ internal sealed unsafe class RaylibGraphics : IGraphicsDevice
     {
         pictureWaitsForClearing &= destination is not null;
         Clear(Aim(destination, WholeOf(destination)), Color.Clear);
-        var quad = new Quad(WholeClipSpace, source, source.Whole, Color32.White, material ?? PlainCopy);
+        var quad = new Quad(Corners.WholeClipSpace, source, source.Whole, Color32.White, material ?? PlainCopy);
         batch.Draw([quad], Matrix4x4.Identity, pass);
     }
 

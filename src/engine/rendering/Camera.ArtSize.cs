@@ -3,7 +3,6 @@ namespace Skarnholt.Engine;
 // Pixel art drawn at its own size, then enlarged once. The cost of a frame then hardly grows with the window.
 public sealed partial class Camera
 {
-    private static readonly Corners WholeClipSpace = Corners.Of(-Vector2.One, Vector2.One, Matrix4x4.Identity);
     private static readonly Material OpaqueEnlargement = new("Enlargement", blend: Blend.Opaque);
 
     private readonly DrawList enlargement = new();
@@ -23,7 +22,7 @@ public sealed partial class Camera
 
         var material = Background is { A: >= 1 } ? OpaqueEnlargement : Material.Default;
         enlargement.Begin(target, PixelViewport, Matrix4x4.Identity, background: null);
-        enlargement.Add(WholeClipSpace, picture, view.RegionOf(picture), Color32.White, material);
+        enlargement.Add(Corners.WholeClipSpace, picture, view.RegionOf(picture), Color32.White, material);
         Graphics.Device.Draw(enlargement);
     }
 

@@ -42,18 +42,15 @@ public sealed class Canvas : Renderer
     /// <summary>
     /// Makes the camera that shows the canvases over all else. Other cameras must not see their layer.
     /// </summary>
-    public static Camera NewCamera() => NewCamera("Interface Camera", CameraDepth, Layer, artPixelsPerUnit: null);
+    public static Camera NewCamera() =>
+        NewCamera("Interface Camera", CameraDepth, Layer, artPixelsPerUnit: null, background: null);
 
     /// <summary>Makes the camera that shows the canvases of pictures, just under the interface.</summary>
     /// <param name="background">Null to draw them over the cameras before it.</param>
-    public static Camera NewArtCamera(Color? background)
-    {
-        var camera = NewCamera("Interface Art Camera", CameraDepth - 1, ArtLayer, artPixelsPerUnit: 1);
-        camera.Background = background;
-        return camera;
-    }
+    public static Camera NewArtCamera(Color? background) =>
+        NewCamera("Interface Art Camera", CameraDepth - 1, ArtLayer, artPixelsPerUnit: 1, background);
 
-    private static Camera NewCamera(string name, int depth, int layer, float? artPixelsPerUnit)
+    private static Camera NewCamera(string name, int depth, int layer, float? artPixelsPerUnit, Color? background)
     {
         var holder = new SceneObject(name);
         holder.Placement.Position = new Vector3(0, 0, -CameraDistance);
@@ -62,7 +59,7 @@ public sealed class Canvas : Renderer
             OrthographicSize = Height / 2,
             Depth = depth,
             Sees = LayerMask.Of(layer),
-            Background = null,
+            Background = background,
             ArtPixelsPerUnit = artPixelsPerUnit,
         });
     }
