@@ -12,6 +12,7 @@ public sealed class GraphicsDeviceTests : EngineTest
     private readonly VirtualDisplay display = new();
     private readonly GameWindow window;
     private readonly Camera camera;
+    private readonly SpriteRenderer flag;
 
     /// <summary>A red over a green unit square, on blue, 72 pixels to the unit.</summary>
     public GraphicsDeviceTests()
@@ -21,8 +22,8 @@ public sealed class GraphicsDeviceTests : EngineTest
         camera = new SceneObject("Camera").Add(new Camera { Background = Blue });
         camera.Placement.Position = new Vector3(0, 0, -5);
         var texture = new PictureTexture(new Picture(1, 2, [Red, Green]));
-        var flag = new Sprite("Flag", texture, texture.Whole, new(0.5f, 1), 1);
-        new SceneObject("Flag").Add(new SpriteRenderer { Sprite = flag });
+        var sprite = new Sprite("Flag", texture, texture.Whole, new(0.5f, 1), 1);
+        flag = new SceneObject("Flag").Add(new SpriteRenderer { Sprite = sprite });
     }
 
     public override void Dispose()
@@ -43,6 +44,38 @@ public sealed class GraphicsDeviceTests : EngineTest
 
         Assert.Equal([Blue, Red, Green, Blue], new[] { 280, 295, 425, 440 }.Select(y => screen[960, y]));
         Assert.Equal(new Color32(0, 0, 0), screen[630, 360]);
+    }
+
+    // A change of blending between two quads of one list must not lose the quads after it.
+    [Fact]
+    public void EveryQuadIsDrawnThroughChangesOfBlending()
+    {
+        var (left, right) = (new SceneObject("Left"), new SceneObject("Right"));
+        (left.Placement.Position, right.Placement.Position) = (new(-2, 0, 0), new(2, 0, 0));
+        left.Add(new SpriteRenderer { Sprite = flag.Sprite, Order = -1 });
+        right.Add(new SpriteRenderer { Sprite = flag.Sprite, Order = 1 });
+        flag.Material = Material.Additive;
+
+        var screen = DrawnScreen();
+
+        Assert.Equal([Red, new(255, 0, 255), Red], new[] { 496, 640, 784 }.Select(x => screen[x, 320]));
+    }
+
+    [Fact]
+    public void AListLongerThanOneVertexBufferIsDrawnWhole()
+    {
+        DrawnScreen();
+        var white = new PictureTexture(new Picture(1, 1, [Color32.White]));
+        Quad Square(Color32 tint, Vector2 lowerLeft, Vector2 upperRight) =>
+            new(Corners.Of(lowerLeft, upperRight, Matrix4x4.Identity), white, white.Whole, tint, Material.Default);
+        var inTheLowerLeftCorner = Square(Red, -Vector2.One, new(-0.9f));
+
+        new QuadBatch(new TextureStore(), new ShaderStore()).Draw(
+            [.. Enumerable.Repeat(inTheLowerLeftCorner, 40_000), Square(Green, Vector2.Zero, Vector2.One)],
+            Matrix4x4.Identity);
+        var screen = Graphics.Device.ReadPixels(null);
+
+        Assert.Equal([Red, Green], new[] { (10, 715), (960, 180) }.Select(at => screen[at.Item1, at.Item2]));
     }
 
     [Fact]

@@ -43,16 +43,19 @@ internal sealed class ShaderStore
 
     /// <summary>What is drawn next goes through this pass, with the material's values.</summary>
     /// <param name="samplesNearest">Whether pixel art is sampled at its nearest pixel, or sharply enlarged.</param>
-    public void Use(Material material, int pass, bool samplesNearest)
+    /// <returns>The pass's program, now in use.</returns>
+    public Native.Shader Use(Material material, int pass, bool samplesNearest)
     {
         var wanted = PassesOf(material.Shader, samplesNearest)[pass];
         var native = IsOurs(wanted) ? wanted : PassesOf(Shader.Sprite, samplesNearest)[0];
-        Raylib.BeginShaderMode(native);
+        Rlgl.EnableShader(native.Id);
         foreach (var (name, value) in material.Vectors)
         {
             var location = Raylib.GetShaderLocation(native, name);
             Raylib.SetShaderValue(native, location, value, Native.ShaderUniformDataType.Vec4);
         }
+
+        return native;
     }
 
     // The library answers a pass that does not compile with no shader, or with its own.
