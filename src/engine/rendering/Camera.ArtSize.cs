@@ -3,9 +3,8 @@ namespace Skarnholt.Engine;
 // Pixel art drawn at its own size, then enlarged once. The cost of a frame then hardly grows with the window.
 public sealed partial class Camera
 {
-    private static readonly Material OpaqueEnlargement = new("Enlargement", blend: Blend.Opaque);
-
     private readonly DrawList enlargement = new();
+    private readonly Enlargement enlarging = new();
 
     /// <summary>Kept from frame to frame, and only ever grown: a zoom asks for another size every frame.</summary>
     private RenderTexture? artPicture;
@@ -20,9 +19,10 @@ public sealed partial class Camera
         Renderers.DrawInto(drawList, this);
         Graphics.Device.Draw(drawList);
 
-        var material = Background is { A: >= 1 } ? OpaqueEnlargement : Material.Default;
+        var region = view.RegionOf(picture);
+        var material = enlarging.For(picture, region, PixelViewport, isOpaque: Background is { A: >= 1 });
         enlargement.Begin(target, PixelViewport, Matrix4x4.Identity, background: null);
-        enlargement.Add(Corners.WholeClipSpace, picture, view.RegionOf(picture), Color32.White, material);
+        enlargement.Add(Corners.WholeClipSpace, picture, region, Color32.White, material);
         Graphics.Device.Draw(enlargement);
     }
 
