@@ -24,51 +24,124 @@ internal sealed unsafe class QuadBatch(TextureStore textures, ShaderStore shader
     private const uint ColorAttribute = 3;
 
     private readonly Vertex[] vertices = new Vertex[MostQuads * 4];
+    private readonly bool[] covers = new bool[MostQuads];
     private readonly List<Run> runs = [];
+    private readonly List<Run> coveringRuns = [];
     private uint vertexArray;
     private uint vertexBuffer;
 
     public void Draw(ReadOnlySpan<Quad> quads, Matrix4x4 worldToClip, int pass = 0, bool samplesNearest = false)
     {
-        // The library's matrices multiply from the other side.
-        var clip = Matrix4x4.Transpose(worldToClip);
         EnsureBuffers();
-        for (var first = 0; first < quads.Length; first += MostQuads)
+        if (samplesNearest && SomeCoverHidesAnother(quads, worldToClip))
         {
-            var part = quads[first..Math.Min(quads.Length, first + MostQuads)];
-            Fill(part);
-            fixed (Vertex* data = vertices)
-            {
-                Rlgl.UpdateVertexBuffer(vertexBuffer, data, part.Length * 4 * sizeof(Vertex), 0);
-            }
-
-            DrawRuns(clip, pass, samplesNearest);
+            DrawCoversFirst(quads, worldToClip);
+        }
+        else
+        {
+            DrawInOrder(quads, worldToClip, pass, samplesNearest);
         }
 
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();
     }
 
-    private void Fill(ReadOnlySpan<Quad> quads)
+    private void DrawInOrder(ReadOnlySpan<Quad> quads, Matrix4x4 worldToClip, int pass, bool samplesNearest)
     {
-        runs.Clear();
-        for (var index = 0; index < quads.Length; index++)
+        // The library's matrices multiply from the other side.
+        var clip = Matrix4x4.Transpose(worldToClip);
+        for (var first = 0; first < quads.Length; first += MostQuads)
         {
-            ref readonly var quad = ref quads[index];
-            if (runs.Count == 0 || runs[^1].Material != quad.Material || runs[^1].Texture != quad.Texture)
-            {
-                runs.Add(new Run(quad.Material, quad.Texture, index, 0));
-            }
-
-            CollectionsMarshal.AsSpan(runs)[^1].Count++;
-            Write(quad, vertices.AsSpan(index * 4, 4));
+            var part = quads[first..Math.Min(quads.Length, first + MostQuads)];
+            Fill(part, layered: false);
+            DrawRuns(runs, clip, pass, samplesNearest);
         }
     }
 
-    private void DrawRuns(Matrix4x4 clip, int pass, bool samplesNearest)
+    /// <summary>
+    /// Where pixel art is drawn at its own size, the quads that are opaque throughout, such as most tiles of a wall
+    /// and the sky, are drawn first, nearest first, each at a depth that keeps the list's order. The rest are drawn
+    /// after them in order, and only where no cover lies in front: no pixel is shaded behind a wall.
+    /// </summary>
+    private void DrawCoversFirst(ReadOnlySpan<Quad> quads, Matrix4x4 worldToClip)
+    {
+        var clip = Matrix4x4.Transpose(PaintersDepth.Flattened(worldToClip));
+        Fill(quads, layered: true);
+        ClearDepth();
+
+        // The library compares depths with less-or-equal, and each quad lies nearer than those before it.
+        Rlgl.EnableDepthTest();
+        coveringRuns.Reverse();
+        DrawRuns(coveringRuns, clip, pass: 0, samplesNearest: true);
+        Rlgl.DisableDepthMask();
+        DrawRuns(runs, clip, pass: 0, samplesNearest: true);
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
+    }
+
+    /// <summary>Whether a quad that covers all it is drawn over has another before it, which it may hide.</summary>
+    private bool SomeCoverHidesAnother(ReadOnlySpan<Quad> quads, in Matrix4x4 worldToClip)
+    {
+        if (quads.Length > MostQuads || !PaintersDepth.Allows(worldToClip))
+        {
+            return false;
+        }
+
+        var hides = false;
+        for (var index = 0; index < quads.Length; index++)
+        {
+            ref readonly var quad = ref quads[index];
+            if (!PaintersDepth.Keeps(quad.Corners, worldToClip))
+            {
+                return false;
+            }
+
+            covers[index] = Covers(quad);
+            hides |= covers[index] && index > 0;
+        }
+
+        return hides;
+    }
+
+    /// <summary>Whether the quad, sampled at the nearest pixel, leaves nothing of what lies behind it to be seen.</summary>
+    private bool Covers(in Quad quad) => quad.Material.Blend switch
+    {
+        Blend.Opaque => true,
+        Blend.Alpha => quad.Material.Shader == Shader.Sprite && quad.Tint.A == 255
+            && textures.IsOpaque(quad.Texture, quad.Region),
+        _ => false,
+    };
+
+    /// <summary>Writes the quads' corners, and sends them to OpenGL.</summary>
+    /// <param name="layered">Whether covers are gathered apart, and each quad's depth is its place in the list.</param>
+    private void Fill(ReadOnlySpan<Quad> quads, bool layered)
+    {
+        runs.Clear();
+        coveringRuns.Clear();
+        for (var index = 0; index < quads.Length; index++)
+        {
+            ref readonly var quad = ref quads[index];
+            var into = layered && covers[index] ? coveringRuns : runs;
+            if (into.Count == 0 || into[^1] is var last && (last.Material != quad.Material
+                || last.Texture != quad.Texture || last.First + last.Count != index))
+            {
+                into.Add(new Run(quad.Material, quad.Texture, index, 0));
+            }
+
+            CollectionsMarshal.AsSpan(into)[^1].Count++;
+            Write(quad, vertices.AsSpan(index * 4, 4), layered ? PaintersDepth.Of(index, quads.Length) : null);
+        }
+
+        fixed (Vertex* data = vertices)
+        {
+            Rlgl.UpdateVertexBuffer(vertexBuffer, data, quads.Length * 4 * sizeof(Vertex), 0);
+        }
+    }
+
+    private void DrawRuns(List<Run> drawn, Matrix4x4 clip, int pass, bool samplesNearest)
     {
         Material? material = null;
-        foreach (var run in runs)
+        foreach (var run in drawn)
         {
             if (run.Material != material)
             {
@@ -79,6 +152,13 @@ internal sealed unsafe class QuadBatch(TextureStore textures, ShaderStore shader
             Rlgl.EnableTexture(textures.TextureId(run.Texture));
             Rlgl.DrawVertexArrayElements(run.First * 6, run.Count * 6, null);
         }
+    }
+
+    private static void ClearDepth()
+    {
+        Rlgl.ColorMask(false, false, false, false);
+        Rlgl.ClearScreenBuffers();
+        Rlgl.ColorMask(true, true, true, true);
     }
 
     private void Use(Material material, Matrix4x4 clip, int pass, bool samplesNearest)
@@ -100,7 +180,8 @@ internal sealed unsafe class QuadBatch(TextureStore textures, ShaderStore shader
         Rlgl.EnableVertexArray(vertexArray);
     }
 
-    private static void Write(in Quad quad, Span<Vertex> corners)
+    /// <param name="depth">What each corner's depth becomes, if not its own.</param>
+    private static void Write(in Quad quad, Span<Vertex> corners, float? depth)
     {
         var size = quad.Texture.Whole.Size;
         var (min, max) = (quad.Region.Min / size, quad.Region.Max / size);
@@ -109,10 +190,11 @@ internal sealed unsafe class QuadBatch(TextureStore textures, ShaderStore shader
         var (top, bottom) = quad.Texture is RenderTexture ? (1 - min.Y, 1 - max.Y) : (min.Y, max.Y);
         var tint = Images.Premultiplied(quad.Tint);
 
-        corners[0] = new(quad.Corners.UpperLeft, new(min.X, top), tint);
-        corners[1] = new(quad.Corners.LowerLeft, new(min.X, bottom), tint);
-        corners[2] = new(quad.Corners.LowerRight, new(max.X, bottom), tint);
-        corners[3] = new(quad.Corners.UpperRight, new(max.X, top), tint);
+        Vector3 At(Vector3 corner) => depth is { } z ? corner with { Z = z } : corner;
+        corners[0] = new(At(quad.Corners.UpperLeft), new(min.X, top), tint);
+        corners[1] = new(At(quad.Corners.LowerLeft), new(min.X, bottom), tint);
+        corners[2] = new(At(quad.Corners.LowerRight), new(max.X, bottom), tint);
+        corners[3] = new(At(quad.Corners.UpperRight), new(max.X, top), tint);
     }
 
     private void EnsureBuffers()

@@ -5,12 +5,16 @@ internal sealed unsafe class TextureStore
 {
     private const double UnusedAfterSeconds = 60;
 
-    private readonly Dictionary<Texture, (Native.RenderTexture2D Native, double LastUse)> loaded = [];
-    private readonly Dictionary<FileTexture, Task<Native.Image>> decoding = [];
+    private readonly Dictionary<Texture, Loaded> loaded = [];
+    private readonly Dictionary<FileTexture, Task<Decoded>> decoding = [];
 
-    public uint TextureId(Texture texture) => Use(texture).Texture.Id;
+    public uint TextureId(Texture texture) => Use(texture).Native.Texture.Id;
 
-    public uint FramebufferId(RenderTexture texture) => Use(texture).Id;
+    public uint FramebufferId(RenderTexture texture) => Use(texture).Native.Id;
+
+    /// <summary>Whether every pixel of the region is wholly opaque. What is drawn into a texture never counts.</summary>
+    /// <param name="region">In pixels, measured from the top.</param>
+    public bool IsOpaque(Texture texture, Rect region) => Use(texture).Opaque?.Covers(region) ?? false;
 
     /// <summary>Starts to decode a file on another thread. A large atlas takes many frames' time.</summary>
     public void Prepare(Texture texture)
@@ -60,44 +64,48 @@ internal sealed unsafe class TextureStore
         }
     }
 
-    private Native.RenderTexture2D Use(Texture texture)
+    private Loaded Use(Texture texture)
     {
-        var native = loaded.TryGetValue(texture, out var entry) ? entry.Native : Load(texture);
-        loaded[texture] = (native, Clock.RealTime);
-        return native;
+        var entry = loaded.TryGetValue(texture, out var known) ? known : Load(texture);
+        loaded[texture] = entry with { LastUse = Clock.RealTime };
+        return entry;
     }
 
-    private Native.RenderTexture2D Load(Texture texture)
+    private Loaded Load(Texture texture)
     {
-        var native = texture switch
+        var (native, opaque) = texture switch
         {
-            FileTexture file => new() { Texture = Upload(TakeImage(file)) },
-            PictureTexture made => new() { Texture = Upload(Premultiplied(Images.From(made.Picture))) },
-            _ => Raylib.LoadRenderTexture(texture.Width, texture.Height),
+            FileTexture file => Upload(TakeImage(file)),
+            PictureTexture made => Upload(WithOpaquePixels(Premultiplied(Images.From(made.Picture)))),
+            _ => (Raylib.LoadRenderTexture(texture.Width, texture.Height), null),
         };
 
         // The sprite shader makes pixel art sharp again; it blends only across the edge between two pixels.
         Raylib.SetTextureFilter(native.Texture, Native.TextureFilter.Bilinear);
         Raylib.SetTextureWrap(native.Texture, Native.TextureWrap.Clamp);
-        return native;
+        return new Loaded(native, opaque, Clock.RealTime);
     }
 
-    private Native.Image TakeImage(FileTexture file)
+    private Decoded TakeImage(FileTexture file)
     {
-        var image = decoding.Remove(file, out var begun) ? begun.Result : Decode(file.Path);
-        if (image.Data is not null)
+        var decoded = decoding.Remove(file, out var begun) ? begun.Result : Decode(file.Path);
+        if (decoded.Image.Data is not null)
         {
-            return image;
+            return decoded;
         }
 
         Log.Error($"The picture \"{file.Path}\" is missing or damaged");
-        return Raylib.GenImageColor(1, 1, Native.Color.Magenta);
+        return new Decoded(Raylib.GenImageColor(1, 1, Native.Color.Magenta), null);
     }
 
-    private static Task<Native.Image> DecodeAside(string path) => Task.Run(() => Decode(path));
+    private static Task<Decoded> DecodeAside(string path) => Task.Run(() => Decode(path));
 
     /// <returns>An image without data if the file cannot be read.</returns>
-    private static Native.Image Decode(string path) => Premultiplied(Raylib.LoadImage(path));
+    private static Decoded Decode(string path) => WithOpaquePixels(Premultiplied(Raylib.LoadImage(path)));
+
+    private static Decoded WithOpaquePixels(Native.Image image) => new(
+        image,
+        image.Data is null ? null : new OpaquePixels(Images.PixelsOf(image), image.Width, image.Height));
 
     private static Native.Image Premultiplied(Native.Image image)
     {
@@ -110,10 +118,14 @@ internal sealed unsafe class TextureStore
         return image;
     }
 
-    private static Native.Texture2D Upload(Native.Image image)
+    private static (Native.RenderTexture2D, OpaquePixels?) Upload(Decoded decoded)
     {
-        var texture = Raylib.LoadTextureFromImage(image);
-        Raylib.UnloadImage(image);
-        return texture;
+        var texture = Raylib.LoadTextureFromImage(decoded.Image);
+        Raylib.UnloadImage(decoded.Image);
+        return (new() { Texture = texture }, decoded.Opaque);
     }
+
+    private readonly record struct Decoded(Native.Image Image, OpaquePixels? Opaque);
+
+    private readonly record struct Loaded(Native.RenderTexture2D Native, OpaquePixels? Opaque, double LastUse);
 }
