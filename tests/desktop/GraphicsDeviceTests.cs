@@ -153,6 +153,33 @@ public sealed class GraphicsDeviceTests : EngineTest
         Assert.InRange(Centre(after) - Centre(before), 0.8, 0.87);
     }
 
+    // Drawn at the art's size, the opaque flag is drawn before the see-through squares behind and in front of it,
+    // and hides only the one behind.
+    [Fact]
+    public void AnOpaqueSpriteHidesWhatLiesBehindItAndNotWhatLiesInFront()
+    {
+        camera.ArtPixelsPerUnit = 8;
+        var texture = new PictureTexture(Picture.Filled(1, 1, Color32.White));
+        var white = new Sprite("White", texture, texture.Whole, new(0.5f), 1);
+        foreach (var (x, order) in new[] { (-0.5f, -1), (0.5f, 1) })
+        {
+            var square = new SceneObject("Square");
+            square.Placement.Position = new Vector3(x, 0.5f, 0);
+            square.Add(new SpriteRenderer { Sprite = white, Color = new Color(1, 1, 1, 0.5f), Order = order });
+        }
+
+        var screen = DrawnScreen();
+
+        var (whiteOnBlue, whiteOnRed) = (new Color32(128, 128, 255), new Color32(255, 128, 128));
+        var seen = new[] { 586, 622, 658, 694 }.Select(x => screen[x, 324]).ToArray();
+        Assert.All(
+            seen.Zip([whiteOnBlue, Red, whiteOnRed, whiteOnBlue]),
+            pair => Assert.True(Near(pair.First, pair.Second), $"{pair.First} is not {pair.Second}"));
+    }
+
+    private static bool Near(Color32 seen, Color32 wanted) =>
+        Math.Abs(seen.R - wanted.R) <= 2 && Math.Abs(seen.G - wanted.G) <= 2 && Math.Abs(seen.B - wanted.B) <= 2;
+
     private static double[] RedDownTheMiddle(Picture screen) =>
         [.. Enumerable.Range(330, 60).Select(y => screen[640, y].R / 255.0)];
 

@@ -1,6 +1,6 @@
 namespace Skarnholt.Desktop;
 
-/// <summary>Which pixels of a picture are wholly opaque, a bit each, and which of its regions are opaque throughout.</summary>
+/// <summary>Which pixels of a picture are wholly opaque, a bit each, and so which of its regions are.</summary>
 internal sealed class OpaquePixels
 {
     private const int BitsPerWord = 64;

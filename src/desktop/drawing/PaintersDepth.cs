@@ -19,7 +19,7 @@ internal static class PaintersDepth
         Keeps(corners.LowerLeft, worldToClip) && Keeps(corners.LowerRight, worldToClip)
         && Keeps(corners.UpperRight, worldToClip) && Keeps(corners.UpperLeft, worldToClip);
 
-    /// <summary>The depth of the quad at this place in a list, from 1 for the farthest to -1 for the nearest.</summary>
+    /// <summary>The depth of the quad at this place in a list: the later, the nearer to -1.</summary>
     public static float Of(int index, int count) => 1 - 2f * (index + 1) / (count + 1);
 
     private static bool Keeps(Vector3 corner, in Matrix4x4 worldToClip) =>

@@ -103,7 +103,7 @@ internal sealed unsafe class QuadBatch(TextureStore textures, ShaderStore shader
         return hides;
     }
 
-    /// <summary>Whether the quad, sampled at the nearest pixel, leaves nothing of what lies behind it to be seen.</summary>
+    /// <summary>Whether the quad, sampled at the nearest pixel, leaves nothing behind it to be seen.</summary>
     private bool Covers(in Quad quad) => quad.Material.Blend switch
     {
         Blend.Opaque => true,

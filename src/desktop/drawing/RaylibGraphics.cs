@@ -19,6 +19,10 @@ internal sealed unsafe class RaylibGraphics : IGraphicsDevice
 
         // A mirrored sprite shows its back.
         Rlgl.DisableBackfaceCulling();
+
+        // The library remembers the blending it set last even past the window it set it in, and a new window starts
+        // with the library's first. Setting that makes the two agree.
+        Rlgl.SetBlendMode(Native.BlendMode.Alpha);
     }
 
     /// <param name="area">The part of the window that counts as the screen. The rest stays black.</param>

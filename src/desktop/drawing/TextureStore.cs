@@ -12,7 +12,7 @@ internal sealed unsafe class TextureStore
 
     public uint FramebufferId(RenderTexture texture) => Use(texture).Native.Id;
 
-    /// <summary>Whether every pixel of the region is wholly opaque. What is drawn into a texture never counts.</summary>
+    /// <summary>Whether every pixel of the region is wholly opaque. What is drawn into a texture never is.</summary>
     /// <param name="region">In pixels, measured from the top.</param>
     public bool IsOpaque(Texture texture, Rect region) => Use(texture).Opaque?.Covers(region) ?? false;
 
