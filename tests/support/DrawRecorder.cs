@@ -21,9 +21,11 @@ public sealed class DrawRecorder : HeadlessGraphics
     public override void Draw(DrawList list)
     {
         Lists.Add(list.Quads.ToArray());
-        Views.Add(new View(list.Target, list.Viewport, list.WorldToClip, list.SamplesNearest, Lists[^1]));
+        Views.Add(new View(
+            list.Target, list.Viewport, list.WorldToClip, list.SamplesNearest, list.Background, Lists[^1]));
     }
 
     public sealed record View(
-        RenderTexture? Target, Rect Viewport, Matrix4x4 WorldToClip, bool SamplesNearest, Quad[] Quads);
+        RenderTexture? Target, Rect Viewport, Matrix4x4 WorldToClip, bool SamplesNearest, Color? Background,
+        Quad[] Quads);
 }

@@ -55,6 +55,18 @@ public sealed class TitleScenarios : ScenarioTest
         Assert.True(App.IsQuitRequested);
     }
 
+    // Its picture covers the screen, and clearing a screen costs a renderer without a card as much as drawing one.
+    [Fact]
+    public void NothingClearsTheScreenUnderTheTitlesPicture()
+    {
+        Sights.Named("title").Visit();
+        var device = DrawRecorder.Install();
+        RunFor(FrameSeconds);
+
+        Assert.DoesNotContain(device.Views, view => view.Target is null && view.Background is not null);
+        Assert.Contains(device.Views, view => view.Target is null && view.Quads is [{ Texture: RenderTexture }]);
+    }
+
     [Fact]
     public void TheStormStrikesAndGoesWhileTimeStandsStill()
     {
