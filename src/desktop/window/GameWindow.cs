@@ -50,14 +50,20 @@ public sealed class GameWindow : IDisposable
     /// </summary>
     public void RunFrame(double seconds)
     {
-        picture = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        Screen.Resize((int)picture.Width, (int)picture.Height);
+        FitScreen();
         graphics.BeginFrame(picture);
         GameLoop.RunFrame(seconds);
         graphics.EndFrame();
     }
 
     public void Show() => Raylib.SwapScreenBuffer();
+
+    /// <summary>Gives the engine's screen the size of the part of the window that the game fills, bars left out.</summary>
+    public void FitScreen()
+    {
+        picture = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        Screen.Resize((int)picture.Width, (int)picture.Height);
+    }
 
     public void Dispose()
     {

@@ -9,8 +9,6 @@ internal sealed class Studio : IDisposable
 {
     private readonly string folder;
     private readonly string language;
-    private readonly int width;
-    private readonly int height;
     private readonly GameWindow window;
     private readonly IGraphicsDevice device;
 
@@ -18,7 +16,6 @@ internal sealed class Studio : IDisposable
     {
         this.language = language;
         this.folder = Directory.CreateDirectory(folder).FullName;
-        (this.width, this.height) = (width, height);
         window = new GameWindow(width, height);
         device = Graphics.Device;
     }
@@ -26,7 +23,9 @@ internal sealed class Studio : IDisposable
     public void StartAfresh()
     {
         FreshStart.ResetEverything();
-        Screen.Resize(width, height);
+
+        // Frames that are not drawn size nothing themselves; a window beyond 4:3 or 16:9 shows the game between bars.
+        window.FitScreen();
         Preferences.SetString(Settings.Language, language);
     }
 
