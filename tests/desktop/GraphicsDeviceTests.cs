@@ -1,14 +1,11 @@
 using System.Runtime.InteropServices;
 using Skarnholt.Game;
+using static Skarnholt.Testing.Primaries;
 
 namespace Skarnholt.Desktop.Tests;
 
 public sealed class GraphicsDeviceTests : EngineTest
 {
-    private static readonly Color32 Red = new(255, 0, 0);
-    private static readonly Color32 Green = new(0, 255, 0);
-    private static readonly Color32 Blue = new(0, 0, 255);
-
     private readonly VirtualDisplay display = new();
     private readonly GameWindow window;
     private readonly Camera camera;

@@ -10,7 +10,7 @@ internal static class LogoScene
 
     public static void Build()
     {
-        var canvas = MenuScene.EmptyStage();
+        var canvas = MenuScene.EmptyStage(Inks.Night);
         canvas.Add<GoToMenu>();
         var bolt = canvas.OneShot(Art.Thunderbolt.Strike, Spot.Center(0, 60));
         var logo = canvas.Logo(Spot.Center(0, 26));

@@ -5,7 +5,8 @@ internal static class MenuScene
 {
     public static void Build()
     {
-        var canvas = EmptyStage();
+        // The title's picture covers the screen.
+        var canvas = EmptyStage(background: null);
         AchievementBanner.Build();
         canvas.Add<MenuAudioStarter>();
         canvas.Add<EscapeGoesBack>();
@@ -32,10 +33,11 @@ internal static class MenuScene
     }
 
     /// <summary>Makes the cameras of a scene that is all interface, and returns its canvas.</summary>
-    public static SceneObject EmptyStage()
+    /// <param name="background">What the screen is cleared to; null where something else covers all of it.</param>
+    public static SceneObject EmptyStage(Color? background)
     {
         var eye = new SceneObject("Camera") { Tag = Camera.MainTag };
-        eye.Add(new Camera { Background = Inks.Night, Sees = GameLayers.World });
+        eye.Add(new Camera { Background = background, Sees = GameLayers.World });
         eye.Add(new LoadEmptyLevel { emptyLevel = Maps.Empty });
         Canvas.NewCamera();
         return new SceneObject("Menu").Add<Canvas>().Owner;

@@ -1,3 +1,5 @@
+using static Skarnholt.Testing.Primaries;
+
 namespace Skarnholt.Engine.Tests;
 
 /// <summary>A camera for pixel art draws at the art's size, on a grid that lies still, and enlarges that once.</summary>
@@ -5,9 +7,6 @@ public sealed class ArtSizeTests : EngineTest
 {
     private const float PixelsPerUnit = 32;
     private const float HalfHeight = 6.75f;
-
-    private static readonly Color32 Red = new(255, 0, 0);
-    private static readonly Color32 Green = new(0, 255, 0);
 
     private readonly DrawRecorder device;
     private readonly Camera camera;

@@ -1,3 +1,5 @@
+using static Skarnholt.Testing.Primaries;
+
 namespace Tesselvane.Tests;
 
 public sealed class LightOperationTests : LightTest

@@ -1,10 +1,11 @@
+using static Skarnholt.Testing.Primaries;
+
 namespace Tesselvane.Tests;
 
 /// <summary>A dark one-layer level, and ways to look at its light.</summary>
 public abstract class LightTest : TileTest
 {
     protected static readonly Color32 Black = new(0, 0, 0);
-    protected static readonly Color32 Red = new(255, 0, 0);
 
     protected static MapData Map => Tile.tileLayers[0].layerData.mapData;
 

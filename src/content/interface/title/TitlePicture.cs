@@ -17,8 +17,6 @@ internal static class TitlePicture
     public static void Build()
     {
         Canvas.NewArtCamera(Inks.Night);
-        // The stage's camera is not yet among the scene's cameras while the scene is being built.
-        Find.Tagged(Camera.MainTag)?.Get<Camera>()?.Background = null;
         var picture = new SceneObject("Title picture").Add(new Canvas { IsArt = true }).Owner;
         picture.Picture(Art.Storm.Sky, Spot.Center());
         Drifting(picture, Art.Storm.Scud, speed: 7);
